@@ -1,0 +1,103 @@
+import { readCommand, readEntryRequest, readHandshake, readRoomRequest } from './payloads.js';
+import { Notify, PROTOCOL_VERSION, Request, Response, Status, record } from './protocol.js';
+
+/** Answers one player's requests for as long as they stay connected. */
+export class Connection {
+  #socket;
+  #lobby;
+
+  constructor(socket, lobby) {
+    this.#socket = socket;
+    this.#lobby = lobby;
+  }
+
+  listen() {
+    this.#onPayload(Request.handshake, readHandshake, this.#handshake);
+    this.#onPayload(Request.createRoom, readRoomRequest, this.#createRoom);
+    this.#onPayload(Request.enterRoom, readEntryRequest, this.#enterRoom);
+    this.#onPayload(Request.randomMatch, readRoomRequest, this.#joinRandomMatch);
+    this.#onPayload(Request.command, readCommand, this.#relayCommand);
+    this.#socket
+      .on(Request.gameStart, () => this.#startGame())
+      .on(Request.pass, () => this.#match?.broadcast(Notify.pass, 0))
+      .on(Request.endGame, () => this.#socket.emit(Response.endGame, Status.ok))
+      .on(Request.roomInfo, () => this.#describeOwnRoom())
+      .on(Request.leave, () => this.#leave())
+      .on('disconnect', () => this.#leave());
+  }
+
+  /** The player's room, once it has both members. */
+  get #match() {
+    const room = this.#lobby.roomOf(this.#socket);
+    return room?.isFull ? room : undefined;
+  }
+
+  #onPayload(event, read, handle) {
+    this.#socket.on(event, (payload) => {
+      const request = read(payload);
+      if (request) handle.call(this, request);
+    });
+  }
+
+  #handshake({ version }) {
+    this.#socket.emit(Response.handshake, version === PROTOCOL_VERSION ? Status.ok : Status.updateRequired);
+  }
+
+  #createRoom(request) {
+    this.#leave();
+    const { password } = this.#lobby.createPasswordRoom(this.#socket, request);
+    this.#socket.emit(Response.createRoom, record({ status_code: Status.ok, password }));
+  }
+
+  #enterRoom(request) {
+    const room = this.#lobby.findRoom(request);
+    if (room && room === this.#match) {
+      // A second tap on Enter: an error now would open over the match that the first tap started.
+      this.#socket.emit(Response.enterRoom, Status.ok);
+    } else if (!room || room.isFull || room.members.includes(this.#socket)) {
+      this.#socket.emit(Response.enterRoom, Status.noSuchRoom);
+    } else {
+      this.#leave();
+      this.#lobby.seat(this.#socket, room);
+      this.#socket.emit(Response.enterRoom, Status.ok);
+      announceReady(room, Notify.passwordRoomReady);
+    }
+  }
+
+  #joinRandomMatch(request) {
+    this.#leave();
+    const room = this.#lobby.joinRandomRoom(this.#socket, request);
+    this.#socket.emit(Response.randomMatch, Status.ok);
+    if (room.isFull) announceReady(room, Notify.randomRoomReady);
+  }
+
+  #leave() {
+    for (const opponent of this.#lobby.leave(this.#socket)) {
+      opponent.emit(Notify.playerRemoved, record({ disconnect_player_id: this.#socket.id }));
+    }
+  }
+
+  #startGame() {
+    const match = this.#match;
+    if (match) this.#socket.emit(Response.gameStart, record({ seed: match.seed, turn: match.sideOf(this.#socket) }));
+  }
+
+  // A member who has not yet asked for the game start gets the command too, and queues it.
+  #relayCommand({ text, turn }) {
+    const match = this.#match;
+    if (match?.sideOf(this.#socket) === turn) match.broadcast(Notify.command, text);
+  }
+
+  #describeOwnRoom() {
+    const room = this.#lobby.roomOf(this.#socket);
+    this.#socket.emit(Response.roomInfo, record({ roomsArray: room ? [describe(room)] : [] }));
+  }
+}
+
+function announceReady(room, event) {
+  room.broadcast(event, record({ protocolVersion: Number(PROTOCOL_VERSION), gameParams: room.gameParams }));
+}
+
+function describe({ id, password, gameName }) {
+  return { id, type: password ? 'password' : 'random', password: password ?? '', gameName };
+}
