@@ -1,0 +1,151 @@
+using System.Globalization;
+using Autofac;
+
+namespace LumoReversi.Engine;
+
+/// <summary>One running game: it owns the scenes, the clock, the stores and the singletons, and advances them frame by frame.</summary>
+public sealed class Application : IDisposable
+{
+    private static readonly AsyncLocal<Application?> CurrentSlot = new();
+
+    private readonly Dictionary<Type, object> _states = [];
+
+    static Application() => ReactiveDefaults.Install();
+
+    public Application(PlatformServices platform, GameDefinition game)
+    {
+        Platform = platform;
+        Random = platform.RandomSeed is { } seed ? new Random(seed) : new Random();
+        Templates = game.Templates;
+        MakeCurrent();
+
+        Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"));
+        Preferences = new KeyValueStore(Path.Combine(platform.DataFolder, "preferences.json"));
+
+        var builder = new ContainerBuilder();
+        game.InstallBindings(builder);
+        platform.ReplaceBindings?.Invoke(builder);
+        Services = builder.Build();
+        Scenes = new SceneManager(Services, game.Scenes);
+
+        Run(() =>
+        {
+            game.BeforeFirstScene();
+            Scenes.Load(game.FirstScene);
+            EndFrame();
+        });
+    }
+
+    /// <summary>The application that static entry points resolve through; it follows awaits and worker threads.</summary>
+    public static Application Current => CurrentSlot.Value ?? throw new InvalidOperationException("No application is running.");
+
+    public PlatformServices Platform { get; }
+
+    public IDevice Device => Platform.Device;
+
+    /// <summary>The project-wide container, parent of every scene's scope.</summary>
+    public IContainer Services { get; }
+
+    public SceneManager Scenes { get; }
+
+    public InputSystem Input { get; } = new();
+
+    public KeyValueStore Save { get; }
+
+    public KeyValueStore Preferences { get; }
+
+    public MainThread MainThread { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsQuitting { get; private set; }
+
+    internal static Application? CurrentOrNull => CurrentSlot.Value;
+
+    internal FrameScheduler Scheduler { get; } = new();
+
+    internal Random Random { get; }
+
+    internal IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; }
+
+    /// <summary>This application's one <typeparamref name="T"/>: the home of what would otherwise be a mutable static.</summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        if (!_states.TryGetValue(typeof(T), out var state))
+        {
+            _states[typeof(T)] = state = new T();
+        }
+
+        return (T)state;
+    }
+
+    public void MakeCurrent()
+    {
+        if (CurrentSlot.Value != this)
+        {
+            CurrentSlot.Value = this;
+        }
+
+        // No text, key or file of the game may depend on the system's number and date formats.
+        if (!ReferenceEquals(CultureInfo.CurrentCulture, CultureInfo.InvariantCulture))
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
+    }
+
+    /// <summary>Runs one frame, after which the scenes are laid out and ready to draw.</summary>
+    public void Tick(float deltaSeconds)
+    {
+        MakeCurrent();
+        using var _ = MainThread.Enter();
+        Scheduler.BeginFrame(deltaSeconds);
+        MainThread.RunQueued();
+        Input.Dispatch(Scenes.Roots);
+        Scenes.Update();
+        MainThread.RunQueued();
+        Scheduler.Advance();
+        MainThread.RunQueued();
+        EndFrame();
+    }
+
+    /// <summary>Runs code between frames as the main thread, so that its awaits resume inside later frames.</summary>
+    public void Run(Action action)
+    {
+        MakeCurrent();
+        using var _ = MainThread.Enter();
+        action();
+    }
+
+    /// <summary>Tells the game that it went to the background or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            Run(() => Scenes.NotifyPause(paused));
+        }
+    }
+
+    public void Dispose()
+    {
+        if (IsQuitting)
+        {
+            return;
+        }
+
+        Run(() =>
+        {
+            Scenes.NotifyQuit();
+            IsQuitting = true;
+            Scenes.UnloadAll();
+            Services.Dispose();
+        });
+    }
+
+    private void EndFrame()
+    {
+        Scenes.ApplyChanges();
+        Widget.LayOut(Scenes.Roots);
+    }
+}

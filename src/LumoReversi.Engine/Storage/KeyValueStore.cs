@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace LumoReversi.Engine.Storage;
+
+/// <summary>Typed values under string keys, kept in one JSON file. Every read gives a fresh copy.</summary>
+public sealed class KeyValueStore
+{
+    private readonly StoreFile _file;
+    private Dictionary<string, string> _values;
+    private int _transactionDepth;
+    private bool _hasUnwrittenChanges;
+
+    public KeyValueStore(string filePath)
+    {
+        _file = new StoreFile(filePath);
+        _values = _file.Read();
+    }
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public bool Exists(string key) => _values.ContainsKey(key);
+
+    /// <summary>The stored value; a missing key raises <see cref="KeyNotFoundException"/>.</summary>
+    public T Load<T>(string key) => Json.Read<T>(_values[key])!;
+
+    public T Load<T>(string key, T defaultValue) => Load(_values, key, defaultValue);
+
+    public void Save<T>(string key, T value)
+    {
+        var json = Json.Write(value);
+        if (_values.GetValueOrDefault(key) != json)
+        {
+            _values[key] = json;
+            _hasUnwrittenChanges = true;
+        }
+
+        Commit();
+    }
+
+    public void Delete(string key)
+    {
+        _hasUnwrittenChanges |= _values.Remove(key);
+        Commit();
+    }
+
+    /// <summary>Forgets every key and removes the store's files.</summary>
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _hasUnwrittenChanges = false;
+        _file.Delete();
+    }
+
+    /// <summary>Makes writes that belong together reach the file as one, or not at all when they raise an error.</summary>
+    public void Transact(Action writes)
+    {
+        var before = (new Dictionary<string, string>(_values), _hasUnwrittenChanges);
+        _transactionDepth++;
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            (_values, _hasUnwrittenChanges) = before;
+            throw;
+        }
+        finally
+        {
+            _transactionDepth--;
+        }
+
+        Commit();
+    }
+
+    /// <summary>A copy of the store as it is now, which later writes do not change.</summary>
+    public Snapshot Cache() => new(new Dictionary<string, string>(_values));
+
+    private static T Load<T>(Dictionary<string, string> values, string key, T defaultValue)
+    {
+        try
+        {
+            return values.TryGetValue(key, out var json) ? Json.Read<T>(json) ?? defaultValue : defaultValue;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The saved value of {key} is unreadable and counts as missing: {error.Message}");
+            return defaultValue;
+        }
+    }
+
+    // After a failed write the changes stay pending, so the next write tries them again.
+    private void Commit()
+    {
+        if (_transactionDepth == 0 && _hasUnwrittenChanges)
+        {
+            _hasUnwrittenChanges = !_file.TryWrite(_values);
+        }
+    }
+
+    /// <summary>A read-only copy of a store.</summary>
+    public sealed class Snapshot
+    {
+        private readonly Dictionary<string, string> _values;
+
+        internal Snapshot(Dictionary<string, string> values) => _values = values;
+
+        public T Load<T>(string key, T defaultValue) => KeyValueStore.Load(_values, key, defaultValue);
+    }
+}
