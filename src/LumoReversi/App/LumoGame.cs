@@ -6,6 +6,11 @@ public static class LumoGame
     public static GameDefinition Definition { get; } = new()
     {
         FirstScene = "Boot",
-        Scenes = [new("Boot", () => [])],
+        InstallBindings = ProjectInstaller.InstallBindings,
+        Templates = Prefabs.All,
+        Scenes =
+        [
+            new("Boot", () => []),
+        ],
     };
 }

@@ -1,0 +1,51 @@
+using Autofac;
+
+namespace LumoReversi.App.Home;
+
+/// <summary>The composition root of the home scene; every reload of the scene makes these services anew.</summary>
+public static class GameSceneInstaller
+{
+    public static void InstallBindings(ContainerBuilder builder)
+    {
+        BindHome(builder);
+        BindMatch(builder);
+        BindBattle(builder);
+        BindResult(builder);
+        BindStages(builder);
+        BindEvents(builder);
+        BindOnline(builder);
+        BindLeftovers(builder);
+    }
+
+    private static void BindHome(ContainerBuilder builder)
+    {
+    }
+
+    private static void BindMatch(ContainerBuilder builder)
+    {
+    }
+
+    private static void BindBattle(ContainerBuilder builder)
+    {
+    }
+
+    private static void BindResult(ContainerBuilder builder)
+    {
+    }
+
+    private static void BindStages(ContainerBuilder builder)
+    {
+    }
+
+    private static void BindEvents(ContainerBuilder builder)
+    {
+    }
+
+    private static void BindOnline(ContainerBuilder builder)
+    {
+    }
+
+    private static void BindLeftovers(ContainerBuilder builder)
+    {
+    }
+}
