@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+
+namespace LumoReversi.Match.Rules.Search;
+
+/// <summary>A position as the search sees it: sets of squares, from the view of the side to move.</summary>
+/// <remarks>Square (x, z) is bit 8x + z on every size, so ascending bits are the board's own order of squares.</remarks>
+public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
+{
+    private const int Width = 8;
+
+    // A line that runs along z would wrap into the next x. No stone at z = 0 or 7 can be flipped by such a line.
+    private const ulong InnerZ = 0x7E7E7E7E7E7E7E7E;
+
+    public int Balance => BitOperations.PopCount(Mover) - BitOperations.PopCount(Other);
+
+    public static BitBoard From(Board board)
+    {
+        if (board.size > Width)
+        {
+            throw new ArgumentException($"The search handles boards up to {Width} squares wide.", nameof(board));
+        }
+
+        ulong mover = 0, other = 0, empty = 0;
+        foreach (var square in Board.Squares(board.size))
+        {
+            var disk = board.GetDisk(square.x, square.z);
+            ref var set = ref disk is null ? ref empty : ref disk == board.turn ? ref mover : ref other;
+            set |= 1UL << IndexOf(square);
+        }
+
+        return new BitBoard(mover, other, empty);
+    }
+
+    public static int IndexOf(Position square) => (square.x * Width) + square.z;
+
+    public static Position SquareAt(int index) => new(index / Width, index % Width);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public BitBoard Pass() => new(Other, Mover, Empty);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public SquareSet Moves()
+    {
+        var inner = Other & InnerZ;
+        var ends = RunEnds(Other, Width) | RunEnds(inner, 1) | RunEnds(inner, Width - 1) | RunEnds(inner, Width + 1);
+        return new SquareSet(ends & Empty);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public BitBoard Play(int index)
+    {
+        var stone = 1UL << index;
+        var inner = Other & InnerZ;
+        var flips = Flips(stone, Other, Width) | Flips(stone, inner, 1)
+            | Flips(stone, inner, Width - 1) | Flips(stone, inner, Width + 1);
+        return new BitBoard(Other ^ flips, Mover | flips | stone, Empty ^ stone);
+    }
+
+    /// <summary>Where each run of opposing stones that starts at one of the mover's ends, both ways along a line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ulong RunEnds(ulong opposing, int step) =>
+        (RunUp(Mover, opposing, step) << step) | (RunDown(Mover, opposing, step) >> step);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ulong Flips(ulong stone, ulong opposing, int step)
+    {
+        var up = RunUp(stone, opposing, step);
+        var down = RunDown(stone, opposing, step);
+        return (((up << step) & Mover) != 0 ? up : 0) | (((down >> step) & Mover) != 0 ? down : 0);
+    }
+
+    // A run is at most six stones long: two single steps, then two double steps over adjacent pairs.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong RunUp(ulong from, ulong opposing, int step)
+    {
+        var pairs = opposing & (opposing << step);
+        var run = opposing & (from << step);
+        run |= opposing & (run << step);
+        run |= pairs & (run << (2 * step));
+        return run | (pairs & (run << (2 * step)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong RunDown(ulong from, ulong opposing, int step)
+    {
+        var pairs = opposing & (opposing >> step);
+        var run = opposing & (from >> step);
+        run |= opposing & (run >> step);
+        run |= pairs & (run >> (2 * step));
+        return run | (pairs & (run >> (2 * step)));
+    }
+}
