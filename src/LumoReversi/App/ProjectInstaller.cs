@@ -1,4 +1,5 @@
 using Autofac;
+using LumoReversi.Leftovers.Quiz;
 
 namespace LumoReversi.App;
 
@@ -32,5 +33,6 @@ public static class ProjectInstaller
 
     private static void BindLeftovers(ContainerBuilder builder)
     {
+        builder.Single<SharedMemory>().Single<PathRepository>().Single<QuizResultRepository>();
     }
 }
