@@ -29,7 +29,8 @@ public sealed class AITests
         Assert.All(Positions(size, games), board =>
         {
             Assert.Equal(PlainSearch.HeuristicMove(board, depth: 3), AI.SearchTreeHeuristic(board, level: 8));
-            Assert.All(Sides, side => Assert.Equal(PlainSearch.HeuristicValue(board, side, 2), AI.SearchTreeHeuristic(board, side, 2)));
+            Assert.All(Sides, side =>
+                Assert.Equal(PlainSearch.HeuristicValue(board, side, 2), AI.SearchTreeHeuristic(board, side, 2)));
         });
     }
 

@@ -24,7 +24,9 @@ public sealed class LeafCountTests
     [InlineData(8)]
     public void The_two_agree_throughout_whole_games(int size) =>
         Assert.All(Enumerable.Range(0, 30).SelectMany(seed => Boards.RandomGame(size, seed)), board =>
-            Assert.Equal(board.GetMoves().Select(move => BitBoard.From(Boards.Play(board, move))), Successors(BitBoard.From(board))));
+            Assert.Equal(
+                board.GetMoves().Select(move => BitBoard.From(Boards.Play(board, move))),
+                Successors(BitBoard.From(board))));
 
     private static IEnumerable<BitBoard> Successors(BitBoard position)
     {

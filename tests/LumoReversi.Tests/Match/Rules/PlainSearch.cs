@@ -2,7 +2,7 @@ using LumoReversi.Match.Rules;
 
 namespace LumoReversi.Tests.Match.Rules;
 
-/// <summary>Minimax with one board per node and no cut-offs: what the real search must agree with, and is timed against.</summary>
+/// <summary>Minimax with one board per node and no cut-offs, against which the real search is checked and timed.</summary>
 internal static class PlainSearch
 {
     public static Position ExactMove(Board board) =>
