@@ -1,4 +1,5 @@
 using Autofac;
+using LumoReversi.App.Modes;
 using LumoReversi.Leftovers.Quiz;
 
 namespace LumoReversi.App;
@@ -17,10 +18,37 @@ public static class ProjectInstaller
 
     private static void BindTables(ContainerBuilder builder)
     {
+        builder.Single<StageMaster>();
+        builder.Single<CharacterMaster>();
+        builder.Single<SkillMaster>();
+        builder.Single<ScenarioMaster>();
+        builder.Single<RewardMaster>();
+        builder.Single<BGMMaster>();
+        builder.Single<EventMaster>();
+        builder.Single<ItemMaster>();
+        builder.Single<ShopMaster>();
+        builder.Single<StageUnlockMaster>();
+        builder.Single<ForceStageUnlockMaster>();
+        builder.Single<EventCurrencyMaster>();
+        builder.Single<EventDifficultyMaster>();
+        builder.Single<StageScenarioMaster>();
+        builder.Single<StagePlayLimitMaster>();
+        builder.Single<CharacterStatusMaster>();
+        builder.Single<EventParamMaster>();
+        builder.Single<DungeonMaster>();
+        builder.Single<PastEventMaster>();
+        builder.Single<StageViewMaster>();
+        builder.Single<GameSettingsMaster>();
+        builder.Single<LvExpMaster>();
+        builder.Single<CharacterLvStatusMaster>();
+        builder.Single<RaidBossPlayableMaster>();
+        builder.Single<StageStoryMaster>();
+        builder.Single<MasterLoader>();
     }
 
     private static void BindApplication(ContainerBuilder builder)
     {
+        builder.Single<MemoryGameSettings>();
     }
 
     private static void BindProgression(ContainerBuilder builder)

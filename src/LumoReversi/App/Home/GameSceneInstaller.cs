@@ -1,4 +1,5 @@
 using Autofac;
+using LumoReversi.App.Modes;
 
 namespace LumoReversi.App.Home;
 
@@ -19,6 +20,7 @@ public static class GameSceneInstaller
 
     private static void BindHome(ContainerBuilder builder)
     {
+        builder.Single<GameModeInitializer>();
     }
 
     private static void BindMatch(ContainerBuilder builder)

@@ -1,0 +1,68 @@
+using System.Diagnostics.CodeAnalysis;
+using Character = LumoReversi.Data.Save.SaveDataManager.Character;
+
+namespace LumoReversi.Data.Save.Belongings;
+
+/// <summary>The owned characters with their experience, the one in use and the one chosen first.</summary>
+public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDataManager>
+{
+    private const string RecordType_CurrentCharacterId = "RecordType_CurrentCharacterId";
+    private const string RecordType_FirstSelectedCharacterId = "RecordType_FirstSelectedCharacterId";
+
+    private readonly SavedList<Character> _characters = new("RecordType_Characters");
+    private int _currentCharacterId = GameConstants.CharacterId_Invalid;
+
+    /// <summary>A character that is already owned keeps its experience.</summary>
+    public void AddCharacter(int characterId) =>
+        _characters.Upsert(owned => owned.id == characterId, owned => owned, new Character(characterId, 0));
+
+    public bool LoadCharacters(out List<Character> list)
+    {
+        list = _characters.Load();
+        return _characters.Exists;
+    }
+
+    public bool LoadCharacter(int characterId, [NotNullWhen(true)] out Character? character)
+    {
+        if (!_characters.Exists)
+        {
+            character = new Character(0, 0);
+            return false;
+        }
+
+        character = _characters.Find(owned => owned.id == characterId);
+        return character is not null;
+    }
+
+    public void SaveCharacter(Character character) => _characters.Put(owned => owned.id == character.id, character);
+
+    /// <summary>Does nothing for a character that is not owned.</summary>
+    public void SaveExp(int characterId, int totalExp)
+    {
+        if (LoadCharacter(characterId, out var character))
+        {
+            SaveCharacter(character with { exp = totalExp });
+        }
+    }
+
+    /// <summary>Raises <see cref="KeyNotFoundException"/> until the first character has been chosen.</summary>
+    public int GetCurrentCharacterId()
+    {
+        if (_currentCharacterId == GameConstants.CharacterId_Invalid)
+        {
+            _currentCharacterId = Store.Load<int>(RecordType_CurrentCharacterId);
+        }
+
+        return _currentCharacterId;
+    }
+
+    public int SetCurrentCharacterId(int characterId)
+    {
+        Store.Save(RecordType_CurrentCharacterId, characterId);
+        return _currentCharacterId = characterId;
+    }
+
+    public int LoadFirstSelectedCharacterId() => Store.Load(RecordType_FirstSelectedCharacterId, GameConstants.CharacterId_Tiwen);
+
+    public void SaveFirstSelectedCharacterId(int characterId) => Store.Save(RecordType_FirstSelectedCharacterId, characterId);
+}

@@ -1,0 +1,28 @@
+namespace LumoReversi.Data.Save.Belongings;
+
+/// <summary>When each timed item was last used, in UTC.</summary>
+public sealed class ItemUsageSaveDataManager : SaveRecordManager<ItemUsageSaveDataManager>
+{
+    private readonly SavedList<ItemUsageRecord> _records = new("ItemUsageRecords");
+
+    public Dictionary<int, DateTime> Load()
+    {
+        var times = new Dictionary<int, DateTime>();
+        foreach (var record in _records.Load())
+        {
+            times[record.ItemId] = record.UsageTime;
+        }
+
+        return times;
+    }
+
+    public void Save(Dictionary<int, DateTime> times) =>
+        _records.Save([.. times.Select(entry => new ItemUsageRecord(entry.Key, entry.Value))]);
+
+    public void SaveUsageTime(int itemId) => Save(new Dictionary<int, DateTime>(Load()) { [itemId] = Clock.UtcNow });
+
+    public void RemoveUsageTime(int itemId) => _records.RemoveAll(record => record.ItemId == itemId);
+}
+
+/// <summary>The last use of one item.</summary>
+public sealed record ItemUsageRecord(int ItemId, DateTime UsageTime);
