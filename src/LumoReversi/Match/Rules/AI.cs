@@ -5,6 +5,7 @@ namespace LumoReversi.Match.Rules;
 /// <summary>Chooses the computer player's move: at random, by looking ahead, or by playing the ending out.</summary>
 /// <remarks>
 /// The operations that take a level read nothing but their arguments and may run on any thread.
+/// Those without one read the level from the match settings, which belong to the main thread.
 /// </remarks>
 public static class AI
 {
@@ -25,6 +26,10 @@ public static class AI
     /// <summary>A move's worth to its player. It need only be exact when it is above <paramref name="toBeat"/>.</summary>
     private delegate int MoveValue(Position move, BitBoard after, int toBeat);
 
+    private static int MatchLevel => ReversiGameSettings.Instance.AILevel;
+
+    public static Position Think(Board board) => Think(board, MatchLevel);
+
     public static Position Think(Board board, int level)
     {
         if (IsLowAILevel(level))
@@ -35,7 +40,11 @@ public static class AI
         return IsEndgame(board, level) ? SearchTreeDefinitive(board) : SearchTreeHeuristic(board, level);
     }
 
+    public static bool IsLowAILevel() => IsLowAILevel(MatchLevel);
+
     public static bool IsLowAILevel(int level) => level < LowestSearchingLevel;
+
+    public static int GetGuaranteedRecursion() => GetGuaranteedRecursion(MatchLevel);
 
     /// <summary>How many moves a level looks ahead, its own included.</summary>
     public static int GetGuaranteedRecursion(int level) => level switch
@@ -45,6 +54,8 @@ public static class AI
         5 or 6 or 7 => 2,
         _ => 3,
     };
+
+    public static double GetSearchDefinitiveThreshold8() => GetSearchDefinitiveThreshold8(MatchLevel);
 
     /// <summary>The fill rate of the 8×8 board above which a level plays the ending out.</summary>
     public static double GetSearchDefinitiveThreshold8(int level) => level switch
@@ -65,6 +76,8 @@ public static class AI
         var moves = LegalMoves(board);
         return moves[Random.Shared.Next(moves.Count)];
     }
+
+    public static Position SearchTreeHeuristic(Board board) => SearchTreeHeuristic(board, MatchLevel);
 
     public static Position SearchTreeHeuristic(Board board, int level)
     {

@@ -1,3 +1,4 @@
+using LumoReversi.Match;
 using LumoReversi.Match.Rules;
 
 namespace LumoReversi.Tests.Match.Rules;
@@ -40,6 +41,18 @@ public sealed class AITests
         var drawn = Boards.Parse("DDDD DDDD LLLL LLLL");
 
         Assert.All(Sides, side => Assert.Equal(AI.ShittyMove, AI.SearchTreeHeuristic(drawn, side, 1)));
+    }
+
+    [Fact]
+    public void The_level_comes_from_the_match_settings_unless_one_is_given()
+    {
+        using var phone = Phone.Blank();
+
+        Assert.All(ReferenceMove.LoadAll().Take(40), row =>
+        {
+            ReversiGameSettings.Instance.AILevel = row.Level;
+            Assert.Equal(row.Expected, AI.Think(row.Board));
+        });
     }
 
     [Fact]
