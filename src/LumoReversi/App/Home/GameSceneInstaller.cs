@@ -1,5 +1,8 @@
 using Autofac;
 using LumoReversi.App.Modes;
+using LumoReversi.Leftovers.Cards;
+using LumoReversi.Leftovers.Cards.Bouzu;
+using LumoReversi.Leftovers.Cards.Memory;
 
 namespace LumoReversi.App.Home;
 
@@ -49,5 +52,6 @@ public static class GameSceneInstaller
 
     private static void BindLeftovers(ContainerBuilder builder)
     {
+        builder.Single<MemoryCardEventCommand>().Single<CardFactory>().Single<UIManager>();
     }
 }

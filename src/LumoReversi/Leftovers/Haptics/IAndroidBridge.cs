@@ -1,0 +1,19 @@
+namespace LumoReversi.Leftovers.Haptics;
+
+/// <summary>The way to Android's own classes. The desktop host binds none, so nothing vibrates there.</summary>
+public interface IAndroidBridge
+{
+    /// <summary>Such as "Android OS 10 / API-29 (QP1A)".</summary>
+    string OperatingSystem { get; }
+
+    /// <summary>A system service of the current activity.</summary>
+    IAndroidObject GetSystemService(string name);
+
+    IAndroidObject LoadClass(string name);
+}
+
+/// <summary>An object or a class on the Android side of the bridge.</summary>
+public interface IAndroidObject
+{
+    object? Call(string method, params object?[] arguments);
+}
