@@ -1,6 +1,7 @@
 using Autofac;
 using LumoReversi.App.Modes;
 using LumoReversi.Leftovers.Quiz;
+using LumoReversi.Online.Connection;
 
 namespace LumoReversi.App;
 
@@ -57,6 +58,8 @@ public static class ProjectInstaller
 
     private static void BindPlatformPorts(ContainerBuilder builder)
     {
+        // A new connection for whoever asks; it is closed with the asker's scene.
+        builder.Register<IRelayConnection>(_ => new SocketIOConnection(TimeProvider.System));
     }
 
     private static void BindLeftovers(ContainerBuilder builder)

@@ -3,6 +3,10 @@ using LumoReversi.App.Modes;
 using LumoReversi.Leftovers.Cards;
 using LumoReversi.Leftovers.Cards.Bouzu;
 using LumoReversi.Leftovers.Cards.Memory;
+using LumoReversi.Online.Clients;
+using LumoReversi.Online.Connection;
+using LumoReversi.Online.Rating;
+using LumoReversi.Online.Relay;
 
 namespace LumoReversi.App.Home;
 
@@ -48,6 +52,19 @@ public static class GameSceneInstaller
 
     private static void BindOnline(ContainerBuilder builder)
     {
+        NetworkConfigInstaller.InstallBindings(builder);
+        builder
+            .Single<TestClient>()
+            .Single<MemoryClient>()
+            .Single<ReversiClient>()
+            .Single<SevensClient>()
+            .Single<GorvoReversiClient>()
+            .Single<LumoReversiClient>()
+            .Single<OnlineGameSettings>()
+            .Single<MemoryNetworkSettings>()
+            .Single<MemoryRandom>()
+            .Single<CalcMemoryResult>()
+            .Single<MemoryOnlineSaveExecutor>();
     }
 
     private static void BindLeftovers(ContainerBuilder builder)

@@ -1,0 +1,33 @@
+namespace LumoReversi.Match.Versus;
+
+/// <summary>Which side starts with extra stones, and how many.</summary>
+public enum Handicap
+{
+    None,
+    Black_OneStone,
+    Black_TwoStones,
+    Black_ThreeStones,
+    Black_FourStones,
+    White_OneStone,
+    White_TwoStones,
+    White_ThreeStones,
+    White_FourStones,
+}
+
+/// <summary>The chosen handicap; stepping through the choices wraps around at both ends.</summary>
+public sealed class HandicapSettings
+{
+    private const int Choices = (int)Handicap.White_FourStones + 1;
+
+    private Handicap _handicap;
+
+    public void HandicapNext() => Step(1);
+
+    public void HandicapPrev() => Step(-1);
+
+    public Handicap GetHandicap() => _handicap;
+
+    public string GetHandicapString() => Translations.Get($"Handicap_{_handicap}");
+
+    private void Step(int by) => _handicap = (Handicap)(((int)_handicap + by + Choices) % Choices);
+}

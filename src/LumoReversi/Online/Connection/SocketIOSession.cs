@@ -1,0 +1,113 @@
+using System.Net.WebSockets;
+using System.Text.Json;
+using System.Threading.Channels;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging.Abstractions;
+using SocketIOClient;
+using SocketIOClient.Protocol.WebSocket;
+
+namespace LumoReversi.Online.Connection;
+
+/// <summary>One attempt to reach the server and, if it succeeds, the life of that line.</summary>
+internal sealed class SocketIOSession : IAsyncDisposable
+{
+    private static readonly TimeSpan ConnectLimit = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan GoodbyeLimit = TimeSpan.FromSeconds(2);
+
+    // Our relay pings every 10 seconds, and a Socket.IO server left at its defaults every 25.
+    private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(30);
+
+    private readonly SocketIO _socket;
+    private readonly TimeProvider _time;
+    private readonly CancellationTokenSource _lost;
+    private readonly CancellationTokenRegistration _closing;
+
+    public SocketIOSession(Uri address, TimeProvider time, Action<RelayMessage> receive, CancellationToken closing)
+    {
+        _time = time;
+
+        // Doubles as the watchdog. It is never disposed, as the library may still report from its own threads.
+        _lost = new CancellationTokenSource(ConnectLimit, time);
+        _closing = closing.Register(_lost.Cancel);
+        _socket = new SocketIO(
+            address,
+            new SocketIOOptions { Reconnection = false, ConnectionTimeout = ConnectLimit },
+            services => services.AddScoped<IWebSocketClient>(_ => new WatchedWebSocket(_lost)));
+        _socket.OnPing += (_, _) => _lost.CancelAfter(SilenceLimit);
+        _socket.OnDisconnected += (_, _) => _lost.Cancel();
+        _socket.OnAny((name, context) =>
+        {
+            if (!_lost.IsCancellationRequested)
+            {
+                receive(new RelayMessage(name, JsonElement.Parse(context.RawText).EnumerateArray().ElementAtOrDefault(1)));
+            }
+
+            return Task.CompletedTask;
+        });
+    }
+
+    public string? Id => _socket.Id;
+
+    public Task<bool> TryConnect() => Attempt(async () =>
+    {
+        await _socket.ConnectAsync(_lost.Token).WaitAsync(_lost.Token);
+        _lost.CancelAfter(SilenceLimit);
+    });
+
+    /// <summary>Sends one event at a time, in order. One that could not be sent stays first in line.</summary>
+    public Task SendUntilLost(ChannelReader<(string Name, object? Argument)> outbox) => Attempt(async () =>
+    {
+        while (await outbox.WaitToReadAsync(_lost.Token) && outbox.TryPeek(out var next))
+        {
+            await _socket.EmitAsync(next.Name, next.Argument is null ? [] : [next.Argument], _lost.Token).WaitAsync(_lost.Token);
+            outbox.TryRead(out _);
+        }
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        await _closing.DisposeAsync();
+        await _lost.CancelAsync();
+        await Attempt(() => _socket.DisconnectAsync().WaitAsync(GoodbyeLimit, _time));
+        _socket.Dispose();
+    }
+
+    // The library has many exceptions for a dead line, and all of them mean the same to us.
+    private static async Task<bool> Attempt(Func<Task> step)
+    {
+        try
+        {
+            await step();
+            return true;
+        }
+        catch (Exception error)
+        {
+            if (error is not OperationCanceledException)
+            {
+                Log.Info($"Relay connection: {error.GetBaseException().Message}");
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Reports a transport that the server closed cleanly, which the library would take for a quiet one.</summary>
+    private sealed class WatchedWebSocket(CancellationTokenSource lost)
+        : SystemClientWebSocket(NullLogger<SystemClientWebSocket>.Instance, new WebSocketOptions()), IWebSocketClient
+    {
+        public new async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellation)
+        {
+            try
+            {
+                return await base.ReceiveAsync(buffer, cancellation);
+            }
+            finally
+            {
+                if (State != WebSocketState.Open)
+                {
+                    await lost.CancelAsync();
+                }
+            }
+        }
+    }
+}
