@@ -2,6 +2,10 @@ using Autofac;
 using LumoReversi.App.Modes;
 using LumoReversi.Leftovers.Quiz;
 using LumoReversi.Online.Connection;
+using LumoReversi.Progression.Characters;
+using LumoReversi.Progression.Characters.Status;
+using LumoReversi.Progression.RaidBoss;
+using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.App;
 
@@ -54,6 +58,12 @@ public static class ProjectInstaller
 
     private static void BindProgression(ContainerBuilder builder)
     {
+        builder.Single<CharacterInitializer>();
+        builder.Single<StageHelper>();
+        builder.Single<PlayerCharacterStatus>();
+        builder.Single<CharactersFilter>();
+        builder.Single<RaidBossHelper>();
+        builder.Single<CharacterIdHelper>();
     }
 
     private static void BindPlatformPorts(ContainerBuilder builder)

@@ -7,6 +7,10 @@ using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Rating;
 using LumoReversi.Online.Relay;
+using LumoReversi.Progression.Characters.Status;
+using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.Events;
+using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.App.Home;
 
@@ -40,14 +44,21 @@ public static class GameSceneInstaller
 
     private static void BindResult(ContainerBuilder builder)
     {
+        builder.Single<BattleExpManager>();
     }
 
     private static void BindStages(ContainerBuilder builder)
     {
+        builder.Single<Tutorial>();
+        builder.Single<StageSession>();
+        builder.Single<StageNameFactory>();
     }
 
     private static void BindEvents(ContainerBuilder builder)
     {
+        builder.Single<EventParamHelper>();
+        builder.Single<DungeonInventory>();
+        builder.Single<DungeonSaveDeleter>();
     }
 
     private static void BindOnline(ContainerBuilder builder)

@@ -8,6 +8,18 @@ public sealed class StageMaster() : MasterBase<StageData>("Master/stage_master")
 
     public StageData? FindStageData(int stageId) => Find(row => row.stage_id == stageId);
 
+    /// <summary>For a level that ought to exist.</summary>
+    public StageData? FindStageDataOrLog(int stageNo, int stageLevel)
+    {
+        var stage = FindStageData(stageNo, stageLevel);
+        if (stage is null)
+        {
+            Log.Error($"StageData not found. stageNo={stageNo}, stageLevel={stageLevel}");
+        }
+
+        return stage;
+    }
+
     public StageData[] FindStageLevelList(int stageNo) => [.. FindAll(row => row.stage_no == stageNo)];
 
     public int GetStageLevelCount(int stageNo) => FindStageLevelList(stageNo).Length;
