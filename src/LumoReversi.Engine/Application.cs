@@ -58,6 +58,9 @@ public sealed class Application : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>The game has asked its host to close it.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     public bool IsQuitting { get; private set; }
 
     internal static Application? CurrentOrNull => CurrentSlot.Value;
@@ -126,6 +129,8 @@ public sealed class Application : IDisposable
             Run(() => Scenes.NotifyPause(paused));
         }
     }
+
+    public void RequestQuit() => IsQuitRequested = true;
 
     public void Dispose()
     {

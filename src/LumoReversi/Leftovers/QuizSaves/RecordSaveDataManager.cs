@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using LumoReversi.Data.Save;
 
 namespace LumoReversi.Leftovers.QuizSaves;
 
@@ -7,14 +8,11 @@ public sealed class RecordSaveDataManager : SceneSingleton<RecordSaveDataManager
 {
     private const string RecordType_Records = "Records";
 
-    public void SaveRecord(Record record)
-    {
-        LoadRecord(out var records);
-        records.Add(record);
-        Application.Current.Save.Save(RecordType_Records, records);
-    }
+    private readonly SavedList<Record> _records = new(RecordType_Records);
 
-    public void LoadRecord(out List<Record> records) => records = Application.Current.Save.Load<List<Record>>(RecordType_Records, []);
+    public void SaveRecord(Record record) => _records.Append(record);
+
+    public void LoadRecord(out List<Record> records) => records = _records.Load();
 
     /// <summary>How many characters were typed in a run of the given length.</summary>
     public sealed record Record(

@@ -1,15 +1,17 @@
+using LumoReversi.Data.Save;
+
 namespace LumoReversi.Leftovers.QuizSaves;
 
 /// <summary>Keeps one score for each stage of each quiz category.</summary>
-public sealed class ScoreSaveDataManager : SceneSingleton<ScoreSaveDataManager>
+public sealed class ScoreSaveDataManager : SaveRecordManager<ScoreSaveDataManager>
 {
     private const string RecordType_StageScore = "StageScoreKey";
     private const int NoScore = -1;
 
-    public void SaveScore(string category, int stageNo, int score) => Application.Current.Save.Save(Key(category, stageNo), score);
+    public void SaveScore(string category, int stageNo, int score) => Store.Save(Key(category, stageNo), score);
 
     /// <summary>The stored score, or -1 for a stage that has none.</summary>
-    public int LoadScore(string category, int stageNo) => Application.Current.Save.Load(Key(category, stageNo), NoScore);
+    public int LoadScore(string category, int stageNo) => Store.Load(Key(category, stageNo), NoScore);
 
     public int LoadBestScore(string category, int stage) => LoadScore(category, stage);
 

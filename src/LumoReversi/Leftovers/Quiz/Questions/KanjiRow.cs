@@ -1,0 +1,16 @@
+namespace LumoReversi.Leftovers.Quiz.Questions;
+
+/// <summary>A kanji and the group that it is taught in.</summary>
+public sealed record KanjiRow(int GroupId, string Kanji);
+
+/// <summary>A list of kanji to ask about.</summary>
+public sealed class Entity_Kanji
+{
+    public List<KanjiRow> Param { get; init; } = [];
+}
+
+/// <summary>The list of all kanji.</summary>
+public sealed class Entity_KanjiMaster
+{
+    public List<KanjiRow> Param { get; init; } = [];
+}

@@ -1,0 +1,9 @@
+namespace LumoReversi.Leftovers.Quiz.Questions;
+
+/// <summary>A set of questions of one type.</summary>
+public sealed record QuestionData(int QuestionType, Question[] Questions)
+{
+    public Question GetQuestion(int questionNo) => Questions[questionNo];
+
+    public int GetQuestionMaxCount() => Questions.Length;
+}

@@ -1,0 +1,18 @@
+namespace LumoReversi.Leftovers.Quiz.Questions;
+
+/// <summary>Quiz data laid out as named sheets of rows.</summary>
+public abstract class Workbook<TRow>
+{
+    public List<Sheet> Sheets { get; init; } = [];
+
+    /// <summary>The first sheet's own rows under that name; a missing sheet raises an error.</summary>
+    public List<TRow> RowsOf(string sheetName) => Sheets.First(sheet => sheet.Name == sheetName).List;
+
+    /// <summary>One named list of rows.</summary>
+    public sealed class Sheet
+    {
+        public string Name { get; init; } = "";
+
+        public List<TRow> List { get; init; } = [];
+    }
+}
