@@ -3,6 +3,10 @@ using LumoReversi.App.Modes;
 using LumoReversi.Leftovers.Cards;
 using LumoReversi.Leftovers.Cards.Bouzu;
 using LumoReversi.Leftovers.Cards.Memory;
+using LumoReversi.Match.Characters;
+using LumoReversi.Match.Computer;
+using LumoReversi.Match.Flow;
+using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Rating;
@@ -36,6 +40,14 @@ public static class GameSceneInstaller
 
     private static void BindMatch(ContainerBuilder builder)
     {
+        builder.Single<VSGameSettings>();
+        builder.Single<BoardFilePath>();
+        builder.Single<CharacterManager>();
+        builder.Single<GameSetChecker>();
+        builder.Single<ReversiGameResult>();
+        builder.Single<GameInputChecker>();
+        builder.Single<PlayerAction>();
+        builder.Single<AIFactory>();
     }
 
     private static void BindBattle(ContainerBuilder builder)

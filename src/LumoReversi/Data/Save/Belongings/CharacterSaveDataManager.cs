@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Character = LumoReversi.Data.Save.SaveDataManager.Character;
 
 namespace LumoReversi.Data.Save.Belongings;
 
@@ -9,24 +8,24 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
     private const string RecordType_CurrentCharacterId = "RecordType_CurrentCharacterId";
     private const string RecordType_FirstSelectedCharacterId = "RecordType_FirstSelectedCharacterId";
 
-    private readonly SavedList<Character> _characters = new("RecordType_Characters");
+    private readonly SavedList<SaveDataManager.Character> _characters = new("RecordType_Characters");
     private int _currentCharacterId = GameConstants.CharacterId_Invalid;
 
     /// <summary>A character that is already owned keeps its experience.</summary>
     public void AddCharacter(int characterId) =>
-        _characters.Upsert(owned => owned.id == characterId, owned => owned, new Character(characterId, 0));
+        _characters.Upsert(owned => owned.id == characterId, owned => owned, new SaveDataManager.Character(characterId, 0));
 
-    public bool LoadCharacters(out List<Character> list)
+    public bool LoadCharacters(out List<SaveDataManager.Character> list)
     {
         list = _characters.Load();
         return _characters.Exists;
     }
 
-    public bool LoadCharacter(int characterId, [NotNullWhen(true)] out Character? character)
+    public bool LoadCharacter(int characterId, [NotNullWhen(true)] out SaveDataManager.Character? character)
     {
         if (!_characters.Exists)
         {
-            character = new Character(0, 0);
+            character = new SaveDataManager.Character(0, 0);
             return false;
         }
 
@@ -34,7 +33,7 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
         return character is not null;
     }
 
-    public void SaveCharacter(Character character) => _characters.Put(owned => owned.id == character.id, character);
+    public void SaveCharacter(SaveDataManager.Character character) => _characters.Put(owned => owned.id == character.id, character);
 
     /// <summary>Does nothing for a character that is not owned.</summary>
     public void SaveExp(int characterId, int totalExp)

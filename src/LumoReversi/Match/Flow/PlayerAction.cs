@@ -1,0 +1,206 @@
+using LumoReversi.Match.Characters;
+using LumoReversi.Match.Rules;
+using LumoReversi.Online.Clients;
+
+namespace LumoReversi.Match.Flow;
+
+/// <summary>The one road by which the live board changes; it keeps the stone objects in step and announces each turn.</summary>
+public sealed class PlayerAction(
+    ReversiClient reversiClient,
+    CharacterManager characterManager,
+    GameInputChecker gameInputChecker)
+{
+    private readonly ReversiGameSettings _settings = ReversiGameSettings.Instance;
+    private readonly Subject<int> _onNextTurn = new();
+    private ReversiGameManager _manager = null!;
+    private bool _enable = true;
+    private Position? _lastPlace;
+    private PlayerTurn _lastSide;
+    private IReadOnlyList<Position> _lastTurnoverPlaceList = [];
+
+    /// <summary>Raised by every move, pass and forced end of a turn.</summary>
+    public Observable<int> OnNextTurn => _onNextTurn;
+
+    private Board Board
+    {
+        get => _manager.LiveBoard;
+        set => _manager.board = value;
+    }
+
+    public void Initialize(ReversiGameManager reversiGameManager)
+    {
+        _manager = reversiGameManager;
+    }
+
+    public bool IsInitialized() => _manager is not null;
+
+    /// <summary>Turned off while a skill plays: until then no move and no pass is taken.</summary>
+    public void SetEnable(bool enable) => _enable = enable;
+
+    public void OnPlayerClick(int x, int z)
+    {
+        if (IsOpenToThisPlayer() && CanPlace(x, z))
+        {
+            RequestPlace(x, z);
+        }
+    }
+
+    public bool CanPlayerPlace(int x, int z) => !IsOtherPhonesTurn();
+
+    public bool CanPlace(int x, int z) => _enable && Board.Contains(x, z) && Board.CanPlace(x, z);
+
+    /// <summary>Whether the player at this phone is the one to act, and may act right now.</summary>
+    public bool IsOpenToThisPlayer() => _enable && gameInputChecker.CanGameInput() && !_manager.IsAITurn() && !IsOtherPhonesTurn();
+
+    /// <summary>Online the move is only sent, and true is returned: both phones play it when the server echoes it.</summary>
+    public bool RequestPlace(int x, int z)
+    {
+        if (_settings.IsOnline)
+        {
+            reversiClient.RequestReversiCommand(x, z, BattleStatsSaveDataManager.Instance.LoadOnlineRating(), (int)Board.turn);
+            return true;
+        }
+
+        Place(x, z, turnOver: true, doubleAction: false, overwrite: false);
+        return false;
+    }
+
+    /// <summary>Plays a move. The mover keeps the turn if told so, or if it has a double action, which this move spends.</summary>
+    public void Place(int x, int z, bool turnOver, bool doubleAction, bool overwrite)
+    {
+        var side = Board.turn;
+        var turnovers = Board.GetTurnovers(x, z);
+        var mover = characterManager.GetCharacter(side)!;
+        (Board, var flipped) = Board.TryPlace(x, z, turnOver, doubleAction || mover.IsDoubleAction);
+        mover.IsDoubleAction = false;
+
+        (_lastPlace, _lastSide) = (new Position(x, z), side);
+        ShowPlacement(x, z, side, overwrite, turnOver ? turnovers : []);
+        mover.AddTurnoverCount(_manager.TotalTurn, flipped);
+        EndTurnWithStone();
+    }
+
+    /// <summary>Puts a stone of the side to move on a square, whatever the rules say.</summary>
+    public void ForcePlace(int x, int z, bool turnOver, bool nextTurn, bool overwrite)
+    {
+        ForcePlaceInternal(x, z, turnOver, nextTurn, overwrite, Board.turn, placement: false);
+        OnPutEnd();
+    }
+
+    /// <summary>A <paramref name="placement"/> is part of the set-up and does not count as the last stone played.</summary>
+    public void ForcePlaceInternal(int x, int z, bool turnOver, bool nextTurn, bool overwrite, PlayerTurn side, bool placement)
+    {
+        if (!placement)
+        {
+            (_lastPlace, _lastSide) = (new Position(x, z), Board.turn);
+        }
+
+        var turnovers = turnOver ? Board.GetTurnovers(x, z) : [];
+        Board = Board.Place(x, z, turnOver, nextTurn).board;
+        ShowPlacement(x, z, side, overwrite, turnovers);
+        if (nextTurn)
+        {
+            EndTurnWithStone();
+        }
+    }
+
+    /// <summary>Shows a stone that the caller has already written into the live board.</summary>
+    public void ForcePlaceSpecifySide(int x, int z, PlayerTurn side, bool turnOver, bool nextTurn, bool overwrite) =>
+        PlaceDiskObject(x, z, side, overwrite: true);
+
+    public void ForceNextTurn()
+    {
+        OnPutEnd();
+        Board = Board.NextTurnWithCopy();
+        _onNextTurn.OnNext(0);
+    }
+
+    public void RequestPass()
+    {
+        if (!IsOpenToThisPlayer())
+        {
+            return;
+        }
+
+        if (_settings.IsOnline)
+        {
+            reversiClient.RequestReversiPassCommand();
+        }
+        else
+        {
+            PlayerPass();
+        }
+    }
+
+    public void PlayerPass()
+    {
+        if (!_manager.IsAITurn())
+        {
+            Pass();
+        }
+    }
+
+    public void Pass()
+    {
+        if (_enable && !Board.CanMove())
+        {
+            Board = Board.Pass();
+            _onNextTurn.OnNext(0);
+        }
+    }
+
+    /// <summary>Lets the last stone take effect: its side picks up the items under it and under its flips, which fire bullets.</summary>
+    public void OnPutEnd()
+    {
+        if (_lastPlace is not { } place)
+        {
+            return;
+        }
+
+        if (_settings._StageRule == StageRule.Dungeon)
+        {
+            PlayBulletsEffects(GetAttackTargetIndex());
+        }
+    }
+
+    public void Clear() => (_lastPlace, _lastTurnoverPlaceList) = (null, []);
+
+    public void PlayBulletsEffects(int target)
+    {
+    }
+
+    public int GetAttackerCharacterIndex() => (int)_lastSide;
+
+    public int GetAttackTargetIndex() => (int)_lastSide.Opponent();
+
+    public bool TryPlaceDiskObject(int x, int z, PlayerTurn side)
+    {
+        PlaceDiskObject(x, z, side, overwrite: false);
+        return true;
+    }
+
+    public void PlaceDiskObject(int x, int z, PlayerTurn side, bool overwrite)
+    {
+    }
+
+    private bool IsOtherPhonesTurn() => _settings.IsOnline && _settings.SelfTurn != (int)Board.turn;
+
+    private void ShowPlacement(int x, int z, PlayerTurn side, bool overwrite, IReadOnlyList<Position> turnovers)
+    {
+        if (overwrite)
+        {
+            PlaceDiskObject(x, z, side, overwrite);
+        }
+        else
+        {
+            TryPlaceDiskObject(x, z, side);
+        }
+
+        _lastTurnoverPlaceList = turnovers;
+    }
+
+    private void EndTurnWithStone()
+    {
+        _onNextTurn.OnNext(0);
+    }
+}

@@ -1,0 +1,149 @@
+using LumoReversi.Match.Characters;
+using LumoReversi.Match.Computer;
+using LumoReversi.Match.Rules;
+
+namespace LumoReversi.Match.Flow;
+
+/// <summary>Owns the live board and its stone objects, counts the turns and starts the computer when its side is to move.</summary>
+public sealed class ReversiGameManager : SceneObject
+{
+    private readonly Subject<Unit> _onNextTurn = new();
+    private CharacterManager _characterManager = null!;
+    private BoardFilePath _boardFilePath = null!;
+    private GameInputChecker _gameInputChecker = null!;
+    private AIFactory _aiFactory = null!;
+    private BaseAI? _normalAI;
+    private int _unhandledTurns;
+
+    /// <summary>The home scene's manager; it exists from the moment that scene is built.</summary>
+    public static ReversiGameManager instance => Registered ?? throw new InvalidOperationException("No scene holds a match screen.");
+
+    /// <summary>The live board, or none while no match has been set up.</summary>
+    public static Board? CurrentBoard => Registered?.board;
+
+    public PlayerAction PlayerAction { get; private set; } = null!;
+
+    public Board? board { get; set; }
+
+    /// <summary>The board, for code that only runs during a match.</summary>
+    public Board LiveBoard => board ?? throw new InvalidOperationException("No match has been set up.");
+
+    public bool useAIDark { get; private set; }
+
+    public bool useAILight { get; private set; }
+
+    /// <summary>Turns since the match began; a pass, a skill that ends the turn and each move of a double action count as one.</summary>
+    public int TotalTurn { get; private set; }
+
+    /// <summary>A turn has been played whose damage and pickups are still queued.</summary>
+    public bool IsTurnPending => _unhandledTurns > 0;
+
+    public Observable<Unit> OnNextTurn => _onNextTurn;
+
+    private static ReversiGameManager? Registered =>
+        Application.Current.State<Slot>().Manager is { IsDestroyed: false } manager ? manager : null;
+
+    [Inject]
+    public void Construct(
+        PlayerAction playerAction,
+        CharacterManager characterManager,
+        BoardFilePath boardFilePath,
+        GameInputChecker gameInputChecker,
+        AIFactory aiFactory)
+    {
+        PlayerAction = playerAction;
+        _characterManager = characterManager;
+        _boardFilePath = boardFilePath;
+        _gameInputChecker = gameInputChecker;
+        _aiFactory = aiFactory;
+        Register();
+    }
+
+    public void Initialize(int ai_id, int board_id, int stage_id)
+    {
+        DecideDarkOrLight();
+        _normalAI = _aiFactory.CreateAI(ai_id);
+        _normalAI.Initialize(this);
+        PlayerAction.Initialize(this);
+        InitializeBoard(board_id, PlayerTurn.Dark);
+        TotalTurn = 0;
+    }
+
+    public void InitializeBoard(int board_id, PlayerTurn playerTurn)
+    {
+        if (!PlayerAction.IsInitialized())
+        {
+            return;
+        }
+
+        var start = new Board();
+        start.ReversiBoardInitializer.Load(_boardFilePath.GetFilePath(board_id), playerTurn);
+        board = start;
+        foreach (var side in Enum.GetValues<PlayerTurn>())
+        {
+            foreach (var (x, z) in start.DiskPositions(side))
+            {
+                PlayerAction.TryPlaceDiskObject(x, z, side);
+            }
+        }
+    }
+
+    public void DecideDarkOrLight()
+    {
+        var mode = ReversiGameSettings.Instance.GameMode;
+        useAIDark = mode == GamePlayMode.PlayerVSAI_PlayerWhite;
+        useAILight = mode == GamePlayMode.PlayerVSAI;
+        var first = useAIDark ? PlayerTurn.Light : PlayerTurn.Dark;
+        _characterManager.SetColors(first, first.Opponent());
+    }
+
+    public bool IsAITurn() => board?.turn switch
+    {
+        PlayerTurn.Dark => useAIDark,
+        PlayerTurn.Light => useAILight,
+        _ => false,
+    };
+
+    public void ResetAI() => _normalAI?.Reset();
+
+    protected override void Awake() =>
+        PlayerAction.OnNextTurn.Do(_ => _unhandledTurns++).ObserveOnMainThread().Subscribe(_ => HandleNextTurn()).AddTo(this);
+
+    protected override void Update()
+    {
+        if (_normalAI is { thinking: false } computer && !computer.IsDone() && IsComputerToAct())
+        {
+            computer.LetAIThink().Forget();
+        }
+    }
+
+    private bool IsComputerToAct() =>
+        !ReversiGameSettings.Instance.IsOnline && IsAITurn() && !IsTurnPending && _gameInputChecker.CanGameInput();
+
+    private void HandleNextTurn()
+    {
+        _unhandledTurns--;
+        _onNextTurn.OnNext(Unit.Default);
+        PlayerAction.OnPutEnd();
+        ResetAI();
+        PlayerAction.Clear();
+        TotalTurn++;
+    }
+
+    private void Register()
+    {
+        if (Registered is null)
+        {
+            Application.Current.State<Slot>().Manager = this;
+        }
+        else
+        {
+            Log.Warning("GameManager already initialized");
+        }
+    }
+
+    private sealed class Slot
+    {
+        public ReversiGameManager? Manager { get; set; }
+    }
+}
