@@ -1,4 +1,5 @@
 using LumoReversi.Leftovers.Quiz.Cells;
+using LumoReversi.Match.Effects;
 
 namespace LumoReversi.App;
 
@@ -8,5 +9,7 @@ public static class Prefabs
     public static Dictionary<string, Func<SceneObject>> All { get; } = new()
     {
         [GradeContentPresenter.TemplatePath] = () => new GradeContentPresenter(),
+        [Bullet.TemplatePath] = () => new Bullet(),
+        [FloatingTextEffect.TemplatePath] = () => new ItemGetTextPresenter(),
     };
 }

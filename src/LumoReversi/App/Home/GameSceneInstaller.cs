@@ -15,6 +15,7 @@ using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Stages;
+using LumoReversi.Match.Effects;
 
 namespace LumoReversi.App.Home;
 
@@ -52,6 +53,7 @@ public static class GameSceneInstaller
 
     private static void BindBattle(ContainerBuilder builder)
     {
+        builder.FromScene<EffectManager>().FromScene<BulletManager>().FromScene<FloatingTextEffect>();
     }
 
     private static void BindResult(ContainerBuilder builder)

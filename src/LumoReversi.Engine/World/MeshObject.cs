@@ -1,0 +1,41 @@
+namespace LumoReversi.Engine.World;
+
+/// <summary>A world object that shows a mesh.</summary>
+public class MeshObject(Mesh mesh) : WorldObject
+{
+    public Mesh Mesh => mesh;
+
+    /// <summary>Without one, nothing is drawn.</summary>
+    public Material? Material { get; set; }
+
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Higher orders are drawn over lower ones; within one order, near objects over far ones.</summary>
+    public int Order { get; init; }
+
+    /// <summary>How far along a ray it is hit, taking it for the flat unit square of <see cref="Mesh.Tile"/>.</summary>
+    internal float? DistanceAlong(Ray ray)
+    {
+        if (!Matrix4x4.Invert(ToWorld, out var toLocal))
+        {
+            return null;
+        }
+
+        var local = new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        var distance = local.DistanceToHeight(0);
+        var hit = Vector3.Abs(local.At(distance));
+        return distance > 0 && hit is { X: <= 0.5f, Z: <= 0.5f } ? distance : null;
+    }
+}
+
+/// <summary>The look of a mesh: a picture, multiplied by a colour.</summary>
+public sealed record Material(Sprite? Texture)
+{
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>From 0, which covers what lies behind, to 1, which only adds its light.</summary>
+    public float Glow { get; init; }
+
+    /// <summary>How strongly a lit surface mirrors the lamp. Without a value the surface is unlit: it shows as painted.</summary>
+    public float? Gloss { get; init; }
+}

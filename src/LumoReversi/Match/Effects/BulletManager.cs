@@ -1,0 +1,59 @@
+namespace LumoReversi.Match.Effects;
+
+/// <summary>Fires bullets from the board at the two characters' panels.</summary>
+public sealed class BulletManager(EffectManager effectManager, Widget self, Widget opponent) : SceneObject
+{
+    private const float SpawnHeight = 3;
+    private const float ImpactScale = 0.001f;
+    private const float ImpactSeconds = 1;
+
+    private readonly Widget[] _targets = [self, opponent];
+    private readonly List<Bullet> _activeBullets = [];
+    private Func<SceneObject>? _template;
+
+    /// <summary>Whose panel a bullet flies to.</summary>
+    public enum TargetIndex
+    {
+        Self = 0,
+        Opponent = 1,
+    }
+
+    public IReadOnlyList<Bullet> ActiveBullets => _activeBullets;
+
+    public void FireBullets(Vector3 spawnPosition, TargetIndex targetIndex)
+    {
+        if (_template is null || Closest<WorldView>() is not { } view)
+        {
+            return;
+        }
+
+        var bullet = Add((Bullet)_template());
+        _activeBullets.Add(bullet);
+        bullet.WorldPosition = spawnPosition + (Vector3.UnitY * SpawnHeight);
+        bullet.Initialize(view.CanvasToWorld(_targets[(int)targetIndex].CanvasPosition));
+        bullet.OnArrived.Subscribe(_ => Explode(bullet)).AddTo(bullet);
+    }
+
+    public void RemoveBullet(Bullet bullet)
+    {
+        if (_activeBullets.Remove(bullet))
+        {
+            bullet.DestroyObject();
+        }
+    }
+
+    protected override void Awake()
+    {
+        _template = Assets.LoadTemplate(Bullet.TemplatePath);
+        if (_template is null)
+        {
+            Log.Error($"The bullet template is missing; it must lie at {Bullet.TemplatePath}.");
+        }
+    }
+
+    private void Explode(Bullet bullet)
+    {
+        effectManager.PlayEffect(Effect.Impact, bullet.WorldPosition, Quaternion.Identity, new Vector3(ImpactScale), ImpactSeconds).Forget();
+        RemoveBullet(bullet);
+    }
+}

@@ -1,0 +1,47 @@
+namespace LumoReversi.Match.Effects;
+
+/// <summary>A named template of particles. Lives are in simulated seconds, which last four real ones.</summary>
+public sealed record Effect(string Name, Func<ParticleSystem> Template)
+{
+    public const string Impact = "BlueFireRocketImpact";
+
+    public static IReadOnlyList<Effect> All { get; } =
+    [
+        Buff("BlueBuffV2", 0x3D8BFF),
+        Buff("GreenBuffV2", 0x5CF03C),
+        Buff("PurpleBuffV2", 0xA855FF),
+        Buff("RedBuffV2", 0xFF3038),
+        Buff("YellowBuffV2", 0xFFDD1F),
+        Buff("PinkBuffV2", 0xFF66B8),
+        Buff("OrangeBuffV2", 0xFF8420),
+        Buff("WhiteBuffV2", 0xEEF4FF),
+        Buff("CreamBuffV2", 0xFFD9A0),
+
+        // Darkness cannot be added to a picture, so the black effect is a pool of night in a violet ring.
+        Buff("BlackBuffV2", Color.Hex(0x07041A), Color.Hex(0x6B55D9)),
+        Explosion(Color.Hex(0x3D9BFF)),
+    ];
+
+    private static Effect Buff(string name, int rgb) => Buff(name, Color.Hex(rgb), Color.Hex(rgb));
+
+    // The pool covers the felt, whose teal would otherwise pull every added colour towards white or green.
+    private static Effect Buff(string name, Color pool, Color light) => Of(
+        name,
+        0,
+        new(ParticleShape.Glow, pool, 1.3f) { LiesOnGround = true, Covers = true },
+        new(ParticleShape.Ring, light, 0.98f) { LiesOnGround = true },
+        new(ParticleShape.Ring, light.WithAlpha(0.7f), 0.95f) { LiesOnGround = true, Life = 0.25f, Growth = 0.5f, Rise = 1.1f },
+        new(ParticleShape.Spark, light.Mix(Color.White, 0.45f), 0.42f) { Count = 6, Life = 0.25f, Spread = (0.2f, 0.55f), Rise = 0.9f, Growth = 0.6f });
+
+    private static Effect Explosion(Color fire) => Of(
+        Impact,
+        1,
+        new(ParticleShape.Glow, fire.WithAlpha(0.7f), 1.2f),
+        new(ParticleShape.Glow, fire.Mix(Color.White, 0.7f), 1.2f) { IsBurst = true, Life = 0.07f, Growth = 1.8f },
+        new(ParticleShape.Ring, fire, 0.5f) { IsBurst = true, Life = 0.12f, Growth = 4.5f },
+        new(ParticleShape.Spark, fire.Mix(Color.White, 0.5f), 0.7f) { IsBurst = true, Count = 10, Life = 0.18f, Spread = (0.1f, 1.5f), Growth = 0.4f },
+        new(ParticleShape.Spark, fire.Mix(Color.White, 0.5f), 0.4f) { Count = 4, Life = 0.2f, Spread = (0.1f, 0.6f) });
+
+    private static Effect Of(string name, float smallestSize, params Emitter[] emitters) =>
+        new(name, () => new ParticleSystem(emitters) { Name = name, NaturalScale = EffectData.SquareScale, SmallestSize = smallestSize });
+}

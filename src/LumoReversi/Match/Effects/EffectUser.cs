@@ -1,0 +1,8 @@
+namespace LumoReversi.Match.Effects;
+
+/// <summary>An object that asks its scene for an effect manager and plays nothing.</summary>
+public sealed class EffectUser : SceneObject
+{
+    [Inject]
+    public void Construct(EffectManager effectManager) => ArgumentNullException.ThrowIfNull(effectManager);
+}

@@ -1,0 +1,49 @@
+namespace LumoReversi.Match.Tabletop;
+
+/// <summary>One cell of the board: it glows when a stone may be placed on it, and turns a tap into a move.</summary>
+public sealed class Square : MeshObject, IPointerTarget
+{
+    private const float PulseSeconds = 2.4f;
+
+    private readonly SquareLooks _looks;
+    private readonly Subject<Square> _clicked = new();
+
+    internal Square(int x, int z, SquareLooks looks)
+        : base(Mesh.Tile)
+    {
+        (this.x, this.z, _looks) = (x, z, looks);
+        Order = BoardArt.SquareOrder;
+    }
+
+    public int x { get; }
+
+    public int z { get; }
+
+    public bool pointed { get; private set; }
+
+    public bool IsHighlighted => Material == _looks.Highlighted;
+
+    public bool HasStone => Stone is { IsDestroyed: false };
+
+    internal Disk? Stone { get; set; }
+
+    public Vector3 Position() => WorldPosition;
+
+    public void OnPointerEnter() => pointed = true;
+
+    public void OnPointerExit() => pointed = false;
+
+    public void OnPointerClick() => _clicked.OnNext(this);
+
+    protected override void Update()
+    {
+        Material = pointed ? _looks.Pointed : null;
+        Alpha = IsHighlighted ? 0.8f + (0.2f * (float)Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds)) : 1;
+    }
+}
+
+/// <summary>The looks that all squares share; a square at rest shows the bare felt.</summary>
+internal sealed record SquareLooks(Material Pointed, Material Highlighted)
+{
+    public static SquareLooks Load() => new(BoardArt.Load("pointed") with { Glow = 0.5f }, BoardArt.Load("legal") with { Glow = 0.35f });
+}
