@@ -1,6 +1,8 @@
 namespace LumoReversi.Data.Save;
 
-/// <summary>A list of records under one save key: read whole, changed and written whole. A missing key is an empty list.</summary>
+/// <summary>
+/// A list of records under one save key: read whole, changed and written whole. A missing key is an empty list.
+/// </summary>
 public sealed class SavedList<T>(string key)
     where T : class
 {

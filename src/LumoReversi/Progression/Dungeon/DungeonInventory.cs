@@ -10,7 +10,8 @@ public sealed class DungeonInventory
     /// <summary>The counts by item id, in the order the items were found.</summary>
     public IReadOnlyDictionary<int, int> GetItems() => _itemCountDict;
 
-    public void AddItem(int itemId, int itemCount) => _itemCountDict[itemId] = _itemCountDict.GetValueOrDefault(itemId) + itemCount;
+    public void AddItem(int itemId, int itemCount) =>
+        _itemCountDict[itemId] = _itemCountDict.GetValueOrDefault(itemId) + itemCount;
 
     public bool CanRemoveItem(int itemId, int itemCount) => _itemCountDict.TryGetValue(itemId, out var held) && held >= itemCount;
 

@@ -25,7 +25,9 @@ public sealed class RaidBossHelper(
         return hasRoster;
     }
 
-    /// <summary>The saved choice, else the first playable character, else <see cref="GameConstants.CharacterId_Invalid"/>.</summary>
+    /// <summary>
+    /// The saved choice, else the first playable character, else <see cref="GameConstants.CharacterId_Invalid"/>.
+    /// </summary>
     public int GetSelectedCharacterIdFromRaidBossMode(int eventId)
     {
         var chosen = Saves.LoadSelectedCharacter(eventId).characterId;

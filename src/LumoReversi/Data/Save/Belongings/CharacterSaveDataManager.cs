@@ -33,7 +33,8 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
         return character is not null;
     }
 
-    public void SaveCharacter(SaveDataManager.Character character) => _characters.Put(owned => owned.id == character.id, character);
+    public void SaveCharacter(SaveDataManager.Character character) =>
+        _characters.Put(owned => owned.id == character.id, character);
 
     /// <summary>Does nothing for a character that is not owned.</summary>
     public void SaveExp(int characterId, int totalExp)

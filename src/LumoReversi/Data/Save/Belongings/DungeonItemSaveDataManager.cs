@@ -19,7 +19,8 @@ public sealed class DungeonItemSaveDataManager : SaveRecordManager<DungeonItemSa
     public int GetItemCount(int itemId) => _items.Load().Count(item => item.id == itemId);
 
     /// <summary>Removes every entry of the item.</summary>
-    public void DeleteItem(int itemId, int itemNum, int itemType, int itemDataParam) => _items.RemoveAll(item => item.id == itemId);
+    public void DeleteItem(int itemId, int itemNum, int itemType, int itemDataParam) =>
+        _items.RemoveAll(item => item.id == itemId);
 
     public void DeleteAll() => _items.Delete();
 

@@ -21,7 +21,8 @@ public sealed class UniqueItemSaveDataManager : SaveRecordManager<UniqueItemSave
     public int GetItemCount(int itemId) => _items.Load().Count(item => item.id == itemId);
 
     /// <summary>Removes every copy.</summary>
-    public void DeleteItem(int itemId, int itemNum, int itemType, int itemDataParam) => _items.RemoveAll(item => item.id == itemId);
+    public void DeleteItem(int itemId, int itemNum, int itemType, int itemDataParam) =>
+        _items.RemoveAll(item => item.id == itemId);
 
     /// <summary>One copy of an item.</summary>
     public sealed record UniqueItem(int uniqueId, int id, int count, ItemType type, int param);

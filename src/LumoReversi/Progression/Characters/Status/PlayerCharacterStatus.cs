@@ -1,6 +1,8 @@
 namespace LumoReversi.Progression.Characters.Status;
 
-/// <summary>One owned character's level and status, worked out from its saved experience and the equipment at every call.</summary>
+/// <summary>
+/// One owned character's level and status, worked out from its saved experience and the equipment at every call.
+/// </summary>
 public sealed class PlayerCharacterStatus(
     LvExpMaster levelExpMaster,
     GameSettingsMaster gameSettingsMaster,

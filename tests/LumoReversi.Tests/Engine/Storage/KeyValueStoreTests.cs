@@ -1,0 +1,109 @@
+namespace LumoReversi.Tests.Engine.Storage;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly Phone _phone = Phone.Blank();
+
+    private KeyValueStore Store => _phone.App.Save;
+
+    private string SaveFile => Path.Combine(_phone.DataFolder, "save.json");
+
+    public void Dispose() => _phone.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\0\0\0")]
+    public void A_garbled_file_is_set_aside_and_the_last_good_copy_is_used(string garbage)
+    {
+        Store.Save("coins", 1);
+        Store.Save("coins", 2);
+
+        _phone.Restart(() => File.WriteAllText(SaveFile, garbage));
+
+        _phone.Log.ExpectError("set aside");
+        Assert.Equal(1, Store.Load<int>("coins"));
+        Store.Save("coins", 3);
+        Assert.Equal(garbage, File.ReadAllText(SaveFile + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_kill_while_writing_leaves_the_old_save()
+    {
+        Store.Save("coins", 1);
+
+        _phone.Restart(() => File.WriteAllText(SaveFile + ".tmp", "{ \"coins\": 99"));
+
+        Assert.Equal(1, Store.Load<int>("coins"));
+    }
+
+    [Fact]
+    public void A_failed_write_harms_nothing_and_is_made_up_by_the_next()
+    {
+        Store.Save("coins", 1);
+        var before = File.ReadAllText(SaveFile);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+
+        Store.Save("coins", 2);
+
+        _phone.Log.ExpectError("Failed to write save.json");
+        Assert.Equal(before, File.ReadAllText(SaveFile));
+
+        obstacle.Delete();
+        Store.Save("gems", 7);
+        _phone.Restart();
+        Assert.Equal((2, 7), (Store.Load<int>("coins"), Store.Load<int>("gems")));
+    }
+
+    [Fact]
+    public void A_transaction_reaches_the_file_only_when_the_outermost_one_ends()
+    {
+        Store.Transact(() =>
+        {
+            Store.Transact(() => Store.Save("coins", 1));
+            Store.Save("gems", 2);
+            Assert.False(File.Exists(SaveFile));
+        });
+
+        _phone.Restart();
+        Assert.Equal((1, 2), (Store.Load<int>("coins"), Store.Load<int>("gems")));
+    }
+
+    [Fact]
+    public void A_transaction_that_fails_changes_nothing()
+    {
+        Store.Save("coins", 1);
+
+        Assert.Throws<InvalidOperationException>(() => Store.Transact(() =>
+        {
+            Store.Delete("coins");
+            Store.Save("gems", 2);
+            throw new InvalidOperationException();
+        }));
+
+        Assert.Equal(["coins"], Store.Keys);
+        _phone.Restart();
+        Assert.Equal(["coins"], Store.Keys);
+    }
+
+    [Fact]
+    public void An_unchanged_value_writes_nothing()
+    {
+        Store.Save("coins", 1);
+        File.Delete(SaveFile);
+
+        Store.Save("coins", 1);
+
+        Assert.False(File.Exists(SaveFile));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_counts_as_missing()
+    {
+        Store.Save("coins", "many");
+
+        Assert.Equal(5, Store.Load("coins", 5));
+        _phone.Log.ExpectError("coins is unreadable");
+    }
+}
