@@ -3,6 +3,10 @@ namespace LumoReversi.App;
 /// <summary>The game, as a host hands it to the engine.</summary>
 public static class LumoGame
 {
+    /// <summary>What the title shows, for a host that can read pictures ahead of time.</summary>
+    public static IReadOnlyList<string> FirstPictures { get; } =
+        ["Textures/Backgrounds/title", "Textures/logo", "Textures/lumosd_atlas/tiwen", "Textures/lumosd_atlas/corva"];
+
     public static GameDefinition Definition { get; } = new()
     {
         FirstScene = "Boot",

@@ -26,5 +26,8 @@ public sealed record Surface(Color Top, Color Bottom, float Radius = 0)
     /// <summary>Height of the darker rim along the bottom that makes a button look raised.</summary>
     public float Lip { get; init; }
 
+    /// <summary>One colour from corner to corner, and nothing else.</summary>
+    public bool IsPlain => Top == Bottom && Radius + EdgeWidth + ShadowBlur + Gloss + Lip == 0;
+
     public static Surface Flat(Color color, float radius = 0) => new(color, color, radius);
 }

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
+
+namespace LumoReversi.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int DefaultHeight = 960;
+    private const int SmallestHeight = 480;
+
+    private const string NoDisplay =
+        "LumoReversi could not open a window: run it in a desktop session with OpenGL 3.3 (Debian: apt install libgl1 libgl1-mesa-dri, and xvfb where there is no screen).";
+
+    private GameWindow()
+    {
+    }
+
+    /// <summary>Opens a portrait window: as high as asked, or else as high as suits the monitor.</summary>
+    public static unsafe GameWindow Open(string title, int? height = null)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitWhenNoWindowOpens);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(WidthFor(height ?? DefaultHeight), height ?? DefaultHeight, title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new MissingRequirementException(NoDisplay);
+        }
+
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        if (height is null)
+        {
+            FitMonitor();
+        }
+
+        return new GameWindow();
+    }
+
+    /// <summary>Writes what has been drawn in this frame to a PNG file.</summary>
+    public static void SaveFrame(string filePath)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var frame = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(frame, filePath);
+        Raylib.UnloadImage(frame);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static int WidthFor(int height) => (int)(height * Canvas.Width / Canvas.Height);
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.Y is >= SmallestHeight and < DefaultHeight)
+        {
+            var height = (int)(screen.Y * 0.9f);
+            var corner = Raylib.GetMonitorPosition(monitor) + ((screen - new Vector2(WidthFor(height), height)) / 2);
+            Raylib.SetWindowSize(WidthFor(height), height);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    // When it cannot make a window, Raylib only logs a warning and then crashes, so this is the last chance to explain.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void ExitWhenNoWindowOpens(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(NoDisplay);
+            Environment.Exit(1);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace LumoReversi.Desktop.Painting;
+
+/// <summary>Reads each picture file once, into drawing commands that can be replayed at any size.</summary>
+public sealed class PictureLibrary
+{
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _pictures = new();
+
+    /// <summary>Reads every shipped picture on another thread, so that no screen waits for its own; some go first.</summary>
+    public void PreloadInBackground(string resourceFolder, IEnumerable<string> firstPaths)
+    {
+        var first = firstPaths.Select(path => Path.Join(resourceFolder, path + ".svg"));
+        var all = Directory.EnumerateFiles(resourceFolder, "*.svg", SearchOption.AllDirectories);
+        new Thread(() => first.Concat(all).ToList().ForEach(file => Get(file))) { IsBackground = true }.Start();
+    }
+
+    internal static SKPicture? Decode(byte[] encoded)
+    {
+        using var image = SKImage.FromEncodedData(encoded);
+        if (image is null)
+        {
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        return recorder.EndRecording();
+    }
+
+    internal SKPicture? Get(string file) => _pictures.GetOrAdd(Path.GetFullPath(file), static path => new(() => Read(path))).Value;
+
+    private static SKPicture? Read(string file)
+    {
+        try
+        {
+            return file.EndsWith(".svg", StringComparison.Ordinal) ? new SKSvg().Load(file) : Decode(File.ReadAllBytes(file));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Failed to read the picture {file}: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using LumoReversi.App;
+using LumoReversi.Desktop.Painting;
+using LumoReversi.Desktop.Platform;
+using LumoReversi.Desktop.Rendering;
+
+namespace LumoReversi.Desktop;
+
+/// <summary>Opens the window and runs the game in it until it is closed.</summary>
+internal static class Program
+{
+    // After a stall the game slows down for a moment instead of jumping ahead.
+    private const float LongestFrameSeconds = 0.1f;
+
+    private static int Main()
+    {
+        try
+        {
+            Run();
+            return 0;
+        }
+        catch (MissingRequirementException missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+            return 1;
+        }
+    }
+
+    private static void Run()
+    {
+        var resources = Path.Combine(AppContext.BaseDirectory, "resources");
+        var pictures = new PictureLibrary();
+        pictures.PreloadInBackground(resources, LumoGame.FirstPictures);
+
+        using var window = GameWindow.Open("LumoReversi");
+        using var renderer = new Renderer(pictures);
+        using var audio = new DesktopAudio();
+        var device = new DesktopDevice();
+        var input = new DesktopInput();
+        using var application = new Application(
+            new PlatformServices
+            {
+                Device = device,
+                Audio = audio,
+                Logger = new ConsoleLog(),
+                DataFolder = DesktopDevice.DataFolder,
+                ResourceFolders = [resources],
+            },
+            LumoGame.Definition);
+
+        while (!Raylib.WindowShouldClose())
+        {
+            input.Feed(application, renderer.Viewport);
+            application.Tick(MathF.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
+            audio.Update();
+            Raylib.BeginDrawing();
+            renderer.Draw(application.Scenes.Roots);
+            device.SaveRequestedScreenshot();
+            Raylib.EndDrawing();
+        }
+    }
+}

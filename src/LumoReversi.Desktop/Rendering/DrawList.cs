@@ -1,0 +1,61 @@
+using System.Drawing;
+
+namespace LumoReversi.Desktop.Rendering;
+
+/// <summary>A widget with all that it inherits: its place in window pixels, its scale, opacity and clipping.</summary>
+internal readonly record struct Placed(Widget Widget, Matrix3x2 ToWindow, float Scale, float Alpha, RectangleF Clip);
+
+/// <summary>Flattens the scenes into the widgets to draw, back to front, leaving out all that a backdrop hides.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Placed> _items = [];
+
+    public static RectangleF BoundsOf(Vector2 size, Matrix3x2 toWindow)
+    {
+        var (a, b) = (Vector2.Transform(-size / 2, toWindow), Vector2.Transform(size / 2, toWindow));
+        var (min, max) = (Vector2.Round(Vector2.Min(a, b)), Vector2.Round(Vector2.Max(a, b)));
+        return RectangleF.FromLTRB(min.X, min.Y, max.X, max.Y);
+    }
+
+    public List<Placed> Collect(IReadOnlyList<SceneObject> roots, Viewport viewport)
+    {
+        _items.Clear();
+        Collect(roots, new Placed(null!, viewport.ToWindow, 1, 1, BoundsOf(Canvas.Size, viewport.ToWindow)));
+        return _items;
+    }
+
+    private void Collect(IReadOnlyList<SceneObject> nodes, in Placed parent)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] is Widget { IsActive: true, Alpha: > 0 } widget)
+            {
+                Collect(widget, parent);
+            }
+            else if (nodes[i] is { IsActive: true } and not Widget)
+            {
+                Collect(nodes[i].Children, parent);
+            }
+        }
+    }
+
+    private void Collect(Widget widget, in Placed parent)
+    {
+        var toParent = Matrix3x2.CreateScale(widget.Scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Rotation))
+            * Matrix3x2.CreateTranslation(widget.Position);
+        var placed = new Placed(widget, toParent * parent.ToWindow, parent.Scale * widget.Scale, parent.Alpha * widget.Alpha, parent.Clip);
+        if (widget is Image { IsBackdrop: true, Sprite: not null } && placed.Alpha >= 1)
+        {
+            _items.Clear();
+        }
+
+        var bounds = BoundsOf(widget.Size, placed.ToWindow);
+        if (widget.Rotation != 0 || bounds.IntersectsWith(placed.Clip))
+        {
+            _items.Add(placed);
+        }
+
+        Collect(widget.Children, widget.ClipsChildren ? placed with { Clip = RectangleF.Intersect(placed.Clip, bounds) } : placed);
+    }
+}

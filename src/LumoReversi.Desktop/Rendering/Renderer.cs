@@ -1,0 +1,97 @@
+using System.Drawing;
+using LumoReversi.Desktop.Painting;
+
+namespace LumoReversi.Desktop.Rendering;
+
+/// <summary>Draws the scenes into the window. Each picture, surface and text is painted once, at the size shown.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int Megabyte = 1024 * 1024;
+    private const int FramesUntilResizeSettles = 10;
+
+    private static readonly Raylib_cs.Color Letterbox = new(11, 10, 26, 255);
+
+    private readonly DrawList _drawList = new();
+    private readonly TextureCache<PictureRequest> _pictures;
+    private readonly TextureCache<SurfaceRequest> _surfaces = new(SurfacePainter.Paint, 16 * Megabyte);
+    private readonly TextureCache<TextRequest> _texts = new(new TextPainter(new Fonts()).Paint, 4 * Megabyte);
+    private float _paintedPixelsPerUnit;
+    private int _framesAtThisSize;
+
+    public Renderer(PictureLibrary pictures)
+    {
+        _pictures = new(new PicturePainter(pictures).Paint, 32 * Megabyte);
+        FollowWindowSize();
+        _paintedPixelsPerUnit = Viewport.PixelsPerUnit;
+    }
+
+    public Viewport Viewport { get; private set; }
+
+    public int TextureCount => _pictures.Count + _surfaces.Count + _texts.Count;
+
+    public void Draw(IReadOnlyList<SceneObject> roots)
+    {
+        FollowWindowSize();
+        Raylib.ClearBackground(Letterbox);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var clip = RectangleF.Empty;
+        foreach (var placed in _drawList.Collect(roots, Viewport))
+        {
+            if (clip != placed.Clip)
+            {
+                clip = placed.Clip;
+                Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
+            }
+
+            Draw(placed);
+        }
+
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+        _pictures.EndFrame();
+        _surfaces.EndFrame();
+        _texts.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _surfaces.Dispose();
+        _texts.Dispose();
+    }
+
+    // While the window is being dragged larger, the old textures are stretched rather than painted anew every frame.
+    private void FollowWindowSize()
+    {
+        var viewport = new Viewport(Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())));
+        _framesAtThisSize = viewport == Viewport ? _framesAtThisSize + 1 : 0;
+        Viewport = viewport;
+        if (_framesAtThisSize == FramesUntilResizeSettles)
+        {
+            _paintedPixelsPerUnit = viewport.PixelsPerUnit;
+        }
+    }
+
+    private void Draw(in Placed placed)
+    {
+        // A bounce or a press reuses the texture of the resting size; a lasting enlargement gets one of its own.
+        var density = _paintedPixelsPerUnit * (placed.Scale <= 1.15f ? 1 : MathF.Ceiling(placed.Scale * 2) / 2);
+        var size = placed.Widget.Size;
+        switch (placed.Widget)
+        {
+            case Panel { Surface: { } surface } when surface.IsPlain:
+                Quads.DrawPlain(placed, surface.Top);
+                break;
+            case Panel { Surface: { } surface }:
+                Quads.Draw(placed, _surfaces.Get(new(surface, size, density)), density);
+                break;
+            case Image { Sprite: { } sprite } image:
+                var request = new PictureRequest(sprite, size * density, image.Covers, image.Crop, image.CornerRadius * density, image.BottomFade);
+                Quads.Draw(placed, _pictures.Get(request), density);
+                break;
+            case Text { Value.Length: > 0 } text:
+                Quads.Draw(placed, _texts.Get(new(text.Value, text.Style, size, density)), density);
+                break;
+        }
+    }
+}
