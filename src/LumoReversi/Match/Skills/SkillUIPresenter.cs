@@ -1,0 +1,187 @@
+using LumoReversi.App.Modes;
+using LumoReversi.Match.Characters;
+using LumoReversi.Match.Damage;
+using LumoReversi.Match.Flow;
+using LumoReversi.Match.Rules;
+using LumoReversi.Match.Skills.CutIn;
+using LumoReversi.Online.Clients;
+using static LumoReversi.App.Modes.MemoryGameSettings;
+
+namespace LumoReversi.Match.Skills;
+
+/// <summary>The skill button, and the sequence that every skill runs through, whoever plays it.</summary>
+public sealed class SkillUIPresenter : Widget
+{
+    private readonly SkillUIView _skillUIView;
+    private SkillManager _skillManager = null!;
+    private CharacterManager _characterManager = null!;
+    private MemoryGameSettings _memoryGameSettings = null!;
+    private LumoReversiClient _lumoReversiClient = null!;
+    private GameInputChecker _gameInputChecker = null!;
+    private DamageSystem _damageSystem = null!;
+    private SkillCutInPresenter _skillCutInPresenter = null!;
+
+    public SkillUIPresenter() => _skillUIView = Add(new SkillUIView().Hidden());
+
+    public bool IsPlaying { get; private set; }
+
+    [Inject]
+    public void Construct(
+        SkillManager skillManager,
+        CharacterManager characterManager,
+        MemoryGameSettings memoryGameSettings,
+        LumoReversiClient lumoReversiClient,
+        GameInputChecker gameInputChecker,
+        DamageSystem damageSystem)
+    {
+        _skillManager = skillManager;
+        _characterManager = characterManager;
+        _memoryGameSettings = memoryGameSettings;
+        _lumoReversiClient = lumoReversiClient;
+        _gameInputChecker = gameInputChecker;
+        _damageSystem = damageSystem;
+    }
+
+    [Inject]
+    public void Link(SkillCutInPresenter skillCutInPresenter) => _skillCutInPresenter = skillCutInPresenter;
+
+    public void Initialize(BattleRule battleRule)
+    {
+        _skillUIView.SetActive(battleRule switch
+        {
+            BattleRule.SkillBattle => true,
+            BattleRule.Normal => false,
+            _ => throw new ArgumentOutOfRangeException(nameof(battleRule)),
+        });
+        IsPlaying = false;
+        UpdateSkillButton();
+    }
+
+    public void UpdateView() => UpdateSkillButton();
+
+    public void UpdateSkillButton() => SetEnableSkillButton(_skillUIView.IsActive && !IsPlaying && IsOffered(GetPlayerIndex()));
+
+    public void SetEnableSkillButton(bool enable) => _skillUIView.SetEnableSkillButton(enable);
+
+    /// <summary>The side to move.</summary>
+    public int GetPlayerIndex()
+    {
+        if (ReversiGameManager.CurrentBoard is not { } board)
+        {
+            Log.Error("board is null");
+            return 0;
+        }
+
+        return board.turn == PlayerTurn.Dark ? 0 : 1;
+    }
+
+    public async Task UseSkill(int playerIndex)
+    {
+        if (_skillManager.CanUseSkill(playerIndex))
+        {
+            await Play(playerIndex);
+        }
+        else
+        {
+            Log.Info("SP が足りない");
+        }
+    }
+
+    /// <summary>Plays a side's skill without asking whether it can pay. Nothing else acts on the board meanwhile.</summary>
+    public async Task Play(int characterIndex)
+    {
+        if (IsPlaying)
+        {
+            Log.Warning($"A skill is still playing; that of side {characterIndex} is dropped.");
+            return;
+        }
+
+        var playerAction = ReversiGameManager.instance.PlayerAction;
+        SetPlaying(true, playerAction);
+        try
+        {
+            await Perform(characterIndex);
+        }
+        finally
+        {
+            if (!Scene!.Lifetime.IsCancellationRequested)
+            {
+                SetPlaying(false, playerAction);
+            }
+        }
+
+        if (ReversiGameSettings.Instance._StageRule == StageRule.Dungeon)
+        {
+            _skillManager.PlaySkillBullets(characterIndex);
+            _damageSystem.DamageBySkill(characterIndex);
+        }
+    }
+
+    protected override void Start()
+    {
+        _skillUIView.SkillButton.OnClick(OnSkillButton);
+
+        // A potion can make the skill affordable in the middle of a turn.
+        _characterManager.OnSkillPointChangeAsObservable.Subscribe(_ => UpdateSkillButton()).AddTo(this);
+    }
+
+    private bool IsOffered(int playerIndex) =>
+        _skillManager.CanUseSkill(playerIndex) && !(playerIndex == 1 && _memoryGameSettings.IsSinglePlay());
+
+    private void OnSkillButton()
+    {
+        if (!_gameInputChecker.CanGameInput())
+        {
+            return;
+        }
+
+        switch (_memoryGameSettings.GameMode)
+        {
+            case MemoryGameMode.Offline1p or MemoryGameMode.Story:
+                UseSkill(0).Forget();
+                break;
+            case MemoryGameMode.Offline2p:
+                UseSkill(GetPlayerIndex()).Forget();
+                break;
+            case MemoryGameMode.Online:
+                RequestSkill(GetPlayerIndex());
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(_memoryGameSettings.GameMode));
+        }
+    }
+
+    // Both phones play the skill when the server echoes the request.
+    private void RequestSkill(int playerIndex)
+    {
+        if (_skillManager.CanUseSkill(playerIndex))
+        {
+            _lumoReversiClient.RequestSkill(0, playerIndex);
+        }
+    }
+
+    private async Task Perform(int characterIndex)
+    {
+        var characterId = _characterManager.GetCharacter(characterIndex)!.CharacterId;
+        _skillManager.ConsumeSkillPoint(characterIndex);
+        await _skillCutInPresenter.Play(characterId);
+
+        await _skillManager.Invoke(characterIndex);
+    }
+
+    private void SetPlaying(bool isPlaying, PlayerAction playerAction)
+    {
+        IsPlaying = isPlaying;
+        playerAction.SetEnable(!isPlaying);
+        if (isPlaying)
+        {
+            _gameInputChecker.LockGameInput();
+        }
+        else
+        {
+            _gameInputChecker.UnlockGameInput();
+        }
+
+        UpdateSkillButton();
+    }
+}
