@@ -1,5 +1,7 @@
 using LumoReversi.Leftovers.Quiz.Cells;
+using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
+using LumoReversi.Match.Items;
 
 namespace LumoReversi.App;
 
@@ -11,5 +13,9 @@ public static class Prefabs
         [GradeContentPresenter.TemplatePath] = () => new GradeContentPresenter(),
         [Bullet.TemplatePath] = () => new Bullet(),
         [FloatingTextEffect.TemplatePath] = () => new ItemGetTextPresenter(),
+        [ItemOnBoardPresenter.TemplatePath] = () => new ItemOnBoardPresenter(),
+        [DamageDisplay.TemplatePath] = () => new DamageDisplay(),
+        [RecoverDisplay.TemplatePath] = () => new RecoverDisplay(),
+        [RecoverSpDisplay.TemplatePath] = () => new RecoverSpDisplay(),
     };
 }

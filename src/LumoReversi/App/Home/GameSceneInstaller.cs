@@ -5,7 +5,13 @@ using LumoReversi.Leftovers.Cards.Bouzu;
 using LumoReversi.Leftovers.Cards.Memory;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Computer;
+using LumoReversi.Match.Damage;
+using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
+using LumoReversi.Match.Items;
+using LumoReversi.Match.Skills;
+using LumoReversi.Match.StageRules;
+using LumoReversi.Match.Tabletop;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
@@ -13,9 +19,9 @@ using LumoReversi.Online.Rating;
 using LumoReversi.Online.Relay;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Stages;
-using LumoReversi.Match.Effects;
 
 namespace LumoReversi.App.Home;
 
@@ -53,7 +59,12 @@ public static class GameSceneInstaller
 
     private static void BindBattle(ContainerBuilder builder)
     {
-        builder.FromScene<EffectManager>().FromScene<BulletManager>().FromScene<FloatingTextEffect>();
+        builder.Single<SkillManager>().Single<SkillFactory>().Single<SkillInitializer>().FromScene<SkillUIPresenter>();
+        builder.Single<DamageSystem>().Single<EquipmentEffectApplier>();
+        builder.Single<StageRuleManager>().Single<StageDataLoader>();
+        builder.Single<ItemBoard>().Single<RandomItemPlacer>().Single<PlayerItemGet>();
+        builder.Single<ItemOnBoardManager>().Single<ItemOnBoardCreator>();
+        builder.FromScene<BoardView>().FromScene<EffectManager>().FromScene<BulletManager>().FromScene<FloatingTextEffect>();
     }
 
     private static void BindResult(ContainerBuilder builder)

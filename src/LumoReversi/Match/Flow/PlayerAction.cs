@@ -1,5 +1,6 @@
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Rules;
+using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Clients;
 
 namespace LumoReversi.Match.Flow;
@@ -8,7 +9,8 @@ namespace LumoReversi.Match.Flow;
 public sealed class PlayerAction(
     ReversiClient reversiClient,
     CharacterManager characterManager,
-    GameInputChecker gameInputChecker)
+    GameInputChecker gameInputChecker,
+    BoardView boardView)
 {
     private readonly ReversiGameSettings _settings = ReversiGameSettings.Instance;
     private readonly Subject<int> _onNextTurn = new();
@@ -168,6 +170,8 @@ public sealed class PlayerAction(
     public void PlayBulletsEffects(int target)
     {
     }
+
+    public Vector3 GetSquaresPosition(int x, int z) => boardView.SquareAt(x, z).Position();
 
     public int GetAttackerCharacterIndex() => (int)_lastSide;
 

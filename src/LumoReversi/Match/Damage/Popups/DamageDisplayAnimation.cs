@@ -13,8 +13,8 @@ public sealed class DamageDisplayAnimation(Widget popUp)
         await popUp.ScaleTo(1, 0.25f, Ease.OutBounce);
         await Delay.Seconds(0.5f, popUp.Lifetime);
 
-        popUp.MoveTo(popUp.Position + (Vector2.UnitY * RiseDistance), FadeSeconds);
-        await popUp.FadeTo(0, FadeSeconds);
+        var rise = popUp.MoveTo(popUp.Position + (Vector2.UnitY * RiseDistance), FadeSeconds);
+        await Task.WhenAll(rise.Task, popUp.FadeTo(0, FadeSeconds).Task);
         popUp.DestroyObject();
     }
 }

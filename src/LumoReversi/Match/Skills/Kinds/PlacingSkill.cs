@@ -10,5 +10,5 @@ public abstract class PlacingSkill(EffectManager effectManager) : BaseSkill
     protected Task Glow(IEnumerable<SkillStone> stones) => effectManager.PlayEffects(stones.Select(GlowOf), GlowSeconds);
 
     private static EffectData GlowOf(SkillStone stone) =>
-        EffectData.OverSquare(EffectManager.GetEffectName(stone.Value), PlayerAction.GetSquaresPosition(stone.Square.x, stone.Square.z));
+        EffectData.OnSquare(stone.Value, PlayerAction.GetSquaresPosition(stone.Square.x, stone.Square.z));
 }
