@@ -5,14 +5,14 @@ internal sealed class BoardFrame : WorldObject
 {
     // As shares of the width of the playing field; they match the pictures.
     private const float TopWidth = 920 / 800f;
-    private const float WoodWidth = 904 / 800f;
-    private const float FrontHeight = 90 / 800f;
+    private const float FrontDistance = 442 / 800f;
+    private const float FrontHeight = 130 / 800f;
     private const float LineWidth = 8 / 800f;
     private const float StarWidth = 24 / 800f;
 
     public BoardFrame(int size)
     {
-        var front = new Vector3(0, -FrontHeight * size / 2, -WoodWidth * size / 2);
+        var front = new Vector3(0, -FrontHeight * size / 2, -FrontDistance * size);
         Add(BoardArt.Tile(BoardArt.Load("front"), BoardArt.FrameOrder - 1, front, TopWidth * size, FrontHeight * size))
             .Rotation = Euler(-90, 0, 0);
         Add(BoardArt.Tile(BoardArt.Load("top"), BoardArt.FrameOrder, Vector3.Zero, TopWidth * size, TopWidth * size));
