@@ -1,5 +1,6 @@
 using System.Drawing;
 using LumoReversi.Desktop.Painting;
+using LumoReversi.Desktop.Rendering.World;
 
 namespace LumoReversi.Desktop.Rendering;
 
@@ -15,12 +16,14 @@ public sealed class Renderer : IDisposable
     private readonly TextureCache<PictureRequest> _pictures;
     private readonly TextureCache<SurfaceRequest> _surfaces = new(SurfacePainter.Paint, 16 * Megabyte);
     private readonly TextureCache<TextRequest> _texts = new(new TextPainter(new Fonts()).Paint, 4 * Megabyte);
+    private readonly WorldRenderer _world;
     private float _paintedPixelsPerUnit;
     private int _framesAtThisSize;
 
     public Renderer(PictureLibrary pictures)
     {
         _pictures = new(new PicturePainter(pictures).Paint, 32 * Megabyte);
+        _world = new WorldRenderer(_pictures, _texts);
         FollowWindowSize();
         _paintedPixelsPerUnit = Viewport.PixelsPerUnit;
     }
@@ -55,6 +58,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _pictures.Dispose();
         _surfaces.Dispose();
         _texts.Dispose();
@@ -79,6 +83,9 @@ public sealed class Renderer : IDisposable
         var size = placed.Widget.Size;
         switch (placed.Widget)
         {
+            case WorldView view:
+                _world.Draw(view, placed, density);
+                break;
             case Panel { Surface: { } surface } when surface.IsPlain:
                 Quads.DrawPlain(placed, surface.Top);
                 break;

@@ -20,6 +20,9 @@ public sealed class Mesh(Vertex[] vertices, ushort[] faces)
     /// <summary>Four indices into <see cref="Vertices"/> for each face.</summary>
     public ReadOnlySpan<ushort> Faces => faces;
 
+    /// <summary>How many units of its surface the width of its texture covers.</summary>
+    public float TextureSpan { get; init; } = 1;
+
     /// <summary>A slightly domed disc with a round edge. The left half of its texture is the top, the right the underside.</summary>
     public static Mesh Disc(float radius, float thickness)
     {
@@ -48,7 +51,7 @@ public sealed class Mesh(Vertex[] vertices, ushort[] faces)
             }
         }
 
-        return new Mesh([.. vertices], [.. faces]);
+        return new Mesh([.. vertices], [.. faces]) { TextureSpan = 4 * (radius + thickness) };
     }
 
     // From the middle of a face to the equator: the point, its normal, and the share of the way gone.
