@@ -48,6 +48,14 @@ public sealed partial class Phone : IDisposable
     /// <summary>The game at its title, launched for the first time.</summary>
     public static Phone NewInstall(PhoneOptions? options = null) => new(options ?? new PhoneOptions());
 
+    /// <summary>A new install whose player has chosen the first rival and stands in the home menu.</summary>
+    public static Phone AtHome(PhoneOptions? options = null)
+    {
+        var phone = NewInstall(options);
+        phone.Tap("Start", "OK");
+        return phone;
+    }
+
     /// <summary>The engine with one scene of the given objects and none of the game's start-up, for testing a part alone.</summary>
     public static Phone Blank(Func<IEnumerable<SceneObject>>? build = null, PhoneOptions? options = null) =>
         new((options ?? new PhoneOptions()) with

@@ -1,11 +1,11 @@
 namespace LumoReversi.Engine.Audio;
 
 /// <summary>Named volumes in decibels, each governing one group of channels.</summary>
-public sealed class AudioMixer
+public sealed class AudioMixer(IReadOnlyDictionary<string, float> start)
 {
     public const float SilentDecibels = -80;
 
-    private readonly Dictionary<string, float> _decibels = [];
+    private readonly Dictionary<string, float> _decibels = new(start);
 
     public float GetFloat(string parameter) => _decibels.GetValueOrDefault(parameter);
 

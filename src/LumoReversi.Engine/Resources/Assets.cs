@@ -26,6 +26,9 @@ public static class Assets
     public static List<AudioClip> LoadAudioClips(string folder) =>
         [.. ListFiles(folder, "*.ogg").Select(file => new AudioClip(Path.GetFileNameWithoutExtension(file), file))];
 
+    /// <summary>A mixer's file holds the starting decibels of its parameters.</summary>
+    public static AudioMixer? LoadAudioMixer(string path) => LoadJson<Dictionary<string, float>>(path) is { } start ? new(start) : null;
+
     /// <summary>The factory behind a "Prefabs/" path. Adding what it makes to a scene injects and wakes it.</summary>
     public static Func<SceneObject>? LoadTemplate(string path) => Application.Current.Templates.GetValueOrDefault(path);
 

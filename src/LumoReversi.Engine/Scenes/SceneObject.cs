@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LumoReversi.Engine.Scenes;
 
 /// <summary>A node of a scene's tree, with the lifecycle that all screens, widgets and board pieces share.</summary>
@@ -37,6 +39,7 @@ public class SceneObject
     public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (_lifetime ??= new()).Token;
 
     /// <summary>Adds a child on top of the others. In a running scene it is injected and woken inside this call.</summary>
+    [OverloadResolutionPriority(1)]
     public T Add<T>(T child)
         where T : SceneObject
     {
@@ -51,7 +54,7 @@ public class SceneObject
     {
         foreach (var child in children)
         {
-            Add<SceneObject>(child);
+            Add(child);
         }
     }
 

@@ -1,3 +1,7 @@
+using LumoReversi.App.Boot;
+using LumoReversi.App.Home;
+using LumoReversi.App.Navigation;
+
 namespace LumoReversi.App;
 
 /// <summary>The game, as a host hands it to the engine.</summary>
@@ -9,12 +13,14 @@ public static class LumoGame
 
     public static GameDefinition Definition { get; } = new()
     {
-        FirstScene = "Boot",
+        FirstScene = SceneNames.Boot,
+        BeforeFirstScene = BootApplication.OnBeforeSceneLoadRuntimeMethod,
         InstallBindings = ProjectInstaller.InstallBindings,
         Templates = Prefabs.All,
         Scenes =
         [
-            new("Boot", () => []),
+            new(SceneNames.Boot, BootScene.Build),
+            new(SceneNames.Home, HomeScene.Build, GameSceneInstaller.InstallBindings) { Alias = SceneNames.HomePath },
         ],
     };
 }

@@ -2,6 +2,7 @@ using LumoReversi.Leftovers.Quiz.Cells;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Items;
+using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.App;
 
@@ -10,6 +11,7 @@ public static class Prefabs
 {
     public static Dictionary<string, Func<SceneObject>> All { get; } = new()
     {
+        [DialogPresenter.TemplatePath] = () => new DialogPresenter(new DialogView()),
         [GradeContentPresenter.TemplatePath] = () => new GradeContentPresenter(),
         [Bullet.TemplatePath] = () => new Bullet(),
         [FloatingTextEffect.TemplatePath] = () => new ItemGetTextPresenter(),

@@ -1,11 +1,13 @@
 using Autofac;
 using LumoReversi.App.Modes;
+using LumoReversi.App.Navigation;
 using LumoReversi.Leftovers.Quiz;
 using LumoReversi.Online.Connection;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Stages;
+using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.App;
 
@@ -54,6 +56,10 @@ public static class ProjectInstaller
     private static void BindApplication(ContainerBuilder builder)
     {
         builder.Single<MemoryGameSettings>();
+        builder.Single<SceneLoader>();
+        builder.Single<LumoSceneManager>();
+        builder.Single<CharacterSprite>();
+        builder.Single<CharacterSpriteCache>();
     }
 
     private static void BindProgression(ContainerBuilder builder)

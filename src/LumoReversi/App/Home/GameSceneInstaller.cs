@@ -43,6 +43,7 @@ public static class GameSceneInstaller
     private static void BindHome(ContainerBuilder builder)
     {
         builder.Single<GameModeInitializer>();
+        builder.Single<UpdateSystemManager>();
     }
 
     private static void BindMatch(ContainerBuilder builder)

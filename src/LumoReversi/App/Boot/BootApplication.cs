@@ -1,0 +1,10 @@
+namespace LumoReversi.App.Boot;
+
+/// <summary>What runs once, before the first scene.</summary>
+public static class BootApplication
+{
+    public static void OnBeforeSceneLoadRuntimeMethod()
+    {
+        Log.Info("Before scene loaded");
+    }
+}

@@ -1,0 +1,27 @@
+using System.Text.RegularExpressions;
+using LumoReversi.App.Navigation;
+using LumoReversi.Audio;
+
+namespace LumoReversi.App.Boot;
+
+/// <summary>The root of the first scene: it asks for the ad banner and moves on to the home scene.</summary>
+public sealed partial class BootScene : SceneObject
+{
+    public static IEnumerable<SceneObject> Build() => [new ApplicationEntryPoint(), new ObjectChecker(), new BootScene()];
+
+    /// <summary>The first version number in the operating system's description.</summary>
+    public static Version? GetiOSVersion() =>
+        Version.TryParse(VersionNumber().Match(Environment.OSVersion.VersionString).Value, out var version) ? version : null;
+
+    public void InitializeAds()
+    {
+        SceneManager.Current.Load(SceneNames.Home);
+    }
+
+    public void RequestATT() => InitializeAds();
+
+    protected override void OnEnable() => InitializeAds();
+
+    [GeneratedRegex(@"([0-9]+)(\.[0-9]+)*")]
+    private static partial Regex VersionNumber();
+}

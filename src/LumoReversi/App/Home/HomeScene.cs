@@ -1,0 +1,49 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.Progression.Characters.FirstChoice;
+using LumoReversi.UI.Home;
+using LumoReversi.UI.Title;
+
+namespace LumoReversi.App.Home;
+
+/// <summary>Builds the hub in which the title, every menu and the match live. Lists run back to front.</summary>
+public static class HomeScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new LumoGameScene(),
+        new TitleScene().With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus(), .. MenuDialogs()]),
+        .. DialogsOverEverything(),
+    ];
+
+    private static SceneObject[] Title() =>
+    [
+        new FirstCharacterSelectionPresenter().Hidden(),
+        new NavigatorDialogPresenter().Hidden(),
+        new TitleCharacterAnimation(duration: 1),
+        new LumoReversiTitlePresenter(),
+    ];
+
+    private static SceneObject[] StoryMenus() =>
+    [
+    ];
+
+    private static SceneObject[] VersusMenus() =>
+    [
+    ];
+
+    private static SceneObject[] EventMenus() =>
+    [
+    ];
+
+    private static SceneObject[] OnlineMenus() =>
+    [
+    ];
+
+    private static SceneObject[] MenuDialogs() =>
+    [
+    ];
+
+    private static SceneObject[] DialogsOverEverything() =>
+    [
+    ];
+}

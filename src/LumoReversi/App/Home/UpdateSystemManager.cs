@@ -1,0 +1,33 @@
+namespace LumoReversi.App.Home;
+
+/// <summary>Base of the work that the home scene steps every frame.</summary>
+public class BaseUpdateSystem
+{
+    public virtual void Update(float deltaTime)
+    {
+    }
+}
+
+/// <summary>Steps the home scene's systems in the order they were registered.</summary>
+public sealed class UpdateSystemManager
+{
+    private readonly List<BaseUpdateSystem> _updateSystems = [];
+
+    public void Initialize()
+    {
+    }
+
+    public void Register(BaseUpdateSystem system) => _updateSystems.Add(system);
+
+    public void Update()
+    {
+        var deltaTime = Clock.DeltaTime;
+        foreach (var system in _updateSystems)
+        {
+            system.Update(deltaTime);
+        }
+    }
+
+    public T? GetSystem<T>()
+        where T : BaseUpdateSystem => _updateSystems.OfType<T>().FirstOrDefault();
+}

@@ -1,0 +1,7 @@
+namespace LumoReversi.App.Navigation;
+
+/// <summary>Keeps itself and its children across scene loads.</summary>
+public sealed class DontDestroy : SceneObject
+{
+    protected override void Awake() => KeepAcrossScenes();
+}

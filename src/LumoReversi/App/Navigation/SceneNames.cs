@@ -1,0 +1,14 @@
+namespace LumoReversi.App.Navigation;
+
+/// <summary>The names by which the scenes are loaded.</summary>
+public static class SceneNames
+{
+    public const string Boot = "BootScene";
+    public const string Home = "MemoryOnlineScene";
+    public const string HomePath = "MemoryOnline/Scenes/MemoryOnlineScene";
+    public const string Character = "CharacterScene";
+    public const string Shop = "Shop";
+    public const string Equipment = "Equipment";
+    public const string RaidBossCharacter = "RaidBossCharacterSelectionScene";
+    public const string Support = "SupportScene";
+}

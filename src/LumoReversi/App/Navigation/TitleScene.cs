@@ -1,0 +1,27 @@
+using LumoReversi.UI.Motion;
+using LumoReversi.UI.Title;
+
+namespace LumoReversi.App.Navigation;
+
+/// <summary>The root of the title and of every menu; it is hidden during a match and under the scenes laid over it.</summary>
+public sealed class TitleScene : SceneObject
+{
+    private readonly TitleBackgroundPresenter _backgroundImage = new();
+    private readonly Fireflies _lightObject = new();
+
+    public TitleScene() => Add(_backgroundImage, _lightObject);
+
+    [Inject]
+    public void Construct(LumoSceneManager sceneManager) => sceneManager.Initialize(this);
+
+    public void Show() => base.SetActive(true);
+
+    public void Hide() => base.SetActive(false);
+
+    /// <summary>Switches only the scenery, and leaves the menus as they are.</summary>
+    public new void SetActive(bool active)
+    {
+        _backgroundImage.SetActive(active);
+        _lightObject.SetActive(active);
+    }
+}

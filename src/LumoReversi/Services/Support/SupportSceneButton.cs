@@ -1,0 +1,16 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.UI;
+
+namespace LumoReversi.Services.Support;
+
+/// <summary>The home menu's way to the support screen.</summary>
+public sealed class SupportSceneButton : Widget
+{
+    private readonly Button _supportSceneButton = Kit.IconButton("support", "Support");
+
+    public SupportSceneButton() => Add(_supportSceneButton);
+
+    public void Hide() => SetActive(false);
+
+    protected override void Start() => _supportSceneButton.OnClick(() => SceneManager.Current.Load(SceneNames.Support));
+}

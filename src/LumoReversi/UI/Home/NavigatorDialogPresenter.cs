@@ -1,0 +1,61 @@
+using LumoReversi.App.Modes;
+using LumoReversi.App.Navigation;
+using LumoReversi.Audio;
+using LumoReversi.Match;
+using LumoReversi.Progression.Characters;
+using LumoReversi.UI.Sprites;
+using LumoReversi.UI.Title;
+
+namespace LumoReversi.UI.Home;
+
+/// <summary>The home menu. Showing it returns to single play, so that every way into a match starts clean.</summary>
+public sealed class NavigatorDialogPresenter : DialogPresenterBase
+{
+    private readonly NavigatorDialogView _view = new();
+    private LumoSceneManager _lumoSceneManager = null!;
+    private GameModeInitializer _gameModeInitializer = null!;
+    private CharacterSpriteCache _characterSpriteCache = null!;
+    private LumoReversiTitlePresenter _titlePresenter = null!;
+
+    public NavigatorDialogPresenter() => Add(_view);
+
+    [Inject]
+    public void Construct(LumoSceneManager lumoSceneManager, GameModeInitializer gameModeInitializer, CharacterSpriteCache sprites) =>
+        (_lumoSceneManager, _gameModeInitializer, _characterSpriteCache) = (lumoSceneManager, gameModeInitializer, sprites);
+
+    [Inject]
+    public void Link(LumoReversiTitlePresenter title) => _titlePresenter = title;
+
+    public override void Show()
+    {
+        ResetGameStatus();
+        base.Show();
+    }
+
+    public void ResetGameStatus()
+    {
+        Application.Current.Device.SleepTimeout = SleepTimeout.SystemSetting;
+        ReversiGameSettings.Instance.EventId = GameConstants.EventId_None;
+        _gameModeInitializer.InitializeSinglePlay();
+    }
+
+    protected override void Awake()
+    {
+        _view.CharacterButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Character).Forget());
+        _view.ShopButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Shop).Forget());
+        _view.BackButton.OnClick(SoundConstants.SE_BackButton, OnBackButton);
+    }
+
+    // The character screen may have changed who stands here while the menu was covered.
+    protected override void OnEnable()
+    {
+        var characterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
+        _view.SetCharacter(_characterSpriteCache.Load(characterId), CharacterHelper.GetCharacterName(characterId));
+    }
+
+    private void OnBackButton()
+    {
+        _titlePresenter.Show();
+        Hide();
+    }
+}

@@ -1,0 +1,39 @@
+using LumoReversi.UI.Motion;
+
+namespace LumoReversi.UI;
+
+public static partial class Kit
+{
+    /// <summary>A picture of "Textures/Backgrounds/" that hides and blocks everything behind it.</summary>
+    public static Image Backdrop(string name) =>
+        new() { Sprite = Sprite($"Textures/Backgrounds/{name}"), Size = Canvas.Size, Covers = true, IsBackdrop = true, BlocksInput = true };
+
+    /// <summary>A whole menu page: backdrop, heading, back button, and a body that is placed in canvas units and glides in.</summary>
+    public static Widget Page(Image backdrop, Text heading, Button? backButton, params ReadOnlySpan<SceneObject> body)
+    {
+        var shade = Panel(new Surface(Theme.Night.WithAlpha(0.92f), Theme.Night.WithAlpha(0)), Canvas.Width, 208).At(0, 536);
+        var page = new Widget().With(
+            backdrop,
+            shade,
+            new Entrance { FromOffset = new Vector2(0, -24) }.With(body),
+            heading.Sized(464, 64).At(0, Theme.HeaderY + 8),
+            Divider().At(0, Theme.HeaderY - 36));
+        return backButton is null ? page : page.With(backButton.At(-284, Theme.HeaderY));
+    }
+
+    /// <summary>A column of widgets in a panel that pops up over a dimmed, blocked screen.</summary>
+    public static Widget Dialog(params ReadOnlySpan<SceneObject> column) =>
+        Dimmer().With(new Entrance { FromScale = 0.88f }.With(
+            Stack.Column(Theme.WideGap, column).On(Theme.Panel, 40, 40).At(0, 32)));
+
+    /// <summary>A dialog's heading, with the ornament under it.</summary>
+    public static Widget Caption(Text heading) => Stack.Column(4, heading, Divider());
+
+    public static Panel Dimmer() => new() { Surface = Theme.Dimmer, Size = Canvas.Size, BlocksInput = true };
+
+    /// <summary>An unseen sheet that swallows every touch.</summary>
+    public static Widget TouchGuard() => new() { Size = Canvas.Size, BlocksInput = true };
+
+    /// <summary>An unseen button as large as the screen: tap anywhere to go on.</summary>
+    public static Button TapAnywhere(string name) => new() { Name = name, Size = Canvas.Size };
+}

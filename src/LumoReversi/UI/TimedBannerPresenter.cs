@@ -1,0 +1,24 @@
+namespace LumoReversi.UI;
+
+/// <summary>Base of the banners that leave by themselves after a while, or at the end of the first touch.</summary>
+public abstract class TimedBannerPresenter : PresenterBase
+{
+    public const float ShowTime = 5;
+
+    private readonly TouchManager _touchManager = new();
+
+    protected void ShowForAWhile()
+    {
+        Show();
+        Observable.Timer(TimeSpan.FromSeconds(ShowTime)).Subscribe(_ => Hide()).AddTo(this);
+    }
+
+    protected override void Update()
+    {
+        _touchManager.Update();
+        if (_touchManager is { isTouched: true, touchPhase: TouchPhase.Ended })
+        {
+            Hide();
+        }
+    }
+}

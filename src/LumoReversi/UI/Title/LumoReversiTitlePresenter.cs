@@ -1,0 +1,75 @@
+using LumoReversi.Audio;
+using LumoReversi.Progression.Characters.FirstChoice;
+using LumoReversi.Services.Support;
+using LumoReversi.UI.Home;
+
+namespace LumoReversi.UI.Title;
+
+/// <summary>The title screen: Start leads a new player to the first character and everyone else to the home menu.</summary>
+public sealed class LumoReversiTitlePresenter : Widget
+{
+    private readonly LumoReversiTitleView _view = new();
+    private NavigatorDialogPresenter _navigatorDialogPresenter = null!;
+    private FirstCharacterSelectionPresenter _firstCharacterSelectionPresenter = null!;
+    private SupportSceneButton _supportButton = null!;
+    private TitleCharacterAnimation _titleCharacterAnimation = null!;
+
+    public LumoReversiTitlePresenter() => Add(_view);
+
+    [Inject]
+    public void Link(
+        NavigatorDialogPresenter navigator,
+        FirstCharacterSelectionPresenter firstCharacterSelection,
+        SupportSceneButton supportButton,
+        TitleCharacterAnimation characterAnimation)
+    {
+        _navigatorDialogPresenter = navigator;
+        _firstCharacterSelectionPresenter = firstCharacterSelection;
+        _supportButton = supportButton;
+        _titleCharacterAnimation = characterAnimation;
+    }
+
+    public void Show()
+    {
+        SetActive(true);
+        SetVisibleHeader(true);
+        _supportButton.SetActive(false);
+        _titleCharacterAnimation.PlayEnterAnimation();
+    }
+
+    public void Hide()
+    {
+        SetActive(false);
+        SetVisibleHeader(false);
+        _titleCharacterAnimation.PlayLeaveAnimation();
+    }
+
+    public void SetVisibleHeader(bool enabled)
+    {
+        _view.Header.SetActive(enabled);
+        _supportButton.SetActive(enabled);
+    }
+
+    protected override void Awake() => _view.StartButton.OnClick(SoundConstants.SE_TapStart, OnStartButton);
+
+    protected override void Start()
+    {
+        SoundManager.Instance.PlayBGM(SoundConstants.BGM_Title, loop: true);
+        Show();
+    }
+
+    private void OnStartButton()
+    {
+        if (SaveDataManager.Instance.IsFirstPlay())
+        {
+            _firstCharacterSelectionPresenter.Show();
+        }
+        else
+        {
+            _navigatorDialogPresenter.Show();
+        }
+
+        Hide();
+        _supportButton.SetActive(true);
+    }
+}
