@@ -41,6 +41,9 @@ public sealed class SceneManager
     /// <summary>Replaces all loaded scenes by this one.</summary>
     public void Load(string name) => Schedule(() => Open(name, replaceOthers: true)).Forget();
 
+    /// <summary>Loads a scene by its place in the game's list of scenes.</summary>
+    public void Load(int index) => Load(_definitions[index].Name);
+
     public Task LoadAdditive(string name) => Schedule(() => Open(name, replaceOthers: false));
 
     public Task Unload(string name) => Schedule(() =>

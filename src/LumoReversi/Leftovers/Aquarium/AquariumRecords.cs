@@ -84,7 +84,8 @@ public static class AquariumRecords
 
         public void SaveNumberOfExchanges(int count) => saves.Save(RecordType_NumberOfExchanges, count);
 
-        public void SaveResettedDailyBonusDateTime(int day) => DailyBonusSaveDataManager.Instance.SaveResettedDailyBonusDateTime(day);
+        public void SaveResettedDailyBonusDateTime(int day) =>
+            DailyBonusSaveDataManager.Instance.SaveResettedDailyBonusDateTime(day);
     }
 
     private sealed class Events

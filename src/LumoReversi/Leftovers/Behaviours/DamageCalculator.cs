@@ -1,6 +1,6 @@
 namespace LumoReversi.Leftovers.Behaviours;
 
-/// <summary>A trial damage formula: half the attack less a quarter of the defence, give or take a tenth, and at least 1.</summary>
+/// <summary>A trial formula: half the attack less a quarter of the defence, give or take a tenth, at least 1.</summary>
 public static class DamageCalculator
 {
     public static int CalculateDamage(int attack, int defense)

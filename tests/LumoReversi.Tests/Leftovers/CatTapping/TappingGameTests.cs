@@ -75,10 +75,12 @@ public sealed class TappingGameTests
         phone.Get<Player>().AddDeltaTime(elapsed);
         phone.Step();
 
-        Assert.Equal((text, fill, Color.Hex(color)), (gauge.CurrentTimeText.Value, gauge.GaugeImage.FillAmount, gauge.GaugeImage.Tint));
+        Assert.Equal(text, gauge.CurrentTimeText.Value);
+        Assert.Equal((fill, Color.Hex(color)), (gauge.GaugeImage.FillAmount, gauge.GaugeImage.Tint));
     }
 
-    private static Phone Start(params SceneObject[] objects) => Phone.Blank(() => objects, new PhoneOptions { ReplaceBindings = Bind });
+    private static Phone Start(params SceneObject[] objects) =>
+        Phone.Blank(() => objects, new PhoneOptions { ReplaceBindings = Bind });
 
     private static void Bind(ContainerBuilder builder)
     {

@@ -37,7 +37,7 @@ public sealed class AndroidVibrationTests
     }
 
     private Phone AndroidPhone() =>
-        Phone.Blank(options: new PhoneOptions { ReplaceBindings = builder => builder.RegisterInstance<IAndroidBridge>(_android) });
+        Phone.Blank(options: new PhoneOptions { ReplaceBindings = host => host.RegisterInstance<IAndroidBridge>(_android) });
 
     private sealed class FakeAndroid : IAndroidBridge, IAndroidObject
     {

@@ -15,7 +15,8 @@ public sealed class WSTestClientTests
         using var listener = new HttpListener { Prefixes = { $"http://{address}" } };
         listener.Start();
         var server = Task.Run(() => EchoOnce(listener));
-        var options = new PhoneOptions { Resources = { ["Settings/SocketTest.json"] = $$"""{ "Address": "ws://{{address}}" }""" } };
+        var settings = Json.Write(new { Address = $"ws://{address}" });
+        var options = new PhoneOptions { Resources = { ["Settings/SocketTest.json"] = settings } };
         using var phone = Phone.Blank(() => [new WSTestClient()], options);
         var client = phone.Find<WSTestClient>();
 

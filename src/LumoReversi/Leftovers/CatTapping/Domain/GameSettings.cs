@@ -12,5 +12,6 @@ public sealed class GameSettings
 
     public int ColumnNum { get; private set; }
 
-    public void Initialize(float maxTime, int rowNum, int columnNum) => (MaxTime, RowNum, ColumnNum) = (maxTime, rowNum, columnNum);
+    public void Initialize(float maxTime, int rowNum, int columnNum) =>
+        (MaxTime, RowNum, ColumnNum) = (maxTime, rowNum, columnNum);
 }
