@@ -26,6 +26,10 @@ public static partial class Kit
 
     public static Image Divider() => Picture("Textures/Effects/divider", 400, 20);
 
+    /// <summary>A white picture that shines in a colour.</summary>
+    public static Image Light(string path, Color color, float size) =>
+        new Image { Sprite = Sprite(path), Tint = color, IsAdditive = true, IgnoresLayout = true }.Sized(size, size);
+
     public static Image Glow(Color color, float size) => Light("Textures/Effects/glow", color, size);
 
     /// <summary>Slowly turning rays, to put behind a prize or a hero.</summary>
@@ -67,9 +71,6 @@ public static partial class Kit
     public static Panel GaugeBar(Color color, float width, float height = 16) => Panel(Theme.GaugeFill(color), width, height);
 
     public static Panel GaugeTrack(Widget bar) => Panel(Theme.Well, bar.Size.X + 8, bar.Size.Y + 8).With(bar);
-
-    private static Image Light(string path, Color color, float size) =>
-        new Image { Sprite = Sprite(path), Tint = color, IsAdditive = true, IgnoresLayout = true }.Sized(size, size);
 
     private static Sprite? Sprite(string path)
     {

@@ -6,6 +6,7 @@ using LumoReversi.Leftovers.Cards.Memory;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Computer;
 using LumoReversi.Match.Damage;
+using LumoReversi.Match.Damage.Shakes;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Items;
@@ -61,7 +62,7 @@ public static class GameSceneInstaller
     private static void BindBattle(ContainerBuilder builder)
     {
         builder.Single<SkillManager>().Single<SkillFactory>().Single<SkillInitializer>().FromScene<SkillUIPresenter>();
-        builder.Single<DamageSystem>().Single<EquipmentEffectApplier>();
+        builder.Single<DamageSystem>().Single<CharacterShaker>().Single<EquipmentEffectApplier>();
         builder.Single<StageRuleManager>().Single<StageDataLoader>();
         builder.Single<ItemBoard>().Single<RandomItemPlacer>().Single<PlayerItemGet>();
         builder.Single<ItemOnBoardManager>().Single<ItemOnBoardCreator>();

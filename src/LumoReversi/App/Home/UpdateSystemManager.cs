@@ -1,3 +1,5 @@
+using LumoReversi.Match.Damage.Shakes;
+
 namespace LumoReversi.App.Home;
 
 /// <summary>Base of the work that the home scene steps every frame.</summary>
@@ -13,9 +15,7 @@ public sealed class UpdateSystemManager
 {
     private readonly List<BaseUpdateSystem> _updateSystems = [];
 
-    public void Initialize()
-    {
-    }
+    public void Initialize() => Register(new ShakerSystem());
 
     public void Register(BaseUpdateSystem system) => _updateSystems.Add(system);
 

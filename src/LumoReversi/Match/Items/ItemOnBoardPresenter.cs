@@ -1,6 +1,7 @@
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Tabletop;
+using LumoReversi.Progression.Items;
 
 namespace LumoReversi.Match.Items;
 
@@ -22,7 +23,7 @@ public sealed class ItemOnBoardPresenter : WorldObject
     {
         _floatingTextEffect = floatingTextEffect;
         _squarePosition = ReversiGameManager.instance.PlayerAction.GetSquaresPosition(x, y);
-        _marker.Texture = Assets.LoadSprite($"Textures/item/{itemID}");
+        _marker.Texture = ItemSpriteLoader.LoadItemIcon(itemID);
         WorldPosition = _squarePosition + (Vector3.UnitY * Height);
     }
 

@@ -1,4 +1,5 @@
 using LumoReversi.App.Modes;
+using LumoReversi.Audio;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Damage;
 using LumoReversi.Match.Flow;
@@ -162,10 +163,12 @@ public sealed class SkillUIPresenter : Widget
 
     private async Task Perform(int characterIndex)
     {
+        SoundManager.Instance.PlaySE(SoundConstants.SE_SkillCutIn);
         var characterId = _characterManager.GetCharacter(characterIndex)!.CharacterId;
         _skillManager.ConsumeSkillPoint(characterIndex);
         await _skillCutInPresenter.Play(characterId);
 
+        SoundManager.Instance.PlaySE(SoundConstants.SE_SkillInvoke);
         await _skillManager.Invoke(characterIndex);
     }
 

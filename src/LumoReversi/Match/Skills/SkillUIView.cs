@@ -1,7 +1,9 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Match.Skills;
 
 /// <summary>The skill button: a dull emblem that lights up and pulses when the skill is ready.</summary>
-public sealed class SkillUIView : Widget
+public sealed class SkillUIView : View
 {
     public const float Diameter = 128;
 
@@ -10,12 +12,12 @@ public sealed class SkillUIView : Widget
 
     private readonly Sprite? _zarcard1Image = Assets.LoadSprite("Textures/Icons/skill_off");
     private readonly Sprite? _zarcard2Image = Assets.LoadSprite("Textures/Icons/skill");
-    private readonly Image _emblem = new Image().Sized(Diameter, Diameter);
-    private readonly Image _rays = new() { Sprite = Assets.LoadSprite("Textures/Battle/flash"), Tint = Color.Hex(0xFFC857), IsAdditive = true };
+    private readonly Image _emblem = Kit.Picture(Diameter, Diameter);
+    private readonly Image _rays = Kit.Light("Textures/Battle/flash", Theme.Gold, Diameter * 1.9f);
 
     public SkillUIView()
     {
-        Add(_rays.Sized(Diameter * 1.9f, Diameter * 1.9f).Floating(0, 0), SkillButton.With(_emblem));
+        Add(_rays, SkillButton.With(_emblem));
         SetEnableSkillButton(false);
     }
 

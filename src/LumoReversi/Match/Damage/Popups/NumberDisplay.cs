@@ -1,3 +1,5 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Match.Damage.Popups;
 
 /// <summary>An outlined number in front of a flash, which bounces, rises, fades and removes itself.</summary>
@@ -10,11 +12,11 @@ public abstract class NumberDisplay : Widget
     protected NumberDisplay(Color color, Color outline, Color flash, string? icon = null)
     {
         var style = new TextStyle(icon is null ? 72 : 56, color) { IsBold = true, Outline = outline, OutlineWidth = 7 };
-        _flash = Add(new Image { Sprite = Assets.LoadSprite("Textures/Battle/flash"), Tint = flash, IsAdditive = true }.Sized(170, 170));
+        _flash = Add(Kit.Light("Textures/Battle/flash", flash, 170));
         DamageText = Add(new Text(style).Sized(200, 104));
         if (icon is not null)
         {
-            Add(new Image { Sprite = Assets.LoadSprite($"Textures/Icons/{icon}") }.Sized(40, 40).At(0, -44));
+            Add(Kit.Icon(icon, 40).At(0, -44));
         }
     }
 
@@ -32,7 +34,7 @@ public abstract class NumberDisplay : Widget
 }
 
 /// <summary>HP lost.</summary>
-public sealed class DamageDisplay() : NumberDisplay(Color.Hex(0xFFE9A8), Color.Hex(0xA3201C), Color.Hex(0xFF7A59))
+public sealed class DamageDisplay() : NumberDisplay(Color.Hex(0xFFE9A8), Color.Hex(0xA3201C), Theme.Ember)
 {
     public const string TemplatePath = "Prefabs/UI/DamageDisplay";
 }

@@ -1,3 +1,6 @@
+using LumoReversi.Progression.Characters;
+using LumoReversi.UI.Sprites;
+
 namespace LumoReversi.Match.Skills.CutIn;
 
 /// <summary>The second and a half in which a character sweeps across the screen to announce its skill.</summary>
@@ -12,12 +15,30 @@ public sealed class SkillCutIn : Widget
     private static readonly Vector2 Exit = new(-1500, -40);
 
     private readonly SkillCutInView _view;
+    private CharacterSpriteCache _characterSpriteCache = null!;
+    private CharacterSprite _characterSprite = null!;
 
     public SkillCutIn() => _view = Add(new SkillCutInView());
+
+    [Inject]
+    public void Construct(CharacterSpriteCache characterSpriteCache, CharacterSprite characterSprite) =>
+        (_characterSpriteCache, _characterSprite) = (characterSpriteCache, characterSprite);
+
+    public void Preload(IEnumerable<int> characterIds)
+    {
+        foreach (var characterId in characterIds)
+        {
+            _characterSpriteCache.Load(characterId);
+        }
+    }
 
     /// <summary>Cancelling ends it at once, and is no error.</summary>
     public async Task Play(CancellationToken token, int characterId)
     {
+        _view.CharacterImage.Sprite = SkillCutInHelper.IsCutinOtherFile(characterId)
+            ? _characterSprite.LoadCutin(characterId)
+            : _characterSpriteCache.Load(characterId);
+        _view.NameText.Value = CharacterHelper.GetCharacterName(characterId);
         Pose(Entrance, 0);
         SetActive(true);
         try

@@ -1,32 +1,33 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Match.Skills.CutIn;
 
 /// <summary>A dimmed screen, a slanted band with streaks of light rushing along it, a character and a name.</summary>
-public sealed class SkillCutInView : Widget
+public sealed class SkillCutInView : View
 {
     private const float Slant = 9;
     private const float BandLength = 900;
     private const float BandHeight = 440;
     private const int StreakCount = 14;
 
-    private static readonly Color[] StreakColors = [Color.Hex(0xFFC857), Color.Hex(0xFFF6E5), Color.Hex(0xFF7A59), Color.Hex(0x4FD1C5)];
+    private static readonly Color[] StreakColors = [Theme.Gold, Theme.Paper, Theme.Ember, Theme.SeaGlass];
 
-    private readonly Panel _dim = new() { Surface = Surface.Flat(Color.Hex(0x0A0918).WithAlpha(0.72f)), Size = Canvas.Size };
+    private readonly Panel _dim = Kit.Dimmer();
     private readonly Widget _band = new() { Rotation = Slant };
     private readonly Widget _namePlate = new() { Rotation = Slant };
-    private readonly Image _halo = Light("flash", Color.Hex(0xFFC857)).Sized(760, 760).At(0, 40);
+    private readonly Image _halo = Kit.Light("Textures/Battle/flash", Theme.Gold, 760).At(0, 40);
     private readonly Image[] _streaks = [.. Enumerable.Range(0, StreakCount).Select(Streak)];
 
     public SkillCutInView()
     {
-        _band.With(Picture("cutin_band").Sized(BandLength, BandHeight)).Add(_streaks);
-        _namePlate.Add(Picture("cutin_plate").Sized(620, 104), NameText);
+        _band.With(Kit.Picture("Textures/Battle/cutin_band", BandLength, BandHeight)).Add(_streaks);
+        _namePlate.Add(Kit.Picture("Textures/Battle/cutin_plate", 620, 104), NameText);
         Add(_dim, _band, _halo, new Widget().At(0, 100).With(CharacterImage), _namePlate);
     }
 
     public Image CharacterImage { get; } = new Image { BottomFade = 0.12f }.Sized(720, 580);
 
-    public Text NameText { get; } =
-        new Text(new TextStyle(52, Color.Hex(0xFFF6E5)) { IsBold = true, Outline = Color.Hex(0x14122B), OutlineWidth = 4 }).Sized(460, 80);
+    public Text NameText { get; } = Kit.Text("", Theme.Large.In(Theme.Paper) with { Size = 52 }, 460);
 
     /// <summary>From 0, off the screen, to 1, fully there.</summary>
     public void SetPresence(float presence)
@@ -51,21 +52,12 @@ public sealed class SkillCutInView : Widget
 
     private static Vector2 Along(float distance) => distance * new Vector2(1, MathF.Tan(float.DegreesToRadians(Slant)));
 
-    private static Image Picture(string name) => new() { Sprite = Assets.LoadSprite($"Textures/Battle/{name}") };
-
-    private static Image Light(string name, Color color)
-    {
-        var light = Picture(name);
-        (light.Tint, light.IsAdditive) = (color, true);
-        return light;
-    }
-
     // Scattered by strides instead of by chance, so that a cut-in draws nothing from the game's generator.
     private static Image Streak(int index)
     {
         var length = 240 + (80 * (index % 3));
         var lane = (index + 0.5f) / StreakCount;
-        return Light("streak", StreakColors[index % StreakColors.Length])
+        return Kit.Light("Textures/Battle/streak", StreakColors[index % StreakColors.Length], length)
             .Sized(length, length / 20f)
             .At((index * 347 % BandLength) - (BandLength / 2), (lane - 0.5f) * (BandHeight - 64));
     }
