@@ -47,7 +47,7 @@ internal static class Program
             },
             LumoGame.Definition);
 
-        while (!Raylib.WindowShouldClose() && !Application.Current.IsQuitRequested)
+        while (!Raylib.WindowShouldClose() && !application.IsQuitRequested)
         {
             input.Feed(application, renderer.Viewport);
             application.Tick(MathF.Min(Raylib.GetFrameTime(), LongestFrameSeconds));

@@ -47,4 +47,18 @@ public sealed class QuizTests
         Assert.Equal(3, phone.Get<SharedMemory>().CategoryId);
         phone.ExpectLoadOf("Quiz/Scenes/TypingGame");
     }
+
+    [Fact]
+    public void The_mark_of_an_answer_shows_for_two_seconds_and_reports_once()
+    {
+        using var phone = Phone.Blank(() => [new CorrectPresenter().Hidden()]);
+        var (mark, view, reports) = (phone.Find<CorrectPresenter>(), phone.Find<CorrectView>(), 0);
+        mark.OnCompleteCorrectAnimation = () => reports++;
+        phone.Do(() => mark.Correct(false));
+        phone.Step(2, secondsEach: 1);
+        Assert.Equal((false, true, 0), (view.CorrectImage.IsActiveInHierarchy, view.IncorrectImage.IsActiveInHierarchy, reports));
+
+        phone.Step(3);
+        Assert.Equal((CorrectPresenter.CorrectState.Finish, false, 1), (mark.State, mark.IsActive, reports));
+    }
 }
