@@ -1,13 +1,17 @@
 namespace LumoReversi.Engine.World;
 
-/// <summary>A corner of a mesh; its place on the texture is in shares from the top left.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 TexturePoint);
+/// <summary>A corner of a mesh.</summary>
+/// <param name="Position">Where it lies.</param>
+/// <param name="Normal">Which way the surface faces there.</param>
+/// <param name="TexturePoint">Its place on the texture, in shares from the top left.</param>
+/// <param name="Bend">The radius of the surface's tightest curve there, from which a smooth outline is drawn.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 TexturePoint, float Bend = 10);
 
 /// <summary>A convex shape of four-cornered faces, each listed anticlockwise as seen from outside.</summary>
 public sealed class Mesh(Vertex[] vertices, ushort[] faces)
 {
     private const int DiscSegments = 32;
-    private const int DiscEdgeSteps = 4;
+    private const int DiscEdgeSteps = 3;
 
     /// <summary>A level unit square that faces up, with the top of its texture away from the viewer.</summary>
     public static Mesh Tile { get; } = new(
@@ -33,7 +37,7 @@ public sealed class Mesh(Vertex[] vertices, ushort[] faces)
         {
             for (var ring = 0; ring < profile.Count; ring++)
             {
-                var (point, normal, share) = profile[ring];
+                var (point, normal, texturePoint, bend) = profile[ring];
                 var first = vertices.Count;
                 for (var i = 0; i < DiscSegments; i++)
                 {
@@ -41,7 +45,8 @@ public sealed class Mesh(Vertex[] vertices, ushort[] faces)
                     vertices.Add(new Vertex(
                         Vector3.Transform(new Vector3(point.X * cos, point.Y, point.X * sin), turn),
                         Vector3.Transform(new Vector3(normal.X * cos, normal.Y, normal.X * sin), turn),
-                        new Vector2(textureX + (share * cos * 0.24f), 0.5f - (share * sin * 0.48f))));
+                        new Vector2(textureX + (texturePoint.X * cos * 0.24f), 0.5f - (texturePoint.X * sin * 0.48f)),
+                        bend));
                     if (ring > 0)
                     {
                         var (here, next) = (first + i, first + ((i + 1) % DiscSegments));
@@ -54,19 +59,20 @@ public sealed class Mesh(Vertex[] vertices, ushort[] faces)
         return new Mesh([.. vertices], [.. faces]) { TextureSpan = 4 * (radius + thickness) };
     }
 
-    // From the middle of a face to the equator: the point, its normal, and the share of the way gone.
-    private static List<(Vector2 Point, Vector2 Normal, float Share)> DiscProfile(float radius, float height)
+    // From the middle of a face to the equator: x points outwards, on the texture as the share of the way gone.
+    private static List<Vertex> DiscProfile(float radius, float height)
     {
         const float DomeSlope = 0.26f;
-        var edge = height * 0.7f;
+        var edge = height * 0.8f;
         var face = radius - edge;
         var length = face + (edge * ((MathF.PI / 2) - DomeSlope));
-        List<(Vector2, Vector2, float)> profile = [(new Vector2(0, height), Vector2.UnitY, 0)];
+        List<Vertex> profile = [new(Vector3.UnitY * height, Vector3.UnitY, Vector2.Zero)];
         for (var step = 0; step <= DiscEdgeSteps; step++)
         {
             var angle = float.Lerp(DomeSlope, MathF.PI / 2, step / (float)DiscEdgeSteps);
-            var normal = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
-            profile.Add((new Vector2(face, 0) + (normal * edge), normal, (face + (edge * (angle - DomeSlope))) / length));
+            var normal = new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0);
+            var share = (face + (edge * (angle - DomeSlope))) / length;
+            profile.Add(new Vertex((Vector3.UnitX * face) + (normal * edge), normal, Vector2.UnitX * share, edge));
         }
 
         return profile;

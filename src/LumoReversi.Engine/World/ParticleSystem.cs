@@ -48,7 +48,7 @@ public class ParticleSystem(params Emitter[] emitters) : WorldObject
     {
         var lives = (_age * SimulationSpeed / emitter.Life) + (emitter.IsBurst ? 0 : (index + 0.5f) / emitter.Count);
         var share = emitter.IsBurst ? MathF.Min(lives, 1) : lives % 1;
-        strength *= emitter.IsBurst ? 1 - (share * share) : MathF.Sin(MathF.PI * share);
+        strength *= emitter.IsBurst ? 1 - (share * share) : MathF.Sin(MathF.PI * share) * MathF.Min(_age / FadeSeconds, 1);
         var travelled = Ease.OutQuad.Apply(share);
 
         // Seeded by the place too, so that neighbouring systems do not sparkle in step.

@@ -6,6 +6,7 @@ internal sealed class LitMeshes : IDisposable
     private readonly Dictionary<Mesh, Raylib_cs.Mesh> _uploaded = [];
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
     private readonly int _lightsLocation;
+    private readonly int _densityLocation;
     private readonly int _glossLocation;
     private Raylib_cs.Material _material = Raylib.LoadMaterialDefault();
 
@@ -13,11 +14,13 @@ internal sealed class LitMeshes : IDisposable
     {
         _material.Shader = _shader;
         _lightsLocation = Raylib.GetShaderLocation(_shader, "lights");
+        _densityLocation = Raylib.GetShaderLocation(_shader, "pixelsPerUnit");
         _glossLocation = Raylib.GetShaderLocation(_shader, "gloss");
     }
 
-    public void Light(Lighting lighting, Vector3 eye)
+    public void Light(Lighting lighting, Vector3 eye, float pixelsPerUnit)
     {
+        Raylib.SetShaderValue(_shader, _densityLocation, pixelsPerUnit, ShaderUniformDataType.Float);
         Span<Vector3> lights = [eye, lighting.LampPosition, Rgb(lighting.Lamp), Rgb(lighting.Ambient), Rgb(lighting.Rim)];
         Raylib.SetShaderValueV(_shader, _lightsLocation, lights, ShaderUniformDataType.Vec3, lights.Length);
     }
@@ -52,24 +55,42 @@ internal sealed class LitMeshes : IDisposable
 
     private static Raylib_cs.Mesh Upload(Mesh mesh)
     {
-        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
-        var uploaded = new Raylib_cs.Mesh(mesh.Vertices.Length, mesh.Faces.Length / 2);
+        var indices = Triangulate(mesh);
+        var uploaded = new Raylib_cs.Mesh(mesh.Vertices.Length, indices.Count / 3);
         uploaded.AllocVertices();
         uploaded.AllocNormals();
         uploaded.AllocTexCoords();
+        uploaded.AllocTexCoords2();
         uploaded.AllocIndices();
+        indices.CopyTo(uploaded.IndicesAs<ushort>());
         for (var i = 0; i < mesh.Vertices.Length; i++)
         {
-            (uploaded.VerticesAs<Vector3>()[i], uploaded.NormalsAs<Vector3>()[i], uploaded.TexCoordsAs<Vector2>()[i]) = mesh.Vertices[i];
-        }
-
-        var indices = uploaded.IndicesAs<ushort>();
-        for (var i = 0; i < indices.Length; i++)
-        {
-            indices[i] = mesh.Faces[(i / 6 * 4) + twoTriangles[i % 6]];
+            var vertex = mesh.Vertices[i];
+            uploaded.VerticesAs<Vector3>()[i] = vertex.Position;
+            uploaded.NormalsAs<Vector3>()[i] = vertex.Normal;
+            uploaded.TexCoordsAs<Vector2>()[i] = vertex.TexturePoint;
+            uploaded.TexCoords2As<Vector2>()[i] = new Vector2(vertex.Bend);
         }
 
         Raylib.UploadMesh(ref uploaded, false);
         return uploaded;
+    }
+
+    private static List<ushort> Triangulate(Mesh mesh)
+    {
+        var indices = new List<ushort>();
+        for (var i = 0; i < mesh.Faces.Length; i += 4)
+        {
+            var face = mesh.Faces.Slice(i, 4);
+            indices.AddRange(face[..3]);
+
+            // At a pole the last corner lies on the first.
+            if (mesh.Vertices[face[3]].Position != mesh.Vertices[face[0]].Position)
+            {
+                indices.AddRange(face[0], face[2], face[3]);
+            }
+        }
+
+        return indices;
     }
 }

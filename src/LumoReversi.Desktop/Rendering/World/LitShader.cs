@@ -8,32 +8,39 @@ internal static class LitShader
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform vec3 lights[5];
-        out vec2 texturePoint;
-        out vec3 surfaceNormal;
-        flat out vec3 toEye;
-        flat out vec3 toLamp;
+        uniform float pixelsPerUnit;
+        out vec3 pointAndInset;
+        out vec3 bearing;
+        flat out vec2 lampBearing;
 
         void main()
         {
             // Meshes are small beside their distance from the eye and the lamp, so one direction serves all over.
-            vec3 centre = matModel[3].xyz;
-            toEye = normalize(lights[0] - centre);
-            toLamp = normalize(lights[1] - centre);
-            texturePoint = vertexTexCoord;
-            surfaceNormal = mat3(matModel) * vertexNormal;
+            vec3 toEye = normalize(lights[0] - matModel[3].xyz);
+            vec3 toLamp = normalize(lights[1] - matModel[3].xyz);
+
+            // Directions are handed on with z towards the eye and x towards the lamp's side.
+            vec3 across = normalize(cross(toEye, toLamp));
+            mat3 axes = mat3(cross(across, toEye), across, toEye);
+            bearing = normalize(mat3(matModel) * vertexNormal) * axes;
+            lampBearing = (toLamp * axes).xz;
+
+            // How many pixels inside the outline this corner lies; fading the last of them saves multisampling.
+            float inset = vertexTexCoord2.x * pixelsPerUnit * (1.0 - sqrt(max(1.0 - bearing.z * bearing.z, 0.0)));
+            pointAndInset = vec3(vertexTexCoord, inset);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     public const string Fragment = """
         #version 330
-        in vec2 texturePoint;
-        in vec3 surfaceNormal;
-        flat in vec3 toEye;
-        flat in vec3 toLamp;
+        in vec3 pointAndInset;
+        in vec3 bearing;
+        flat in vec2 lampBearing;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lights[5];
@@ -43,23 +50,19 @@ internal static class LitShader
         void main()
         {
             vec3 lamp = lights[2], ambient = lights[3], rim = lights[4];
-            vec3 normal = normalize(surfaceNormal);
-            float facing = max(dot(normal, toEye), 0.0);
-            float lit = dot(normal, toLamp);
-            vec3 paint = texture(texture0, texturePoint).rgb * colDiffuse.rgb;
-            vec3 color = paint * (ambient + lamp * 0.66 * max(lit * 0.8 + 0.2, 0.0));
+            vec3 normal = normalize(bearing);
+            float lit = dot(normal.xz, lampBearing);
+            vec3 paint = texture(texture0, pointAndInset.xy).rgb * colDiffuse.rgb;
+            vec3 color = paint * (ambient * (0.72 + 0.28 * normal.z) + lamp * max(0.1 + 0.56 * lit, 0.0));
 
-            float mirrored = max(2.0 * lit * facing - dot(toEye, toLamp), 0.0);
+            float mirrored = max(2.0 * lit * normal.z - lampBearing.y, 0.0);
             float sheen = mirrored * mirrored;
-            sheen *= sheen;
-            color += gloss * lamp * (0.13 * sheen * sheen + 0.6 * smoothstep(0.93, 0.995, mirrored));
+            vec3 shine = gloss * lamp * (0.16 * sheen * sheen + 0.8 * smoothstep(0.9, 1.0, mirrored));
+            shine += rim * 0.42 * smoothstep(0.3, 1.0, -normal.x);
 
-            float grazing = 1.0 - facing;
-            color += rim * grazing * grazing * clamp(0.6 - lit, 0.0, 1.0) * 0.9;
-
-            // The outline is where the surface faces the eye no more; fading its last pixel saves multisampling.
-            float coverage = clamp(facing / (1.5 * fwidth(facing) + 0.0001), 0.0, 1.0);
-            pixel = vec4(min(color, 1.0), 1.0) * coverage * colDiffuse.a;
+            // Reflections fill what is left up to white, so that a pale surface keeps its shape.
+            color += shine * (1.0 - color);
+            pixel = vec4(min(color, 1.0), 1.0) * min(pointAndInset.z, 1.0) * colDiffuse.a;
         }
         """;
 }

@@ -36,7 +36,7 @@ internal sealed class ParticleRenderer : IDisposable
 
     private static void Emit(ParticleShape shape, Vector3 centre, Vector3 across, Vector3 along)
     {
-        foreach (var (corner, _, point) in Mesh.Tile.Vertices)
+        foreach (var (corner, _, point, _) in Mesh.Tile.Vertices)
         {
             UnlitMeshes.Emit(centre + (across * corner.X) + (along * corner.Z), point with { X = ((int)shape + point.X) / Cells });
         }

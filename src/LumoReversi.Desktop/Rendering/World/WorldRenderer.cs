@@ -32,7 +32,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
         Rlgl.SetMatrixModelView(flat * Matrix4x4.Transpose(toWindow));
 
         var pixelsPerUnit = view.Camera.Zoom * density;
-        _litMeshes.Light(view.Lighting, view.Camera.Eye);
+        _litMeshes.Light(view.Lighting, view.Camera.Eye, pixelsPerUnit);
         foreach (var mesh in _meshes)
         {
             Draw(mesh, placed.Alpha, pixelsPerUnit);

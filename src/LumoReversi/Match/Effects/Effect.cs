@@ -27,21 +27,32 @@ public sealed record Effect(string Name, Func<ParticleSystem> Template)
     // The pool covers the felt, whose teal would otherwise pull every added colour towards white or green.
     private static Effect Buff(string name, Color pool, Color light) => Of(
         name,
-        0,
-        new(ParticleShape.Glow, pool, 1.3f) { LiesOnGround = true, Covers = true },
+        smallestSize: 0,
+        new(ParticleShape.Glow, pool.WithAlpha(0.85f), 1.45f) { LiesOnGround = true, Covers = true },
         new(ParticleShape.Ring, light, 0.98f) { LiesOnGround = true },
-        new(ParticleShape.Ring, light.WithAlpha(0.7f), 0.95f) { LiesOnGround = true, Life = 0.25f, Growth = 0.5f, Rise = 1.1f },
-        new(ParticleShape.Spark, light.Mix(Color.White, 0.45f), 0.42f) { Count = 6, Life = 0.25f, Spread = (0.2f, 0.55f), Rise = 0.9f, Growth = 0.6f });
+        new(ParticleShape.Ring, light.WithAlpha(0.6f), 0.95f) { LiesOnGround = true, Life = 0.25f, Growth = 0.5f, Rise = 1.1f },
+        new(ParticleShape.Spark, light.Mix(Color.White, 0.6f), 1) { LiesOnGround = true, Count = 2, Life = 0.3f, Growth = 1.3f },
+        Sparks(light, 0.42f, count: 6, life: 0.25f, reach: 0.55f) with { Rise = 0.9f });
 
     private static Effect Explosion(Color fire) => Of(
         Impact,
-        1,
+        smallestSize: 1,
         new(ParticleShape.Glow, fire.WithAlpha(0.7f), 1.2f),
-        new(ParticleShape.Glow, fire.Mix(Color.White, 0.7f), 1.2f) { IsBurst = true, Life = 0.07f, Growth = 1.8f },
+        new(ParticleShape.Glow, fire.Mix(Color.White, 0.3f), 1.1f) { IsBurst = true, Life = 0.07f, Growth = 1.8f },
         new(ParticleShape.Ring, fire, 0.5f) { IsBurst = true, Life = 0.12f, Growth = 4.5f },
-        new(ParticleShape.Spark, fire.Mix(Color.White, 0.5f), 0.7f) { IsBurst = true, Count = 10, Life = 0.18f, Spread = (0.1f, 1.5f), Growth = 0.4f },
-        new(ParticleShape.Spark, fire.Mix(Color.White, 0.5f), 0.4f) { Count = 4, Life = 0.2f, Spread = (0.1f, 0.6f) });
+        Sparks(fire, 0.7f, count: 10, life: 0.18f, reach: 1.5f) with { IsBurst = true },
+        Sparks(fire, 0.4f, count: 4, life: 0.2f, reach: 0.6f));
 
-    private static Effect Of(string name, float smallestSize, params Emitter[] emitters) =>
-        new(name, () => new ParticleSystem(emitters) { Name = name, NaturalScale = EffectData.SquareScale, SmallestSize = smallestSize });
+    private static Emitter Sparks(Color color, float size, int count, float life, float reach) =>
+        new(ParticleShape.Spark, color.Mix(Color.White, 0.45f), size)
+        {
+            Count = count,
+            Life = life,
+            Spread = (0.2f, reach),
+            Growth = 0.6f,
+        };
+
+    private static Effect Of(string name, float smallestSize, params Emitter[] emitters) => new(
+        name,
+        () => new ParticleSystem(emitters) { Name = name, NaturalScale = EffectData.SquareScale, SmallestSize = smallestSize });
 }

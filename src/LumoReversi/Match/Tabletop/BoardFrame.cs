@@ -7,7 +7,7 @@ internal sealed class BoardFrame : WorldObject
     private const float TopWidth = 920 / 800f;
     private const float FrontDistance = 442 / 800f;
     private const float FrontHeight = 130 / 800f;
-    private const float LineWidth = 8 / 800f;
+    private const float LineWidth = 16 / 800f;
     private const float StarWidth = 24 / 800f;
 
     public BoardFrame(int size)

@@ -14,7 +14,7 @@ public sealed class BoardView : WorldView
     // In widths of the playing field, so that every size of board fills the same frame in the same light.
     private static readonly Vector3 Eye = new(0, 2.9f, -1.22f);
     private static readonly Vector3 Target = new(0, 0, -0.03f);
-    private static readonly Vector3 Lantern = new(-0.75f, 1.5f, 0.95f);
+    private static readonly Vector3 Lantern = new(-2, 2.5f, 2.9f);
 
     private Square[] _squares = [];
     private BoardFrame? _frame;
@@ -62,7 +62,7 @@ public sealed class BoardView : WorldView
         ];
         _frame = Add(new BoardFrame(size).With(_squares));
         Camera = new Camera(Eye * size, Target * size, FieldWidth / size);
-        Lighting = new Lighting(Lantern * size, Color.Hex(0xFFE9C4), Color.Hex(0x77789A), Color.Hex(0x4FD1C5));
+        Lighting = new Lighting(Lantern * size, Color.Hex(0xFFE6B8), Color.Hex(0x9096A4), Color.Hex(0x4FD1C5));
     }
 
     public Square SquareAt(int x, int z) =>

@@ -5,13 +5,13 @@ namespace LumoReversi.Match.Tabletop;
 /// <summary>A two-faced stone, which hops as it turns over.</summary>
 public sealed class Disk : MeshObject
 {
-    public const float Thickness = 0.24f;
+    public const float Thickness = 0.27f;
     public const float AnimTime = 0.5f;
     public const float FlipHeight = 1;
 
     private const float ShadowWidth = 1.12f;
 
-    private static readonly Mesh Shape = Mesh.Disc(0.425f, Thickness);
+    private static readonly Mesh Shape = Mesh.Disc(0.435f, Thickness);
     private static readonly Quaternion DarkRotation = Euler(0, 0, 0);
     private static readonly Quaternion LightRotation = Euler(180, 0, 0);
 

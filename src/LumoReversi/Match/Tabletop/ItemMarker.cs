@@ -4,10 +4,10 @@ namespace LumoReversi.Match.Tabletop;
 public sealed class ItemMarker : WorldObject
 {
     private const float AsideSeconds = 0.2f;
-    private const float AsideScale = 0.66f;
+    private const float AsideScale = 0.72f;
     private const float BobSeconds = 2;
 
-    private static readonly Vector3 Corner = new(0.22f, 0, -0.26f);
+    private static readonly Vector3 Corner = new(0.2f, 0.1f, -0.3f);
 
     private readonly MeshObject _picture = BoardArt.Tile(new Material(null), BoardArt.ItemOrder, Vector3.Zero, 0.7f, 0.7f);
     private Square? _square;

@@ -1,3 +1,5 @@
+using LumoReversi.Match.Flow;
+
 namespace LumoReversi.Match.Tabletop;
 
 /// <summary>One cell of the board: it glows when a stone may be placed on it, and turns a tap into a move.</summary>
@@ -6,7 +8,6 @@ public sealed class Square : MeshObject, IPointerTarget
     private const float PulseSeconds = 2.4f;
 
     private readonly SquareLooks _looks;
-    private readonly Subject<Square> _clicked = new();
 
     internal Square(int x, int z, SquareLooks looks)
         : base(Mesh.Tile)
@@ -33,11 +34,12 @@ public sealed class Square : MeshObject, IPointerTarget
 
     public void OnPointerExit() => pointed = false;
 
-    public void OnPointerClick() => _clicked.OnNext(this);
+    public void OnPointerClick() => ReversiGameManager.instance.PlayerAction.OnPlayerClick(x, z);
 
     protected override void Update()
     {
-        Material = pointed ? _looks.Pointed : null;
+        var canPlace = ReversiGameManager.CurrentBoard is { } board && board.Contains(x, z) && board.CanPlace(x, z);
+        Material = pointed ? _looks.Pointed : canPlace ? _looks.Highlighted : null;
         Alpha = IsHighlighted ? 0.8f + (0.2f * (float)Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds)) : 1;
     }
 }
