@@ -16,6 +16,7 @@ using LumoReversi.Match.Tabletop;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
+using LumoReversi.Online.Notices;
 using LumoReversi.Online.Rating;
 using LumoReversi.Online.Relay;
 using LumoReversi.Progression.Characters.Status;
@@ -98,6 +99,7 @@ public static class GameSceneInstaller
             .Single<SevensClient>()
             .Single<GorvoReversiClient>()
             .Single<LumoReversiClient>()
+            .Single<ErrorHandling>()
             .Single<OnlineGameSettings>()
             .Single<MemoryNetworkSettings>()
             .Single<MemoryRandom>()

@@ -1,5 +1,11 @@
 using LumoReversi.App.Navigation;
+using LumoReversi.Online.Lobby;
+using LumoReversi.Online.Lobby.RandomMatch;
+using LumoReversi.Online.Lobby.Rooms;
+using LumoReversi.Online.Menu;
+using LumoReversi.Online.Notices;
 using LumoReversi.Progression.Characters.FirstChoice;
+using LumoReversi.UI;
 using LumoReversi.UI.Home;
 using LumoReversi.UI.Title;
 
@@ -37,6 +43,13 @@ public static class HomeScene
 
     private static SceneObject[] OnlineMenus() =>
     [
+        new SelectionGameModeDialogPresenter().Hidden(),
+        new OnlineCharacterSelectionPresenter().Hidden(),
+        new MatchingDialogPresenter().Hidden(),
+        new CreateRoomDialogPresenter().Hidden(),
+        new EnterRoomDialogPresenter().Hidden(),
+        new WaitRandomMatchingDialogPresenter().Hidden(),
+        new TimeoutRandomMatchingDialogPresenter().Hidden(),
     ];
 
     private static SceneObject[] MenuDialogs() =>
@@ -45,5 +58,7 @@ public static class HomeScene
 
     private static SceneObject[] DialogsOverEverything() =>
     [
+        new NetworkNotices { Layer = Layers.Dialog },
+        new NetworkStatusPresenter(),
     ];
 }

@@ -2,6 +2,7 @@ using LumoReversi.App.Modes;
 using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match;
+using LumoReversi.Online.Menu;
 using LumoReversi.Progression.Characters;
 using LumoReversi.UI.Sprites;
 using LumoReversi.UI.Title;
@@ -16,6 +17,7 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
     private GameModeInitializer _gameModeInitializer = null!;
     private CharacterSpriteCache _characterSpriteCache = null!;
     private LumoReversiTitlePresenter _titlePresenter = null!;
+    private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
 
     public NavigatorDialogPresenter() => Add(_view);
 
@@ -24,7 +26,8 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
         (_lumoSceneManager, _gameModeInitializer, _characterSpriteCache) = (lumoSceneManager, gameModeInitializer, sprites);
 
     [Inject]
-    public void Link(LumoReversiTitlePresenter title) => _titlePresenter = title;
+    public void Link(LumoReversiTitlePresenter title, SelectionGameModeDialogPresenter gameModeMenu) =>
+        (_titlePresenter, _selectionGameModeDialogPresenter) = (title, gameModeMenu);
 
     public override void Show()
     {
@@ -41,6 +44,7 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
 
     protected override void Awake()
     {
+        _view.GameButton.OnClick(SoundConstants.SE_TapStart, OnGameButton);
         _view.CharacterButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Character).Forget());
         _view.ShopButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Shop).Forget());
         _view.BackButton.OnClick(SoundConstants.SE_BackButton, OnBackButton);
@@ -51,6 +55,13 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
     {
         var characterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
         _view.SetCharacter(_characterSpriteCache.Load(characterId), CharacterHelper.GetCharacterName(characterId));
+    }
+
+    // The support button is part of this menu's view, and leaves with it.
+    private void OnGameButton()
+    {
+        ReversiGameSettings.Instance.EventId = GameConstants.EventId_None;
+        _selectionGameModeDialogPresenter.ShowAndHidePrevious(this);
     }
 
     private void OnBackButton()

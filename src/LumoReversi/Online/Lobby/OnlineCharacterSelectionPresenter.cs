@@ -1,0 +1,61 @@
+using LumoReversi.Audio;
+using LumoReversi.Online.Relay;
+using LumoReversi.UI;
+
+namespace LumoReversi.Online.Lobby;
+
+/// <summary>The choice of the character to play online; each opening takes one pick.</summary>
+public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
+{
+    private readonly OnlineCharacterSelectionView _view = new();
+    private OnlineGameSettings _onlineGameSettings = null!;
+    private MatchingDialogPresenter _matchingDialogPresenter = null!;
+    private State _state;
+
+    public OnlineCharacterSelectionPresenter() => Add(_view);
+
+    /// <summary>How far the choice has come.</summary>
+    public enum State
+    {
+        None,
+        SelfCharacter,
+        End,
+    }
+
+    [Inject]
+    public void Construct(OnlineGameSettings onlineGameSettings) => _onlineGameSettings = onlineGameSettings;
+
+    [Inject]
+    public void Link(MatchingDialogPresenter matchingDialog) => _matchingDialogPresenter = matchingDialog;
+
+    public override void ShowAndHidePrevious(DialogPresenterBase? previous)
+    {
+        ChangeState(State.SelfCharacter);
+        base.ShowAndHidePrevious(previous);
+    }
+
+    public void ChangeState(State next)
+    {
+        _state = Enum.IsDefined(next) ? next : throw new ArgumentOutOfRangeException(nameof(next), next, null);
+        if (next == State.End)
+        {
+            _matchingDialogPresenter.ShowAndHidePrevious(this);
+        }
+    }
+
+    protected override void Awake()
+    {
+        _view.BackButton.OnClick(SoundConstants.SE_BackButton, HideAndShowPrevious);
+    }
+
+    public void OnPick(int characterId)
+    {
+        if (_state == State.SelfCharacter)
+        {
+            SoundManager.Instance.PlaySE(SoundConstants.SE_TapStart);
+            Log.Info($"キャラクター選択完了 : {characterId}");
+            _onlineGameSettings.SelfCharacterId = characterId;
+            ChangeState(State.End);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using LumoReversi.Audio;
+using LumoReversi.Match.Flow;
+using LumoReversi.Online.Clients;
+using LumoReversi.Online.Notices;
+
+namespace LumoReversi.Online.Lobby.Rooms;
+
+/// <summary>Joins a friend's room by its id.</summary>
+public sealed class EnterRoomDialogPresenter : Widget
+{
+    private const int Code_Error = 1;
+
+    private readonly EnterRoomDialogView _view = new();
+    private SevensClient _sevensClient = null!;
+    private ErrorDialogPresenter _errorDialogPresenter = null!;
+    private MatchingDialogPresenter _matchingDialogPresenter = null!;
+    private string _password = "";
+
+    public EnterRoomDialogPresenter() => Add(_view);
+
+    [Inject]
+    public void Construct(SevensClient sevensClient) => _sevensClient = sevensClient;
+
+    [Inject]
+    public void Link(ErrorDialogPresenter errorDialog, MatchingDialogPresenter matchingDialog) =>
+        (_errorDialogPresenter, _matchingDialogPresenter) = (errorDialog, matchingDialog);
+
+    public void Show() => SetActive(true);
+
+    public void Hide() => SetActive(false);
+
+    protected override void Awake()
+    {
+        _view.EnterRoomButton.OnClick(SoundConstants.SE_TapStart, EnterRoom);
+        _view.BackButton.OnClick(SoundConstants.SE_BackButton, OnBackButton);
+        _sevensClient.OnResponseEnterRoom.Subscribe(OnEntryAnswer).AddTo(this);
+        _sevensClient.OnNotifyReadyPasswordMatch.Where(_ => IsActive).Subscribe(_ => OnRoomReady()).AddTo(this);
+    }
+
+    protected override void Update()
+    {
+        if (!_sevensClient.IsConnectionEstablish())
+        {
+            _errorDialogPresenter.ShowConnectionLost();
+        }
+    }
+
+    private void EnterRoom()
+    {
+        _password = _view.InputField.Value;
+        _sevensClient.RequestEnterMatchingRoom(_password);
+
+        // Going back now could leave the player in a room without knowing it.
+        _view.BackButton.Interactable = false;
+    }
+
+    private void OnEntryAnswer(int answer)
+    {
+        _view.BackButton.Interactable = true;
+        if (answer == Code_Error)
+        {
+            _errorDialogPresenter.Show(ErrorDialogPresenter.ErrorType.NotExistsRoom, $"ルームID {_password} のルームは存在しません");
+        }
+    }
+
+    private void OnRoomReady()
+    {
+        Hide();
+        _sevensClient.GameStart();
+    }
+
+    private void OnBackButton()
+    {
+        _matchingDialogPresenter.Show();
+        Hide();
+    }
+}

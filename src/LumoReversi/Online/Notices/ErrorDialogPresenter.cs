@@ -1,0 +1,58 @@
+namespace LumoReversi.Online.Notices;
+
+/// <summary>Reports network trouble. After a fatal kind, OK starts the home scene afresh.</summary>
+public sealed class ErrorDialogPresenter : Widget
+{
+    private readonly ErrorDialogView _view = new();
+    private ErrorHandling _errorHandling = null!;
+    private ErrorType _errorType;
+
+    public ErrorDialogPresenter() => Add(_view);
+
+    /// <summary>What went wrong.</summary>
+    public enum ErrorType
+    {
+        DisconnectOtherPlayer,
+        NotExistsRoom,
+        FailCreateRoom,
+        DisconnectMy,
+        NotConnection,
+        VersionError,
+    }
+
+    private bool IsFatal => _errorType switch
+    {
+        ErrorType.DisconnectOtherPlayer or ErrorType.DisconnectMy or ErrorType.VersionError => true,
+        ErrorType.NotExistsRoom or ErrorType.FailCreateRoom or ErrorType.NotConnection => false,
+        _ => throw new ArgumentOutOfRangeException(nameof(_errorType), _errorType, null),
+    };
+
+    [Inject]
+    public void Construct(ErrorHandling errorHandling) => _errorHandling = errorHandling;
+
+    public void Show(ErrorType type, string? text)
+    {
+        // The lobby reports a lost connection on every frame of the loss.
+        if (!IsActive || type != _errorType)
+        {
+            _view.CaptionText.Value = Translations.Get($"key_NetworkError_{type}");
+        }
+
+        _view.ContentText.Value = text ?? "";
+        _errorType = type;
+        SetActive(true);
+    }
+
+    public void ShowConnectionLost() => Show(ErrorType.DisconnectMy, Translations.Get("key_DisconnectMy"));
+
+    public void Hide() => SetActive(false);
+
+    protected override void Awake() => _view.OkButton.OnClick(() =>
+    {
+        Hide();
+        if (IsFatal)
+        {
+            _errorHandling.FatalError();
+        }
+    });
+}

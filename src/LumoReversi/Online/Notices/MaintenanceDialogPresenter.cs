@@ -1,0 +1,19 @@
+using LumoReversi.Online.Clients;
+
+namespace LumoReversi.Online.Notices;
+
+/// <summary>Tells of the server's maintenance. It stays until the home scene is loaded again; its OK does nothing.</summary>
+public sealed class MaintenanceDialogPresenter : Widget
+{
+    private readonly MaintenanceDialogView _view = new();
+
+    public MaintenanceDialogPresenter() => Add(_view);
+
+    public void Show(TestClient.MaintenanceData maintenance)
+    {
+        _view.ContentText.Value = "メンテナンス中です。しばらくお待ち下さい";
+        SetActive(true);
+    }
+
+    public void Hide() => SetActive(false);
+}

@@ -1,0 +1,35 @@
+using LumoReversi.UI;
+
+namespace LumoReversi.Online.Notices;
+
+/// <summary>The shape that the lobby's small dialogs share: an icon, a caption, a message and OK.</summary>
+public abstract class MessageView : View
+{
+    protected MessageView(string icon, string captionTerm = "")
+    {
+        CaptionText = Kit.Heading(captionTerm);
+        Add(Kit.Dialog(Kit.Icon(icon, 112), Kit.Caption(CaptionText), ContentText, OkButton));
+    }
+
+    public Text CaptionText { get; }
+
+    public Text ContentText { get; } = Kit.Paragraph();
+
+    public Button OkButton { get; } = Kit.PrimaryButton("key_Ok");
+}
+
+/// <summary>What the player is waiting for.</summary>
+public sealed class WaitDialogView() : MessageView("online", "key_ModeOnline");
+
+/// <summary>What went wrong on the network.</summary>
+public sealed class ErrorDialogView() : MessageView("warning");
+
+/// <summary>The server is closed for now.</summary>
+public sealed class MaintenanceDialogView() : MessageView("lantern", "key_Maintenance");
+
+/// <summary>Random matching found nobody.</summary>
+public sealed class TimeoutRandomMatchingDialogView : MessageView
+{
+    public TimeoutRandomMatchingDialogView()
+        : base("clock", "key_MatchingTimeout") => ContentText.Value = Translations.Get("key_MatchingTimeoutText");
+}

@@ -1,0 +1,52 @@
+using LumoReversi.Match.Flow;
+using LumoReversi.Online.Clients;
+using static LumoReversi.Online.Notices.ErrorDialogPresenter;
+
+namespace LumoReversi.Online.Notices;
+
+/// <summary>Turns a lost connection, a lost opponent and maintenance into their dialogs, wherever the player is.</summary>
+public sealed class NetworkNotices : Widget
+{
+    private readonly ErrorDialogPresenter _errorDialogPresenter = new ErrorDialogPresenter().Hidden();
+    private readonly MaintenanceDialogPresenter _maintenanceDialogPresenter = new MaintenanceDialogPresenter().Hidden();
+    private TestClient _testClient = null!;
+    private GameSetChecker _gameSetChecker = null!;
+
+    // The error lies on top: when a server under maintenance goes down, its OK is the way home.
+    public NetworkNotices() => Add(_maintenanceDialogPresenter, _errorDialogPresenter);
+
+    [Inject]
+    public void Construct(TestClient testClient, GameSetChecker gameSetChecker) =>
+        (_testClient, _gameSetChecker) = (testClient, gameSetChecker);
+
+    protected override void Awake()
+    {
+        _testClient.OnNotifyDisconnect.Subscribe(_ => OnDisconnect()).AddTo(this);
+        _testClient.OnNotifyRemovePlayerFromRoom.Subscribe(_ => OnOpponentLeft()).AddTo(this);
+        _testClient.OnNotifyMaintenance.Subscribe(OnMaintenance).AddTo(this);
+    }
+
+    private void OnDisconnect()
+    {
+        if (!_gameSetChecker.IsGameSet())
+        {
+            _errorDialogPresenter.Show(ErrorType.DisconnectMy, "サーバーと切断しました");
+        }
+    }
+
+    private void OnOpponentLeft()
+    {
+        _testClient.RequestLeaveMatchingRoom();
+        Log.Info("ShowErrorDialog");
+        if (ReversiGameManager.CurrentBoard?.IsEnd() != true)
+        {
+            _errorDialogPresenter.Show(ErrorType.DisconnectOtherPlayer, "対戦相手が切断しました");
+        }
+    }
+
+    private void OnMaintenance(TestClient.MaintenanceData maintenance)
+    {
+        Log.Info("ShowMaintenanceDialog");
+        _maintenanceDialogPresenter.Show(maintenance);
+    }
+}
