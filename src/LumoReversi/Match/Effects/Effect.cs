@@ -22,7 +22,7 @@ public sealed record Effect(string Name, Func<ParticleSystem> Template)
         Explosion(Color.Hex(0x3D9BFF)),
     ];
 
-    private static Effect Buff(string name, int rgb) => Buff(name, Color.Hex(rgb), Color.Hex(rgb));
+    private static Effect Buff(string name, int rgb) => Buff(name, Color.Hex(rgb).Mix(Color.Black, 0.2f), Color.Hex(rgb));
 
     // The pool covers the felt, whose teal would otherwise pull every added colour towards white or green.
     private static Effect Buff(string name, Color pool, Color light) => Of(
@@ -31,7 +31,7 @@ public sealed record Effect(string Name, Func<ParticleSystem> Template)
         new(ParticleShape.Glow, pool.WithAlpha(0.85f), 1.45f) { LiesOnGround = true, Covers = true },
         new(ParticleShape.Ring, light, 0.98f) { LiesOnGround = true },
         new(ParticleShape.Ring, light.WithAlpha(0.6f), 0.95f) { LiesOnGround = true, Life = 0.25f, Growth = 0.5f, Rise = 1.1f },
-        new(ParticleShape.Spark, light.Mix(Color.White, 0.6f), 1) { LiesOnGround = true, Count = 2, Life = 0.3f, Growth = 1.3f },
+        new(ParticleShape.Spark, light.Mix(Color.White, 0.35f), 0.7f) { LiesOnGround = true, Life = 0.3f, Growth = 1.4f },
         Sparks(light, 0.42f, count: 6, life: 0.25f, reach: 0.55f) with { Rise = 0.9f });
 
     private static Effect Explosion(Color fire) => Of(

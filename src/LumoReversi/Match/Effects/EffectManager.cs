@@ -58,11 +58,12 @@ public sealed class EffectManager : SceneObject
 
     public void StopEffect(ParticleSystem effectObject)
     {
-        if (_playing.Remove(effectObject))
+        if (_playing.Remove(effectObject, out var wait))
         {
             effectObject.SetActive(false);
             _effectPools[effectObject.Name].Waiting.Enqueue(effectObject);
             _effectEndSubject.OnNext(effectObject.Name);
+            wait.Complete();
         }
     }
 
