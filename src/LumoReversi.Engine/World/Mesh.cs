@@ -27,7 +27,7 @@ public sealed class Mesh(Vertex[] vertices, ushort[] faces)
     /// <summary>How many units of its surface the width of its texture covers.</summary>
     public float TextureSpan { get; init; } = 1;
 
-    /// <summary>A slightly domed disc with a round edge. The left half of its texture is the top, the right the underside.</summary>
+    /// <summary>A domed disc with a round edge. The left half of its texture is the top, the right the underside.</summary>
     public static Mesh Disc(float radius, float thickness)
     {
         var profile = DiscProfile(radius, thickness / 2);

@@ -44,7 +44,9 @@ public class WorldView : Control
 
     private static void Pick(SceneObject node, Ray ray, ref (IPointerTarget? Target, float Distance) nearest)
     {
-        if (node is IPointerTarget target and MeshObject mesh && mesh.DistanceAlong(ray) is { } distance && distance < nearest.Distance)
+        if (node is IPointerTarget target and MeshObject mesh
+            && mesh.DistanceAlong(ray) is { } distance
+            && distance < nearest.Distance)
         {
             nearest = (target, distance);
         }

@@ -38,7 +38,8 @@ internal sealed class ParticleRenderer : IDisposable
     {
         foreach (var (corner, _, point, _) in Mesh.Tile.Vertices)
         {
-            UnlitMeshes.Emit(centre + (across * corner.X) + (along * corner.Z), point with { X = ((int)shape + point.X) / Cells });
+            var inCell = point with { X = ((int)shape + point.X) / Cells };
+            UnlitMeshes.Emit(centre + (across * corner.X) + (along * corner.Z), inCell);
         }
     }
 
@@ -66,11 +67,12 @@ internal sealed class ParticleRenderer : IDisposable
     {
         var radius = point.Length();
         var inside = MathF.Max(0, 1 - (radius * radius));
+        var offAxis = MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y));
         return shape switch
         {
             ParticleShape.Glow => inside * inside,
             ParticleShape.Ring => Bell(radius - 0.8f, 0.045f) + (0.4f * Bell(radius - 0.76f, 0.16f) * MathF.Min(1, inside * 4)),
-            ParticleShape.Spark => (Bell(radius, 0.3f) + (MathF.Max(Bell(point.X, 0.09f), Bell(point.Y, 0.09f)) * inside)) * inside,
+            ParticleShape.Spark => (Bell(radius, 0.3f) + (Bell(offAxis, 0.09f) * inside)) * inside,
             _ => 0,
         };
     }

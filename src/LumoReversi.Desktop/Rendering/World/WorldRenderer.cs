@@ -9,6 +9,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
     // Pictures are painted in steps of this many pixels, so that one that grows or shrinks is not painted every frame.
     private const float PictureStep = 16;
 
+    private static readonly RectangleF WholePicture = new(0, 0, 1, 1);
     private static readonly Vector2 TextBox = new(1000, 200);
 
     private readonly LitMeshes _litMeshes = new();
@@ -23,7 +24,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
         _particles.Clear();
         _texts.Clear();
         Collect(view, view.Camera.Eye);
-        _meshes.Sort(static (a, b) => a.Shown.Order != b.Shown.Order ? a.Shown.Order - b.Shown.Order : b.Distance.CompareTo(a.Distance));
+        _meshes.Sort(static (a, b) => (a.Shown.Order, -a.Distance).CompareTo((b.Shown.Order, -b.Distance)));
 
         // The window's own projection stays in place; half way into its depth range nothing is clipped.
         Rlgl.DrawRenderBatchActive();
@@ -108,7 +109,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
     private uint TextureOf(Material material, float widthInPixels)
     {
         var box = new Vector2(MathF.Ceiling(widthInPixels / PictureStep) * PictureStep);
-        return material.Texture is { } sprite && pictures.Get(new(sprite, box, false, new RectangleF(0, 0, 1, 1), 0, 0)) is { } painted
+        return material.Texture is { } sprite && pictures.Get(new(sprite, box, false, WholePicture, 0, 0)) is { } painted
             ? painted.Texture.Id
             : Rlgl.GetTextureIdDefault();
     }

@@ -4,8 +4,9 @@ namespace LumoReversi.Match.Effects;
 public sealed class BulletManager(EffectManager effectManager, Widget self, Widget opponent) : SceneObject
 {
     private const float SpawnHeight = 3;
-    private const float ImpactScale = 0.001f;
     private const float ImpactSeconds = 1;
+
+    private static readonly Vector3 ImpactScale = new(0.001f);
 
     private readonly Widget[] _targets = [self, opponent];
     private readonly List<Bullet> _activeBullets = [];
@@ -53,7 +54,7 @@ public sealed class BulletManager(EffectManager effectManager, Widget self, Widg
 
     private void Explode(Bullet bullet)
     {
-        effectManager.PlayEffect(Effect.Impact, bullet.WorldPosition, Quaternion.Identity, new Vector3(ImpactScale), ImpactSeconds).Forget();
+        effectManager.PlayEffect(Effect.Impact, bullet.WorldPosition, Quaternion.Identity, ImpactScale, ImpactSeconds).Forget();
         RemoveBullet(bullet);
     }
 }

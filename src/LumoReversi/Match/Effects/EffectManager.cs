@@ -5,7 +5,9 @@ public sealed class EffectManager : SceneObject
 {
     private const float SimulationSpeed = 0.25f;
 
-    private readonly Dictionary<string, Pool> _effectPools = Effect.All.ToDictionary(effect => effect.Name, effect => new Pool(effect, []));
+    private readonly Dictionary<string, Pool> _effectPools =
+        Effect.All.ToDictionary(effect => effect.Name, effect => new Pool(effect, []));
+
     private readonly Dictionary<ParticleSystem, Tween> _playing = [];
     private readonly Subject<string> _effectEndSubject = new();
 
@@ -28,7 +30,8 @@ public sealed class EffectManager : SceneObject
     };
 
     /// <summary>Completes when the effect has ended; an unknown name is logged and gives null.</summary>
-    public async Task<ParticleSystem?> PlayEffect(string effectName, Vector3 position, Quaternion rotation, Vector3 scale, float duration)
+    public async Task<ParticleSystem?> PlayEffect(
+        string effectName, Vector3 position, Quaternion rotation, Vector3 scale, float duration)
     {
         if (!_effectPools.TryGetValue(effectName, out var pool))
         {
@@ -53,8 +56,8 @@ public sealed class EffectManager : SceneObject
         return effect;
     }
 
-    public Task PlayEffects(IEnumerable<EffectData> effectDataArray, float duration) =>
-        Task.WhenAll(effectDataArray.Select(data => PlayEffect(data.EffectName, data.Position, data.Rotation, data.Scale, duration)));
+    public Task PlayEffects(IEnumerable<EffectData> effectDataArray, float duration) => Task.WhenAll(
+        effectDataArray.Select(data => PlayEffect(data.EffectName, data.Position, data.Rotation, data.Scale, duration)));
 
     public void StopEffect(ParticleSystem effectObject)
     {

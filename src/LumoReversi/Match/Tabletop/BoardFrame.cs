@@ -27,7 +27,8 @@ internal sealed class BoardFrame : WorldObject
         {
             var offset = i - (size / 2f);
             Add(BoardArt.Tile(groove, BoardArt.LineOrder, Vector3.UnitZ * offset, size, LineWidth * size));
-            Add(BoardArt.Tile(groove, BoardArt.LineOrder, Vector3.UnitX * offset, size, LineWidth * size)).Rotation = Euler(0, -90, 0);
+            Add(BoardArt.Tile(groove, BoardArt.LineOrder, Vector3.UnitX * offset, size, LineWidth * size))
+                .Rotation = Euler(0, -90, 0);
         }
     }
 

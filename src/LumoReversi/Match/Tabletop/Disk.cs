@@ -18,14 +18,15 @@ public sealed class Disk : MeshObject
     // How far the shadow falls from the foot of the stone for each unit of its height.
     private static readonly Vector3 ShadowSlant = new(0.36f, 0, -0.36f);
 
-    private readonly MeshObject _shadow;
+    private readonly MeshObject _shadow = new(Mesh.Tile) { Order = BoardArt.ShadowOrder, IgnoresParent = true };
 
     public Disk()
         : base(Shape)
     {
         Material = BoardArt.Load("stone") with { Gloss = 1 };
         Order = BoardArt.StoneOrder;
-        _shadow = Add(new MeshObject(Mesh.Tile) { Material = BoardArt.Load("shadow"), Order = BoardArt.ShadowOrder, IgnoresParent = true });
+        _shadow.Material = BoardArt.Load("shadow");
+        Add(_shadow);
     }
 
     public Square? square

@@ -47,5 +47,6 @@ public sealed class Square : MeshObject, IPointerTarget
 /// <summary>The looks that all squares share; a square at rest shows the bare felt.</summary>
 internal sealed record SquareLooks(Material Pointed, Material Highlighted)
 {
-    public static SquareLooks Load() => new(BoardArt.Load("pointed") with { Glow = 0.5f }, BoardArt.Load("legal") with { Glow = 0.35f });
+    public static SquareLooks Load() =>
+        new(BoardArt.Load("pointed") with { Glow = 0.5f }, BoardArt.Load("legal") with { Glow = 0.35f });
 }

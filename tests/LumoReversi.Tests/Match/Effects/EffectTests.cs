@@ -54,7 +54,8 @@ public sealed class EffectTests : BoardOnly
     [Fact]
     public void An_unknown_effect_and_a_text_without_its_template_are_logged()
     {
-        Phone.Await(async () => Assert.Null(await View.Effects.PlayEffect("Fog", Vector3.Zero, Quaternion.Identity, Vector3.One, 1)));
+        Phone.Await(async () =>
+            Assert.Null(await View.Effects.PlayEffect("Fog", Vector3.Zero, Quaternion.Identity, Vector3.One, 1)));
         Phone.Log.ExpectError("Effect name not found: Fog");
         Phone.Await(() => View.FloatingText.ShowFloatingTextAsync("+", 2, Vector3.Zero));
         Phone.Log.ExpectError("FloatingTextEffect is not initialized.");
@@ -101,7 +102,8 @@ public sealed class EffectTests : BoardOnly
     private Task Play(params int[] values)
     {
         var playing = Task.CompletedTask;
-        Phone.Do(() => playing = View.Effects.PlayEffects(values.Select((value, x) => EffectData.OnSquare(value, Vector3.UnitX * x)), 3));
+        var row = values.Select((value, x) => EffectData.OnSquare(value, Vector3.UnitX * x));
+        Phone.Do(() => playing = View.Effects.PlayEffects(row, 3));
         return playing;
     }
 }

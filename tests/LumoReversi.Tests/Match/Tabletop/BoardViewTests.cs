@@ -11,11 +11,11 @@ public sealed class BoardViewTests : BoardOnly
     [InlineData(8)]
     public void Every_size_fills_the_same_frame_and_each_square_is_pointed_at_up_to_its_corners(int size)
     {
-        var nearLeft = View.WorldToCanvas(View.SquareAt(0, 0).Position() - new Vector3(0.5f, 0, 0.5f));
+        var nearLeft = NearLeftCorner();
         Phone.Do(() => View.LayOut(size));
 
         Assert.Equal(size * size, View.Squares.Count);
-        Assert.True(Vector2.Distance(nearLeft, View.WorldToCanvas(View.SquareAt(0, 0).Position() - new Vector3(0.5f, 0, 0.5f))) < 0.1f);
+        Assert.True(Vector2.Distance(nearLeft, NearLeftCorner()) < 0.1f);
         Assert.True(View.CanvasPointOf(size - 1, 0) - View.CanvasPosition is { X: > 0, Y: < 0 });
         foreach (var square in View.Squares)
         {
@@ -82,6 +82,8 @@ public sealed class BoardViewTests : BoardOnly
     }
 
     private static float DarkFaceUp(Disk stone) => Vector3.Transform(Vector3.UnitY, stone.Rotation).Y;
+
+    private Vector2 NearLeftCorner() => View.WorldToCanvas(View.SquareAt(0, 0).Position() - new Vector3(0.5f, 0, 0.5f));
 
     private Disk Place(PlayerTurn side)
     {
