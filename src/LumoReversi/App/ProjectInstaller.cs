@@ -5,8 +5,11 @@ using LumoReversi.Leftovers.Quiz;
 using LumoReversi.Online.Connection;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Characters.Status;
+using LumoReversi.Progression.Life;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Stages;
+using LumoReversi.Services.Ads;
+using LumoReversi.Services.Ads.Local;
 using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.App;
@@ -64,6 +67,7 @@ public static class ProjectInstaller
 
     private static void BindProgression(ContainerBuilder builder)
     {
+        builder.Single<LifeManager>();
         builder.Single<CharacterInitializer>();
         builder.Single<StageHelper>();
         builder.Single<PlayerCharacterStatus>();
@@ -74,6 +78,8 @@ public static class ProjectInstaller
 
     private static void BindPlatformPorts(ContainerBuilder builder)
     {
+        builder.Single<IAdNetwork, LocalAdNetwork>();
+
         // A new connection for whoever asks; it is closed with the asker's scene.
         builder.Register<IRelayConnection>(_ => new SocketIOConnection(TimeProvider.System));
     }

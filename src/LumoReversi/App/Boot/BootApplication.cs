@@ -1,3 +1,6 @@
+using Autofac;
+using LumoReversi.Services.Ads;
+
 namespace LumoReversi.App.Boot;
 
 /// <summary>What runs once, before the first scene.</summary>
@@ -6,5 +9,7 @@ public static class BootApplication
     public static void OnBeforeSceneLoadRuntimeMethod()
     {
         Log.Info("Before scene loaded");
+        AdMobInitializer.Initialize(Application.Current.Services.Resolve<IAdNetwork>());
+        RewardAdsManager.Instance.Initialize();
     }
 }

@@ -1,12 +1,17 @@
 using System.Text.RegularExpressions;
 using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Services.Ads;
 
 namespace LumoReversi.App.Boot;
 
 /// <summary>The root of the first scene: it asks for the ad banner and moves on to the home scene.</summary>
 public sealed partial class BootScene : SceneObject
 {
+    private readonly AdMobBanner _adMobBanner = new();
+
+    public BootScene() => Add(_adMobBanner);
+
     public static IEnumerable<SceneObject> Build() => [new ApplicationEntryPoint(), new ObjectChecker(), new BootScene()];
 
     /// <summary>The first version number in the operating system's description.</summary>
@@ -15,6 +20,7 @@ public sealed partial class BootScene : SceneObject
 
     public void InitializeAds()
     {
+        _adMobBanner.RequestBanner();
         SceneManager.Current.Load(SceneNames.Home);
     }
 

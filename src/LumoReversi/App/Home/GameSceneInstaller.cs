@@ -24,6 +24,7 @@ using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Stages;
+using LumoReversi.Services.Ads.Offer;
 
 namespace LumoReversi.App.Home;
 
@@ -44,6 +45,7 @@ public static class GameSceneInstaller
 
     private static void BindHome(ContainerBuilder builder)
     {
+        builder.Single<DailyBonus>();
         builder.Single<GameModeInitializer>();
         builder.Single<UpdateSystemManager>();
     }

@@ -5,6 +5,9 @@ using LumoReversi.Online.Lobby.Rooms;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
 using LumoReversi.Progression.Characters.FirstChoice;
+using LumoReversi.Progression.Life;
+using LumoReversi.Services.Ads;
+using LumoReversi.Services.Ads.Offer;
 using LumoReversi.UI;
 using LumoReversi.UI.Home;
 using LumoReversi.UI.Title;
@@ -58,6 +61,9 @@ public static class HomeScene
 
     private static SceneObject[] DialogsOverEverything() =>
     [
+        new NotEnoughLifePresenter().Hidden(),
+        .. AdditionalPointPresenter.Build(Kit.Icon("heart")),
+        new AdMobInterstitial(),
         new NetworkNotices { Layer = Layers.Dialog },
         new NetworkStatusPresenter(),
     ];

@@ -1,19 +1,27 @@
 using LumoReversi.App.Navigation;
+using LumoReversi.Progression.Life;
+using LumoReversi.Services.Ads.Offer;
 
 namespace LumoReversi.App.Home;
 
 /// <summary>The root of the home scene: it wakes first, prepares the services and drives those that need a frame.</summary>
 public sealed class LumoGameScene : SceneObject
 {
+    private DailyBonus _dailyBonus = null!;
+    private LifeManager _lifeManager = null!;
     private MasterLoader _masterLoader = null!;
     private UpdateSystemManager _updateSystemManager = null!;
     private TitleScene _titleScene = null!;
 
     [Inject]
     public void Constrcut(
+        DailyBonus dailyBonus,
+        LifeManager lifeManager,
         MasterLoader masterLoader,
         UpdateSystemManager updateSystemManager)
     {
+        _dailyBonus = dailyBonus;
+        _lifeManager = lifeManager;
         _masterLoader = masterLoader;
         _updateSystemManager = updateSystemManager;
     }
@@ -27,11 +35,13 @@ public sealed class LumoGameScene : SceneObject
     protected override void Awake()
     {
         _masterLoader.Load();
+        _lifeManager.Initialize();
         _titleScene.Show();
     }
 
     protected override void Start()
     {
+        ResetDailyBonusIfDue();
         _updateSystemManager.Initialize();
     }
 
@@ -43,5 +53,17 @@ public sealed class LumoGameScene : SceneObject
     protected override void OnApplicationPause(bool pause)
     {
         Log.Info($"OnApplicationPause | pause={pause}");
+        if (!pause)
+        {
+            ResetDailyBonusIfDue();
+        }
+    }
+
+    private void ResetDailyBonusIfDue()
+    {
+        if (_dailyBonus.ShouldResetDailyBonus())
+        {
+            _dailyBonus.ResetDailyBonus();
+        }
     }
 }

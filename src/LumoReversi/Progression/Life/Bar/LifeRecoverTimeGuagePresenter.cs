@@ -1,0 +1,30 @@
+using LumoReversi.UI;
+
+namespace LumoReversi.Progression.Life.Bar;
+
+/// <summary>The gauge that fills while the next life point comes due.</summary>
+public sealed class LifeRecoverTimeGuagePresenter : PresenterBase
+{
+    private readonly LifeRecoverTimeGuageView _view = new();
+
+    public LifeRecoverTimeGuagePresenter() => Add(_view);
+
+    public static float GetGaugeFillAmount(float currentTime, float maxTime) => MathF.Min(1 - (MathF.Min(currentTime, maxTime) / maxTime), 1);
+
+    public void Progress(float currentTime, float maxTime) => _view.GaugeImage.FillAmount = GetGaugeFillAmount(currentTime, maxTime);
+
+    /// <summary>From sand to a deep orange as the gauge fills.</summary>
+    public void UpdateColor(float fillAmount)
+    {
+        var depth = (int)(fillAmount * 103);
+        _view.GaugeImage.Tint = new Color(237 / 255f, (202 - depth) / 255f, (103 - depth) / 255f);
+    }
+}
+
+/// <summary>The gauge in its track.</summary>
+public sealed class LifeRecoverTimeGuageView : View
+{
+    public LifeRecoverTimeGuageView() => Add(Kit.GaugeTrack(GaugeImage));
+
+    public Panel GaugeImage { get; } = Kit.GaugeBar(Theme.Ember, LifeView.Width - 8, 28);
+}

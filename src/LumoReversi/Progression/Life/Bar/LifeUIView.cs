@@ -1,0 +1,28 @@
+using LumoReversi.UI;
+
+namespace LumoReversi.Progression.Life.Bar;
+
+/// <summary>The life bar's plate: the heart with its count, and the button that trades the wait for a video.</summary>
+public sealed class LifeUIView : View
+{
+    public LifeUIView()
+    {
+        RecoverButton.Add(Kit.Icon("video", 44).At(-44, 16), Kit.Text("key_VideoPrize", Theme.MediumBold.In(Theme.Ink), 80).At(28, 17));
+        RecoverButton.Add(LifeRecoverTime.At(0, -20));
+        Add(Kit.Panel(Theme.Card, Theme.PageWidth, 112).With(
+            LifeImage.At(-264, 0),
+            LifeText.At(-264, 4),
+            FullMark.At(-24, -24),
+            RecoverButton.At(236, 0)));
+    }
+
+    public Image LifeImage { get; } = Kit.Icon("heart", 96);
+
+    public Text LifeText { get; } = Kit.Text("", Theme.Medium.Outlined() with { Size = 28 }, 72);
+
+    public Text LifeRecoverTime { get; } = Kit.Text("", Theme.MediumBold.In(Theme.Ink) with { Size = 20 }, 136);
+
+    public Text FullMark { get; } = Kit.Text("key_LifeFull", Theme.Small.Left().In(Theme.SeaGlass), LifeView.Width);
+
+    public Button RecoverButton { get; } = new Button(Theme.PrimaryLook).Named("Recover").Sized(160, 88);
+}

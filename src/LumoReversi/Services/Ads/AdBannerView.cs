@@ -1,0 +1,22 @@
+using LumoReversi.UI;
+using LumoReversi.UI.Languages;
+
+namespace LumoReversi.Services.Ads;
+
+/// <summary>The tag that marks something as an ad.</summary>
+public sealed class AdBannerView : View
+{
+    private readonly Text _captionText = Kit.Text("", Theme.MediumBold.In(Theme.Ink) with { Size = 20 }, 48);
+
+    public AdBannerView() => Add(Kit.Panel(Surface.Flat(Theme.Paper, 8), 56, 32).With(_captionText));
+
+    protected override void Awake() => _captionText.Value = Localize.GetDeviceLanguage() == Localize.DeviceLanguageEnglish ? "Ad" : "広告";
+}
+
+/// <summary>A mark that shows only while the ads are test ads.</summary>
+public sealed class AdTestModeView : View
+{
+    public AdTestModeView() => Add(Kit.Text("key_AdTestMode", Theme.Small.Outlined().In(Theme.Ember), 160));
+
+    protected override void Start() => SetActive(AdMobConstants.IsAdMobTestMode);
+}

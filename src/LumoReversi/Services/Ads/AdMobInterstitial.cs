@@ -1,0 +1,64 @@
+namespace LumoReversi.Services.Ads;
+
+/// <summary>The ad between a match and what follows it; the home scene holds one for all its screens.</summary>
+public sealed class AdMobInterstitial() : FullScreenAdWrapper("Interstitial")
+{
+    private bool _closed;
+
+    /// <summary>Also raised for an ad that failed to open, so that nobody waits for it for ever.</summary>
+    public event Action? OnAdClose;
+
+    public bool IsShow { get; private set; }
+
+    protected override string LoadErrorName => "interstitial";
+
+    public bool Show()
+    {
+        if (!IsLoaded)
+        {
+            return false;
+        }
+
+        (_closed, IsShow) = (false, true);
+        ShowLoadedAd();
+        return true;
+    }
+
+    /// <summary>Goes on after the ad, or at once when there is none; true when an ad is up. A second call meanwhile is dropped.</summary>
+    public bool ShowThen(Action next)
+    {
+        if (IsShow || _closed)
+        {
+            return true;
+        }
+
+        if (!Show())
+        {
+            next();
+            return false;
+        }
+
+        OnAdClose += Continue;
+        return true;
+
+        void Continue()
+        {
+            OnAdClose -= Continue;
+            next();
+        }
+    }
+
+    protected override AdRequest CreateRequest(AdSettings settings) => new(AdFormat.Interstitial, settings.Interstitial.InUse());
+
+    protected override void NoteClosed() => (_closed, IsShow) = (true, false);
+
+    protected override void NoteFailedToOpen() => NoteClosed();
+
+    protected override void Update()
+    {
+        if (Take(ref _closed))
+        {
+            OnAdClose?.Invoke();
+        }
+    }
+}

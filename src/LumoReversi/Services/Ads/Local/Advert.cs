@@ -1,0 +1,28 @@
+namespace LumoReversi.Services.Ads.Local;
+
+/// <summary>One of Lumo's businesses: who stands for it, where, and in which colour.</summary>
+public sealed record Advert(string Business, string Owner, string Backdrop, Color Color)
+{
+    public const int LineCount = 3;
+
+    private static readonly Advert[] All =
+    [
+        new("ferry", "marlo", "story_harbour", Color.Hex(0x2A8C9C)),
+        new("clocks", "pip", "story_workshop", Color.Hex(0x3B9670)),
+        new("fortunes", "miso", "gameback_1", Color.Hex(0x8449B8)),
+        new("post", "corva", "story_rooftops", Color.Hex(0x3F5BBF)),
+        new("glass", "brann", "gameback_2", Color.Hex(0xC2542F)),
+        new("concerts", "nerine", "gameback_6", Color.Hex(0xB04A8C)),
+    ];
+
+    public Sprite? Portrait => Assets.LoadSprite($"Textures/Characters/{Owner}");
+
+    public string NameTerm => $"ad_{Business}_name";
+
+    public string SloganTerm => $"ad_{Business}_slogan";
+
+    public static Advert InTurn(int turn) => All[turn % All.Length];
+
+    /// <summary>What the owner says in the video, line by line.</summary>
+    public string LineTerm(int line) => $"ad_{Business}_line_{line + 1}";
+}

@@ -1,0 +1,85 @@
+using LumoReversi.Audio;
+using LumoReversi.UI;
+using LumoReversi.UI.Dialogs;
+
+namespace LumoReversi.Services.Ads.Offer;
+
+/// <summary>Offers a rewarded video and keeps the music quiet while it plays; the reward is up to whoever opened the offer.</summary>
+public sealed class AdditionalPointPresenter : PresenterBase
+{
+    private readonly AdditionalPointView _view;
+    private readonly AdMobRewardVideo _adMobRewardVideo;
+    private readonly CommonDialogPresenter _commonDialogPresenter;
+    private Action? _onRewarded;
+
+    private AdditionalPointPresenter(AdditionalPointView view, AdMobRewardVideo video, CommonDialogPresenter errorDialog) =>
+        (_view, _adMobRewardVideo, _commonDialogPresenter) = (Add(view), video, errorDialog);
+
+    /// <summary>A scene's offer, with the video and the error dialog that go on after the panel has closed.</summary>
+    public static SceneObject[] Build(Image prize)
+    {
+        var (video, errorDialog) = (new AdMobRewardVideo(), new CommonDialogPresenter().Hidden());
+        return [video, new AdditionalPointPresenter(new AdditionalPointView(prize), video, errorDialog).Hidden(), errorDialog];
+    }
+
+    /// <summary>Only the last opener is paid, however many screens share the panel.</summary>
+    public void Show(Action onRewarded, Color prizeTint)
+    {
+        _onRewarded = onRewarded;
+        _view.PrizeImage.Tint = prizeTint;
+        Show();
+    }
+
+    protected override void Awake()
+    {
+        _view.MovieButton.OnClick(SoundConstants.SE_TapButton, ShowOfferDialog);
+        _view.CloseButton.OnClick(SoundConstants.SE_BackButton, Hide);
+        _adMobRewardVideo.OnAdRewarded += () => _onRewarded?.Invoke();
+        _adMobRewardVideo.OnAdClose += SoundManager.Instance.Resume;
+        _adMobRewardVideo.OnAdFailedToLoad += () =>
+        {
+            ShowError();
+            SoundManager.Instance.Resume();
+        };
+    }
+
+    protected override void OnEnable() => _view.SetVideosLeft(RewardAdsConstants.WatchPointAddedVideoTimesPerDay - VideoAllowance.WatchedToday);
+
+    protected override void Update()
+    {
+        _view.LoadingPanel.SetActive(!_adMobRewardVideo.IsLoaded);
+        _view.MovieButton.Interactable = _adMobRewardVideo.IsLoaded;
+    }
+
+    private void ShowOfferDialog()
+    {
+        var limit = Translations
+            .Format("PointDialogLimitText", VideoAllowance.WatchedToday, RewardAdsConstants.WatchPointAddedVideoTimesPerDay)
+            .Replace(@"\n", "\n");
+        var (body, type) = VideoAllowance.IsUsedUp
+            ? (Translations.Get("PointDialogTomorrowText"), DialogPresenter.DialogType.OK)
+            : (Translations.Format("PointDialogAdditionalPointText", RewardAdsConstants.RewardVideoAdditionalDiamond),
+                DialogPresenter.DialogType.YesNo);
+        DialogPresenter.Instance.ShowDialog(body + limit, type).onYes += Watch;
+    }
+
+    private void Watch()
+    {
+        // The question closes at the end of the frame, so a second tap on its Yes can still arrive.
+        if (!IsActive)
+        {
+            return;
+        }
+
+        if (!_adMobRewardVideo.Show())
+        {
+            ShowError();
+            return;
+        }
+
+        SoundManager.Instance.Suspend();
+        Hide();
+    }
+
+    private void ShowError() => _commonDialogPresenter.Show("key_ErrorCaption", "key_RewardAdFailedToLoad");
+}
