@@ -1,0 +1,21 @@
+using LumoReversi.Services.Ads;
+
+namespace LumoReversi.Leftovers.Gomoku;
+
+/// <summary>On Yes, goes back to the title, after an ad when one is ready.</summary>
+public sealed class SuspendPresenter : SceneObject
+{
+    private readonly SuspendView _view;
+    private readonly AdMobInterstitial _adMobInterstitial;
+
+    public SuspendPresenter(AdMobInterstitial adMobInterstitial) =>
+        (_view, _adMobInterstitial) = (Add(new SuspendView()), adMobInterstitial);
+
+    public void Show() => SetActive(true);
+
+    protected override void Awake()
+    {
+        _view.NoButton.OnClick(() => SetActive(false));
+        _view.YesButton.OnClick(() => _adMobInterstitial.ShowThen(() => SceneManager.Current.Load("Scenes/Title")));
+    }
+}
