@@ -2,7 +2,7 @@ using LumoReversi.Services.Ads;
 
 namespace LumoReversi.Leftovers.Diagnoses;
 
-/// <summary>Shows the personality test's result in return for a video. It needs a <see cref="FinishDialogView"/> as a child.</summary>
+/// <summary>Trades the test's result for a video. It needs a <see cref="FinishDialogView"/> as a child.</summary>
 public sealed class FinishDialogPresenter(AdMobRewardVideo adMobReward, SceneObject? fadeObject = null)
     : RewardVideoGate(adMobReward, fadeObject)
 {

@@ -112,7 +112,8 @@ public sealed class CapsuleTests
         Assert.Equal("Heron", page.PrizeInViewer.NameText.Value);
     }
 
-    private static void InsertCoin(Phone phone) => phone.Drag(phone.Find<DraggableCoin2D>().CanvasPosition, new Vector2(200, -500));
+    private static void InsertCoin(Phone phone) =>
+        phone.Drag(phone.Find<DraggableCoin2D>().CanvasPosition, new Vector2(200, -500));
 
     private static SceneObject[] Machine(string name, int randomValueMax = 101)
     {

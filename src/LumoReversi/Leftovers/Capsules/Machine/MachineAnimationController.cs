@@ -1,8 +1,11 @@
 namespace LumoReversi.Leftovers.Capsules.Machine;
 
 /// <summary>Sells a capsule and leads through its drop, its opening and the showing of its prize.</summary>
-public sealed class MachineAnimationController(CoinManager coinManager, MachineManager machineManager, MachineView view, int capsulePrice)
-    : SceneObject
+public sealed class MachineAnimationController(
+    CoinManager coinManager,
+    MachineManager machineManager,
+    MachineView view,
+    int capsulePrice) : SceneObject
 {
     private const float TurnHandleDelay = 1.5f;
     private const float ReleasingCapsuleDelay = 2;

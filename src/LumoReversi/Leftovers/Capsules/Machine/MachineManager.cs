@@ -3,8 +3,11 @@ namespace LumoReversi.Leftovers.Capsules.Machine;
 /// <summary>Draws one machine's prizes by rarity and counts them into the collection.</summary>
 /// <param name="prizeInCollection">Shows the prize that was won.</param>
 /// <param name="randomValueMax">Values are drawn from 1 up to, but not including, this one.</param>
-public sealed class MachineManager(PrizeDatabase prizeDatabase, PrizeInMachine prizeInCollection, string machineName, int randomValueMax)
-    : SceneObject
+public sealed class MachineManager(
+    PrizeDatabase prizeDatabase,
+    PrizeInMachine prizeInCollection,
+    string machineName,
+    int randomValueMax) : SceneObject
 {
     private const int LastCommonValue = 60;
     private const int LastUncommonValue = 90;
@@ -56,7 +59,7 @@ public sealed class MachineManager(PrizeDatabase prizeDatabase, PrizeInMachine p
         }
     }
 
-    /// <summary>Awards a prize of the rarity that <see cref="RandomValue"/> stands for, drawing again while it has none.</summary>
+    /// <summary>Awards a prize of the current value's rarity, drawing again while it has none.</summary>
     public void GetRandomPrize()
     {
         while (TierOf(RandomValue).Length == 0)
@@ -74,9 +77,11 @@ public sealed class MachineManager(PrizeDatabase prizeDatabase, PrizeInMachine p
         Award(tier[GameRandom.Range(0, tier.Length)].Id);
     }
 
-    public void SetPrizesInMachine() =>
-        _possiblePrizesInMachine =
-            [.. prizeDatabase.PrizeList.GetRange(1, prizeDatabase.NumberOfPrizes).Where(prize => prize.MachineName == machineName)];
+    public void SetPrizesInMachine()
+    {
+        var offered = prizeDatabase.PrizeList.GetRange(1, prizeDatabase.NumberOfPrizes);
+        _possiblePrizesInMachine = [.. offered.Where(prize => prize.MachineName == machineName)];
+    }
 
     public void RarityLoad()
     {

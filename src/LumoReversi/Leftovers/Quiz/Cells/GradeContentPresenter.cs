@@ -20,7 +20,8 @@ public sealed class GradeContentPresenter : Widget
     [Inject]
     public void Construct(SharedMemory sharedMemory) => _sharedMemory = sharedMemory;
 
-    public void Initialize(int categoryId, string categoryName) => (CategoryId, _view.ButtonText.Value) = (categoryId, categoryName);
+    public void Initialize(int categoryId, string categoryName) =>
+        (CategoryId, _view.ButtonText.Value) = (categoryId, categoryName);
 
     public void OnButtonClicked()
     {

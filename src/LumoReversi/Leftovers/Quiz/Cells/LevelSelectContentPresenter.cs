@@ -29,7 +29,12 @@ public sealed class LevelSelectContentPresenter : Widget
 
     public static string GetButtonText(int stage, string stageName) => EventHelper.IsEventStage() ? stageName : $"Stage {stage}";
 
-    public void Initialize(int stageNo, string stageName, int level, NoticeDialogPresenter? noticeDialogPresenter, SharedMemory sharedMemory)
+    public void Initialize(
+        int stageNo,
+        string stageName,
+        int level,
+        NoticeDialogPresenter? noticeDialogPresenter,
+        SharedMemory sharedMemory)
     {
         (NoticeDialogPresenter, _stage, _level) = (noticeDialogPresenter, stageNo, level);
         _view.ButtonText.Value = GetButtonText(stageNo, stageName);

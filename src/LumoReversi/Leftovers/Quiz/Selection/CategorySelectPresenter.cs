@@ -21,7 +21,11 @@ public sealed class CategorySelectPresenter : CellListPresenter
     public SharedMemory SharedMemory { get; private set; } = null!;
 
     [Inject]
-    public void Constructor(SceneLoader sceneLoader, GameSettings gameSettings, LifeManager lifeManager, SharedMemory sharedMemory) =>
+    public void Constructor(
+        SceneLoader sceneLoader,
+        GameSettings gameSettings,
+        LifeManager lifeManager,
+        SharedMemory sharedMemory) =>
         (SceneLoader, GameSettings, LifeManager, SharedMemory) = (sceneLoader, gameSettings, lifeManager, sharedMemory);
 
     /// <summary>The store has no events to wire.</summary>

@@ -4,7 +4,11 @@ namespace LumoReversi.Leftovers.Quiz.Selection;
 public sealed class SelectTestDialogView : Widget
 {
     public SelectTestDialogView() =>
-        Add(Plain.Column(CaptionText, PracticeButton, Plain.Row(ReadButton, ReadScoreText), Plain.Row(WriteButton, WriteScoreText)));
+        Add(Plain.Column(
+            CaptionText,
+            PracticeButton,
+            Plain.Row(ReadButton, ReadScoreText),
+            Plain.Row(WriteButton, WriteScoreText)));
 
     public Text CaptionText { get; } = Plain.Text();
 
