@@ -10,6 +10,7 @@ using LumoReversi.Match.Damage.Shakes;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Items;
+using LumoReversi.Match.Screen;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.StageRules;
 using LumoReversi.Match.Tabletop;
@@ -60,6 +61,9 @@ public static class GameSceneInstaller
         builder.Single<GameInputChecker>();
         builder.Single<PlayerAction>();
         builder.Single<AIFactory>();
+        builder.Single<BoardRecreator>();
+        builder.Single<GameSceneInitializer>();
+        builder.FromScene<OfflineGamePresenter>();
     }
 
     private static void BindBattle(ContainerBuilder builder)

@@ -1,4 +1,5 @@
 using LumoReversi.App.Navigation;
+using LumoReversi.Match.Screen;
 using LumoReversi.Online.Lobby;
 using LumoReversi.Online.Lobby.RandomMatch;
 using LumoReversi.Online.Lobby.Rooms;
@@ -21,6 +22,8 @@ public static class HomeScene
     [
         new LumoGameScene(),
         new TitleScene().With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus(), .. MenuDialogs()]),
+        new MatchScreen().Hidden(),
+        new OfflineGamePresenter().Hidden(),
         .. DialogsOverEverything(),
     ];
 

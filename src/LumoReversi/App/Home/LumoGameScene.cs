@@ -1,4 +1,5 @@
 using LumoReversi.App.Navigation;
+using LumoReversi.Match.Flow;
 using LumoReversi.Progression.Life;
 using LumoReversi.Services.Ads.Offer;
 
@@ -11,6 +12,7 @@ public sealed class LumoGameScene : SceneObject
     private LifeManager _lifeManager = null!;
     private MasterLoader _masterLoader = null!;
     private UpdateSystemManager _updateSystemManager = null!;
+    private GameSetChecker _gameSetChecker = null!;
     private TitleScene _titleScene = null!;
 
     [Inject]
@@ -18,12 +20,14 @@ public sealed class LumoGameScene : SceneObject
         DailyBonus dailyBonus,
         LifeManager lifeManager,
         MasterLoader masterLoader,
+        GameSetChecker gameSetChecker,
         UpdateSystemManager updateSystemManager)
     {
         _dailyBonus = dailyBonus;
         _lifeManager = lifeManager;
         _masterLoader = masterLoader;
         _updateSystemManager = updateSystemManager;
+        _gameSetChecker = gameSetChecker;
     }
 
     [Inject]
@@ -43,6 +47,7 @@ public sealed class LumoGameScene : SceneObject
     {
         ResetDailyBonusIfDue();
         _updateSystemManager.Initialize();
+        _gameSetChecker.Initialize();
     }
 
     protected override void Update()

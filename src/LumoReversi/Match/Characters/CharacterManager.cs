@@ -1,5 +1,6 @@
 using LumoReversi.Match.Rules;
 using LumoReversi.Progression.Characters.Status;
+using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.RaidBoss;
 
 namespace LumoReversi.Match.Characters;
@@ -7,6 +8,7 @@ namespace LumoReversi.Match.Characters;
 /// <summary>Creates the two characters of a match with the HP and SP they start on, and looks them up.</summary>
 public sealed class CharacterManager(
     CharacterStatusMaster characterStatusMaster,
+    EquipmentEffectApplier equipmentEffectApplier,
     RaidBossHelper raidBossHelper,
     PlayerCharacterStatus playerCharacterStatus)
 {
@@ -92,6 +94,7 @@ public sealed class CharacterManager(
             ? Create(characterId, run.hp, maxHp, run.sp)
             : CreateFresh(characterId, maxHp);
 
+        equipmentEffectApplier.Apply(character);
         if (run is null)
         {
             character.FullRecoverHp();

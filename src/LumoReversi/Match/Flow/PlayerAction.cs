@@ -1,4 +1,7 @@
+using LumoReversi.Audio;
 using LumoReversi.Match.Characters;
+using LumoReversi.Match.Effects;
+using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Clients;
@@ -10,8 +13,11 @@ public sealed class PlayerAction(
     ReversiClient reversiClient,
     CharacterManager characterManager,
     GameInputChecker gameInputChecker,
+    PlayerItemGet playerItemGet,
     BoardView boardView)
 {
+    private static readonly Vector3 BulletLift = Vector3.UnitY * 0.5f;
+
     private readonly ReversiGameSettings _settings = ReversiGameSettings.Instance;
     private readonly Subject<int> _onNextTurn = new();
     private ReversiGameManager _manager = null!;
@@ -32,6 +38,7 @@ public sealed class PlayerAction(
     public void Initialize(ReversiGameManager reversiGameManager)
     {
         _manager = reversiGameManager;
+        playerItemGet.Initialize();
     }
 
     public bool IsInitialized() => _manager is not null;
@@ -50,6 +57,8 @@ public sealed class PlayerAction(
     public bool CanPlayerPlace(int x, int z) => !IsOtherPhonesTurn();
 
     public bool CanPlace(int x, int z) => _enable && Board.Contains(x, z) && Board.CanPlace(x, z);
+
+    public bool IsOtherPhonesTurn() => _settings.IsOnline && _settings.SelfTurn != (int)Board.turn;
 
     /// <summary>Whether the player at this phone is the one to act, and may act right now.</summary>
     public bool IsOpenToThisPlayer() => _enable && gameInputChecker.CanGameInput() && !_manager.IsAITurn() && !IsOtherPhonesTurn();
@@ -159,6 +168,7 @@ public sealed class PlayerAction(
             return;
         }
 
+        playerItemGet.GetItem(GetAttackerCharacterIndex(), _lastTurnoverPlaceList, place);
         if (_settings._StageRule == StageRule.Dungeon)
         {
             PlayBulletsEffects(GetAttackTargetIndex());
@@ -169,6 +179,10 @@ public sealed class PlayerAction(
 
     public void PlayBulletsEffects(int target)
     {
+        foreach (var (x, z) in _lastTurnoverPlaceList)
+        {
+            boardView.Bullets.FireBullets(GetSquaresPosition(x, z) + BulletLift, (BulletManager.TargetIndex)target);
+        }
     }
 
     public Vector3 GetSquaresPosition(int x, int z) => boardView.SquareAt(x, z).Position();
@@ -179,15 +193,38 @@ public sealed class PlayerAction(
 
     public bool TryPlaceDiskObject(int x, int z, PlayerTurn side)
     {
+        if (_manager.disks.ContainsKey(new Position(x, z)))
+        {
+            Log.Warning($"Position already occupied: x={x}, z={z}");
+            return false;
+        }
+
         PlaceDiskObject(x, z, side, overwrite: false);
         return true;
     }
 
     public void PlaceDiskObject(int x, int z, PlayerTurn side, bool overwrite)
     {
+        var position = new Position(x, z);
+        if (overwrite)
+        {
+            RemoveDiskObject(position);
+        }
+
+        var square = boardView.SquareAt(x, z);
+        var disk = _manager.InstantiateNewDisk(square.Position());
+        disk.square = square;
+        disk.FlipImmediate(side);
+        _manager.disks.Add(position, disk);
     }
 
-    private bool IsOtherPhonesTurn() => _settings.IsOnline && _settings.SelfTurn != (int)Board.turn;
+    public void RemoveDiskObject(Position position)
+    {
+        if (_manager.disks.Remove(position, out var disk))
+        {
+            disk.DestroyObject();
+        }
+    }
 
     private void ShowPlacement(int x, int z, PlayerTurn side, bool overwrite, IReadOnlyList<Position> turnovers)
     {
@@ -200,11 +237,17 @@ public sealed class PlayerAction(
             TryPlaceDiskObject(x, z, side);
         }
 
+        foreach (var turnover in turnovers)
+        {
+            _manager.disks[turnover].Flip(side);
+        }
+
         _lastTurnoverPlaceList = turnovers;
     }
 
     private void EndTurnWithStone()
     {
+        SoundManager.Instance.PlaySE(SoundConstants.SE_PutStone);
         _onNextTurn.OnNext(0);
     }
 }

@@ -1,6 +1,12 @@
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Computer;
+using LumoReversi.Match.Damage;
+using LumoReversi.Match.Damage.Popups;
+using LumoReversi.Match.Menus;
 using LumoReversi.Match.Rules;
+using LumoReversi.Match.Screen;
+using LumoReversi.Match.Skills;
+using LumoReversi.Match.Tabletop;
 
 namespace LumoReversi.Match.Flow;
 
@@ -12,6 +18,12 @@ public sealed class ReversiGameManager : SceneObject
     private BoardFilePath _boardFilePath = null!;
     private GameInputChecker _gameInputChecker = null!;
     private AIFactory _aiFactory = null!;
+    private SkillManager _skillManager = null!;
+    private DamageSystem _damageSystem = null!;
+    private BoardView _boardView = null!;
+    private TurnUIPresenter _turnUiPresenter = null!;
+    private ReversiPresenter _reversiPresenter = null!;
+    private DamageSpawner _damageSpawner = null!;
     private BaseAI? _normalAI;
     private int _unhandledTurns;
 
@@ -27,6 +39,11 @@ public sealed class ReversiGameManager : SceneObject
 
     /// <summary>The board, for code that only runs during a match.</summary>
     public Board LiveBoard => board ?? throw new InvalidOperationException("No match has been set up.");
+
+    /// <summary>The stone object on each square that has one.</summary>
+    public Dictionary<Position, Disk> disks { get; } = [];
+
+    public IReadOnlyList<Square> squares => _boardView.Squares;
 
     public bool useAIDark { get; private set; }
 
@@ -49,24 +66,44 @@ public sealed class ReversiGameManager : SceneObject
         CharacterManager characterManager,
         BoardFilePath boardFilePath,
         GameInputChecker gameInputChecker,
-        AIFactory aiFactory)
+        AIFactory aiFactory,
+        SkillManager skillManager,
+        DamageSystem damageSystem)
     {
         PlayerAction = playerAction;
         _characterManager = characterManager;
         _boardFilePath = boardFilePath;
         _gameInputChecker = gameInputChecker;
         _aiFactory = aiFactory;
+        _skillManager = skillManager;
+        _damageSystem = damageSystem;
         Register();
+    }
+
+    [Inject]
+    public void Link(
+        BoardView boardView,
+        TurnUIPresenter turnUiPresenter,
+        ReversiPresenter reversiPresenter,
+        DamageSpawner damageSpawner)
+    {
+        _boardView = boardView;
+        _turnUiPresenter = turnUiPresenter;
+        _reversiPresenter = reversiPresenter;
+        _damageSpawner = damageSpawner;
     }
 
     public void Initialize(int ai_id, int board_id, int stage_id)
     {
+        _turnUiPresenter.Show();
         DecideDarkOrLight();
+        _reversiPresenter.Initialize(stage_id);
         _normalAI = _aiFactory.CreateAI(ai_id);
         _normalAI.Initialize(this);
         PlayerAction.Initialize(this);
         InitializeBoard(board_id, PlayerTurn.Dark);
         TotalTurn = 0;
+        _damageSpawner.Load();
     }
 
     public void InitializeBoard(int board_id, PlayerTurn playerTurn)
@@ -79,6 +116,8 @@ public sealed class ReversiGameManager : SceneObject
         var start = new Board();
         start.ReversiBoardInitializer.Load(_boardFilePath.GetFilePath(board_id), playerTurn);
         board = start;
+        RemoveAllDisks();
+        _boardView.LayOut(start.size);
         foreach (var side in Enum.GetValues<PlayerTurn>())
         {
             foreach (var (x, z) in start.DiskPositions(side))
@@ -86,6 +125,18 @@ public sealed class ReversiGameManager : SceneObject
                 PlayerAction.TryPlaceDiskObject(x, z, side);
             }
         }
+    }
+
+    public Disk InstantiateNewDisk(Vector3 position) => _boardView.Add(new Disk { WorldPosition = position });
+
+    public void RemoveAllDisks()
+    {
+        foreach (var disk in disks.Values)
+        {
+            disk.DestroyObject();
+        }
+
+        disks.Clear();
     }
 
     public void DecideDarkOrLight()
@@ -124,9 +175,11 @@ public sealed class ReversiGameManager : SceneObject
     {
         _unhandledTurns--;
         _onNextTurn.OnNext(Unit.Default);
+        _damageSystem.OnNextTurnDamage(TotalTurn);
         PlayerAction.OnPutEnd();
         ResetAI();
         PlayerAction.Clear();
+        _skillManager.ClearAll();
         TotalTurn++;
     }
 

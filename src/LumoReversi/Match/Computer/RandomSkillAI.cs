@@ -1,0 +1,36 @@
+using LumoReversi.Match.Characters;
+using LumoReversi.Match.Flow;
+using LumoReversi.Match.Skills;
+using LumoReversi.Progression.Stages;
+using LumoReversi.Services.Debugging;
+
+namespace LumoReversi.Match.Computer;
+
+/// <summary>The computer player that plays its skill on about half of the turns in which it can.</summary>
+public sealed class RandomSkillAI(
+    SkillManager skillManager,
+    SkillUIPresenter skillUIPresenter,
+    Tutorial tutorial,
+    GameSetChecker gameSetChecker) : NormalAI(gameSetChecker)
+{
+    private const int SkillPercent = 50;
+
+    public bool IsUseSkill() =>
+        DebugConstants.IsEnable(DebugConstants.DebugMode.EnemySkillOnly)
+        || (GameRandom.Range(0, 100) < GetSkillRandomRange() && !IsDone());
+
+    public int GetSkillRandomRange() => tutorial.IsTutorial() ? 0 : SkillPercent;
+
+    protected override async Task Act()
+    {
+        // A skill does not mark the turn as done: if it leaves the computer the turn, the next frame starts its move.
+        if (IsUseSkill() && !IsDone() && skillManager.CanUseSkill(CharacterManager.EnemyCharacterIndex))
+        {
+            await skillUIPresenter.Play(CharacterManager.EnemyCharacterIndex);
+        }
+        else if (await Move())
+        {
+            Done();
+        }
+    }
+}

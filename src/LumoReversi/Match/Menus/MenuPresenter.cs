@@ -1,0 +1,49 @@
+using LumoReversi.App.Modes;
+using LumoReversi.Audio;
+using LumoReversi.UI;
+
+namespace LumoReversi.Match.Menus;
+
+/// <summary>The menu of a running match: the way home and, in some dungeons, the inventory.</summary>
+public sealed class MenuPresenter : PresenterBase
+{
+    private readonly MenuView _menuView = new();
+    private DungeonMaster _dungeonMaster = null!;
+    private MemoryGameSettings _memoryGameSettings = null!;
+    private TitleBackPresenter _titleBackPresenter = null!;
+
+    public MenuPresenter() => Add(_menuView);
+
+    [Inject]
+    public void Construct(DungeonMaster dungeonMaster, MemoryGameSettings memoryGameSettings) =>
+        (_dungeonMaster, _memoryGameSettings) = (dungeonMaster, memoryGameSettings);
+
+    [Inject]
+    public void Link(TitleBackPresenter titleBackPresenter)
+    {
+        _titleBackPresenter = titleBackPresenter;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+
+        // Outside single play the stage number is left over from an earlier match.
+        var dungeon = _memoryGameSettings.IsSinglePlay() ? _dungeonMaster.GetData(ReversiGameSettings.Instance.StageNo) : null;
+        var type = (DungeonType?)dungeon?.dungeon_type ?? DungeonType.None;
+        if (Enum.IsDefined(type))
+        {
+            _menuView.InventoryButton.SetActive(type == DungeonType.Inventory);
+        }
+        else
+        {
+            Log.Error($"Invalid DungeonType {type}");
+        }
+    }
+
+    protected override void Awake()
+    {
+        _menuView.CloseButton.OnClick(SoundConstants.SE_BackButton, Hide);
+        _menuView.TitleBackButton.OnClick(SoundConstants.SE_TapButton, _titleBackPresenter.Show);
+    }
+}

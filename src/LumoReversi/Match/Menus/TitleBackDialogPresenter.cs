@@ -1,0 +1,36 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.Audio;
+using LumoReversi.UI;
+
+namespace LumoReversi.Match.Menus;
+
+/// <summary>The confirmation that belongs to the hidden <see cref="TitleBackButton"/>; no flow opens it.</summary>
+public sealed class TitleBackDialogPresenter : PresenterBase
+{
+    private readonly TitleBackDialogView _view = new();
+
+    public TitleBackDialogPresenter() => Add(_view);
+
+    public void OnTitleBackButton()
+    {
+        SceneManager.Current.Load(SceneNames.HomePath);
+        Hide();
+    }
+
+    protected override void Awake()
+    {
+        _view.YesButton.OnClick(SoundConstants.SE_TapYes, OnTitleBackButton);
+        _view.NoButton.OnClick(SoundConstants.SE_TapNo, Hide);
+    }
+}
+
+/// <summary>It asks the same question as the menu's confirmation.</summary>
+public sealed class TitleBackDialogView : TitleBackView;
+
+/// <summary>A short cut home from the match screen.</summary>
+public sealed class TitleBackButton : Widget
+{
+    public TitleBackButton() => Add(Button);
+
+    public Button Button { get; } = Kit.IconButton("home", "Home");
+}

@@ -1,0 +1,66 @@
+using LumoReversi.Match.Damage.Popups;
+using LumoReversi.Match.Flow;
+using LumoReversi.Match.Menus;
+using LumoReversi.Match.Panels;
+using LumoReversi.Match.Skills;
+using LumoReversi.Match.Skills.CutIn;
+using LumoReversi.Match.Tabletop;
+
+namespace LumoReversi.Match.Screen;
+
+/// <summary>The root of everything that belongs to a match. Lists run back to front.</summary>
+public sealed class MatchScreen : Widget
+{
+    private const float BoardY = 12;
+
+    public MatchScreen()
+    {
+        Add(Table());
+        Add(Banners());
+        Add(Storytelling());
+        Add(Menus());
+        Add(new SkillCutInPresenter(), new TouchGuard());
+        Add(ResultDialogs());
+        Add(Managers());
+    }
+
+    private static SceneObject[] Table()
+    {
+        var panels = new PlayerUIManager();
+        var (player, opponent) = (panels.GetCharacterImage(0), panels.GetCharacterImage(1));
+        return
+        [
+            new GameBackground(),
+            panels,
+            new BoardView(player, opponent).At(0, BoardY),
+            new SkillUIPresenter { Position = PlayerUIManager.SkillButtonPosition },
+            new HeaderMenuPresenter(),
+            new TurnUIPresenter().Hidden(),
+            new DamageSpawner(player, opponent),
+        ];
+    }
+
+    private static SceneObject[] Banners() =>
+    [
+    ];
+
+    private static SceneObject[] Storytelling() =>
+    [
+    ];
+
+    private static SceneObject[] Menus() =>
+    [
+        new MenuPresenter().Hidden(),
+        new TitleBackPresenter().Hidden(),
+    ];
+
+    private static SceneObject[] ResultDialogs() =>
+    [
+    ];
+
+    private static SceneObject[] Managers() =>
+    [
+        new ReversiGameManager(),
+        new ReversiPresenter(),
+    ];
+}

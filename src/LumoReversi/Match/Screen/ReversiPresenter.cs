@@ -1,0 +1,157 @@
+using LumoReversi.Match.Flow;
+using LumoReversi.Match.Menus;
+using LumoReversi.Match.Panels;
+using LumoReversi.Match.Rules;
+using LumoReversi.Match.Skills;
+using LumoReversi.Online.Clients;
+
+namespace LumoReversi.Match.Screen;
+
+/// <summary>Keeps the match screen in step with the board, rebuilds a dungeon's ended board, and leads into the result.</summary>
+public sealed class ReversiPresenter : SceneObject
+{
+    public const float ResultDelaySeconds = 2;
+
+    private readonly ReversiGameSettings _settings = ReversiGameSettings.Instance;
+    private ReversiClient _reversiClient = null!;
+    private GameSetChecker _gameSetChecker = null!;
+    private GameInputChecker _gameInputChecker = null!;
+    private BoardRecreator _boardRecreator = null!;
+    private ReversiGameManager _gameManager = null!;
+    private Button _passButton = null!;
+    private PlayerUIManager _playerUIManager = null!;
+    private SkillUIPresenter _skillUIPresenter = null!;
+    private TurnUIPresenter _turnUIPresenter = null!;
+    private TitleBackPresenter _titleBackPresenter = null!;
+    private TouchGuard _touchGuard = null!;
+
+    /// <summary>Only in the first is the board watched.</summary>
+    public enum ReversiState
+    {
+        InGame,
+        WaitResetBoard,
+        Result,
+    }
+
+    public ReversiState State { get; private set; }
+
+    [Inject]
+    public void Construct(
+        ReversiClient reversiClient,
+        GameSetChecker gameSetChecker,
+        GameInputChecker gameInputChecker,
+        BoardRecreator boardRecreator)
+    {
+        _reversiClient = reversiClient;
+        _gameSetChecker = gameSetChecker;
+        _gameInputChecker = gameInputChecker;
+        _boardRecreator = boardRecreator;
+    }
+
+    [Inject]
+    public void Link(
+        ReversiGameManager gameManager,
+        HeaderMenuView header,
+        PlayerUIManager playerUIManager,
+        SkillUIPresenter skillUIPresenter,
+        TurnUIPresenter turnUIPresenter,
+        TitleBackPresenter titleBackPresenter,
+        TouchGuard touchGuard)
+    {
+        _gameManager = gameManager;
+        _passButton = header.PassButton;
+        _playerUIManager = playerUIManager;
+        _skillUIPresenter = skillUIPresenter;
+        _turnUIPresenter = turnUIPresenter;
+        _titleBackPresenter = titleBackPresenter;
+        _touchGuard = touchGuard;
+    }
+
+    public void Initialize(int stageId)
+    {
+        // Two players at one machine are both "you", so neither is marked.
+        _playerUIManager.ShowSides(you: _settings.IsOnline || IsPlayModeAI() ? (PlayerTurn)_settings.SelfTurn : null);
+    }
+
+    public bool IsPlayModeAI() => _settings.GameMode switch
+    {
+        GamePlayMode.PlayerVSAI or GamePlayMode.PlayerVSAI_PlayerWhite => true,
+        GamePlayMode.PlayerVSPLayer => false,
+        var mode => throw new ArgumentOutOfRangeException(nameof(_settings.GameMode), mode, null),
+    };
+
+    protected override void Awake() => _gameManager.OnNextTurn.Subscribe(_ =>
+    {
+        _turnUIPresenter.UpdateView();
+        _skillUIPresenter.UpdateView();
+    }).AddTo(this);
+
+    protected override void Update()
+    {
+        if (State == ReversiState.InGame && _gameManager.board is { } board)
+        {
+            UpdateInGame(board).Forget();
+        }
+    }
+
+    private async Task UpdateInGame(Board board)
+    {
+        try
+        {
+            var isEnd = board.IsEnd();
+            if (!isEnd)
+            {
+                UpdatePassButton(board);
+            }
+
+            _playerUIManager.ShowStanding(board);
+
+            // The last move's damage, or a skill that is still playing, may yet change the outcome.
+            if (_gameManager.IsTurnPending || _gameInputChecker.IsLocked)
+            {
+                return;
+            }
+
+            if (_gameSetChecker.IsGameSet())
+            {
+                await TransitionResult();
+            }
+            else if (isEnd)
+            {
+                await ResetBoard();
+            }
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Error($"ReversiPresenter.Update() Exception: {error.Message}");
+        }
+    }
+
+    private void UpdatePassButton(Board board)
+    {
+        if (!_gameManager.PlayerAction.IsOtherPhonesTurn())
+        {
+            _passButton.Interactable = !_gameManager.IsAITurn() && !board.CanMove();
+        }
+    }
+
+    private async Task ResetBoard()
+    {
+        State = ReversiState.WaitResetBoard;
+        await _boardRecreator.RecreateBoard();
+        State = ReversiState.InGame;
+    }
+
+    private async Task TransitionResult()
+    {
+        State = ReversiState.Result;
+        _titleBackPresenter.Hide();
+        _touchGuard.EnableTouchGuard(true);
+        await Delay.Seconds(ResultDelaySeconds, Lifetime);
+        _touchGuard.EnableTouchGuard(false);
+        if (_settings.IsOnline)
+        {
+            _reversiClient.RequestReversiEndGame();
+        }
+    }
+}
