@@ -25,6 +25,8 @@ using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Stages;
+using LumoReversi.Progression.Stages.Difficulties;
+using LumoReversi.Progression.Stages.Selection;
 using LumoReversi.Services.Ads.Offer;
 
 namespace LumoReversi.App.Home;
@@ -86,6 +88,11 @@ public static class GameSceneInstaller
         builder.Single<Tutorial>();
         builder.Single<StageSession>();
         builder.Single<StageNameFactory>();
+        builder.Single<StagePreviewFactory>();
+        builder.Transient<DailyPlayLimit>();
+        builder.Single<GameTransition>();
+        builder.Single<StageSelectionTransition>();
+        builder.FromScene<DifficultySelectionTransitioner>();
     }
 
     private static void BindEvents(ContainerBuilder builder)

@@ -1,3 +1,4 @@
+using LumoReversi.App.Modes;
 using LumoReversi.App.Navigation;
 using LumoReversi.Match.Screen;
 using LumoReversi.Online.Lobby;
@@ -7,6 +8,11 @@ using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
 using LumoReversi.Progression.Characters.FirstChoice;
 using LumoReversi.Progression.Life;
+using LumoReversi.Progression.Stages.Difficulties;
+using LumoReversi.Progression.Stages.Selection;
+using LumoReversi.Progression.Story;
+using LumoReversi.Progression.Story.Tutorials;
+using LumoReversi.Progression.Story.Viewer;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.UI;
@@ -24,6 +30,8 @@ public static class HomeScene
         new TitleScene().With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus(), .. MenuDialogs()]),
         new MatchScreen().Hidden(),
         new OfflineGamePresenter().Hidden(),
+        new TutorialPresenter().Hidden(),
+        new ScenarioPresenter().Hidden(),
         .. DialogsOverEverything(),
     ];
 
@@ -37,6 +45,11 @@ public static class HomeScene
 
     private static SceneObject[] StoryMenus() =>
     [
+        new DifficultySelectionTransitioner(),
+        new LumoDifficultySelectionDialogPresenter().Hidden(),
+        new StageSelectionWindowPresenter().Hidden(),
+        new StageLevelSelectionWindowPresenter().Hidden(),
+        new StoryPresenter().Hidden(),
     ];
 
     private static SceneObject[] VersusMenus() =>

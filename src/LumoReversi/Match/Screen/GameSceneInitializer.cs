@@ -15,6 +15,8 @@ using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Stages;
+using LumoReversi.Progression.Story;
+using LumoReversi.Progression.Story.Tutorials;
 using static LumoReversi.App.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Match.Screen;
@@ -35,6 +37,7 @@ public sealed class GameSceneInitializer(
     LumoReversiClient lumoReversiClient,
     MemoryRandom memoryRandom,
     StageMaster stageMaster,
+    StageScenarioMaster stageScenarioMaster,
     StageSession stageSession,
     Tutorial tutorial,
     RaidBossHelper raidBossHelper,
@@ -78,11 +81,13 @@ public sealed class GameSceneInitializer(
         var opponentId = stage.character_id;
         if (tutorial.IsTutorial())
         {
+            scene.Find<TutorialPresenter>().Initialize();
             opponentId = tutorial.GetTutorialRivalCharacterId(playerId);
         }
 
         var stageRule = (StageRule)stage.stage_rule;
         InitializeGame(new(playerId, opponentId, (BattleRule)stage.battle_rule, stageRule, stage.ai_id, stage.board_id, stage.stage_id));
+        StartScenario();
         PlayStageMusic(stage.bgm_id);
         stageRuleManager.Initialize(stageRule, stage.stage_param_id);
     }
@@ -134,6 +139,20 @@ public sealed class GameSceneInitializer(
         }
 
         SoundManager.Instance.PlayBGM(music?.file_name ?? SoundConstants.BGM_Game, loop: true);
+    }
+
+    private void StartScenario()
+    {
+        var scenarioPresenter = scene.Find<ScenarioPresenter>();
+        if (stageScenarioMaster.FindStageScenarioData(_settings.StageNo, _settings.StageLevel) is { } scenario)
+        {
+            scenarioPresenter.Initialize(scenario.scenario_no);
+        }
+        else
+        {
+            scenarioPresenter.Hide();
+            Log.Info($"stageScenarioData is null  stageNo={_settings.StageNo} stageLevel={_settings.StageLevel}");
+        }
     }
 
     private void Build(MatchSetup setup, StageLevelKey stageLevelKey)

@@ -27,6 +27,7 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     private LumoReversiTitlePresenter _titlePresenter = null!;
     private ErrorDialogPresenter _errorDialogPresenter = null!;
     private OnlineCharacterSelectionPresenter _onlineCharacterSelectionPresenter = null!;
+    private DifficultySelectionTransitioner _difficultySelectionTransitioner = null!;
     private NetworkState _networkState;
 
     public SelectionGameModeDialogPresenter() => Add(_view, _statsPresenter, _waitDialogPresenter, _loadingIndicator.At(0, 440));
@@ -48,10 +49,12 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     [Inject]
     public void Link(
         LumoReversiTitlePresenter title,
+        DifficultySelectionTransitioner difficultySelectionTransitioner,
         OnlineCharacterSelectionPresenter onlineCharacterSelection,
         ErrorDialogPresenter errorDialog)
     {
         _titlePresenter = title;
+        _difficultySelectionTransitioner = difficultySelectionTransitioner;
         _onlineCharacterSelectionPresenter = onlineCharacterSelection;
         _errorDialogPresenter = errorDialog;
     }
@@ -74,6 +77,7 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
 
     protected override void Awake()
     {
+        _view.StoryButton.OnClick(() => _difficultySelectionTransitioner.TransitionToDifficultySelection(this, (int)Difficulty.Lunatic));
         _view.Offiline2PButton.OnClick(OnOffline2PButton);
         _view.OnlineButton.OnClick(SoundConstants.SE_TapStart, OnOnlineButton);
         _view.StatsButton.OnClick(_statsPresenter.Show);

@@ -1,0 +1,26 @@
+using LumoReversi.Audio;
+using LumoReversi.Progression.Stages.Difficulties;
+using LumoReversi.UI;
+
+namespace LumoReversi.App.Modes;
+
+/// <summary>Enters single play and opens the difficulty dialog.</summary>
+public sealed class DifficultySelectionTransitioner : SceneObject
+{
+    private GameModeInitializer _gameModeInitializer = null!;
+    private LumoDifficultySelectionDialogPresenter _lumoDifficultySelectionDialogPresenter = null!;
+
+    [Inject]
+    public void Construct(GameModeInitializer gameModeInitializer) => _gameModeInitializer = gameModeInitializer;
+
+    [Inject]
+    public void Link(LumoDifficultySelectionDialogPresenter dialog) => _lumoDifficultySelectionDialogPresenter = dialog;
+
+    /// <summary>Offers the difficulties from Easy up to the given one.</summary>
+    public void TransitionToDifficultySelection(DialogPresenterBase currentDialog, int difficulty)
+    {
+        SoundManager.Instance.PlaySE(SoundConstants.SE_TapStart);
+        _gameModeInitializer.InitializeSinglePlay();
+        _lumoDifficultySelectionDialogPresenter.ShowAndHidePrevious(currentDialog, (Difficulty)difficulty);
+    }
+}

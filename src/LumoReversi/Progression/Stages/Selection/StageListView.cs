@@ -1,0 +1,59 @@
+using LumoReversi.UI;
+using LumoReversi.UI.Motion;
+
+namespace LumoReversi.Progression.Stages.Selection;
+
+/// <summary>A page of stage cards; the opponent's portrait takes whatever room a short list leaves.</summary>
+public abstract class StageListView : View
+{
+    private const float BodyHeight = Theme.BodyTop - Theme.BodyBottom;
+    private const float RowPitch = StageCardView.Height + Theme.Gap;
+    private const float SmallestPortrait = 320;
+    private const float LargestPortrait = 640;
+
+    private readonly ScrollView _list = Kit.ScrollList(BodyHeight);
+    private readonly Image _portrait = Kit.Portrait(LargestPortrait);
+    private readonly Image _difficultyIcon = Kit.Picture(68, 68);
+    private readonly Sway _host;
+
+    protected StageListView()
+    {
+        _host = new Sway(_portrait) { Height = 4 };
+        Add(
+            Kit.Page(
+                new StageBackdrop(),
+                CaptionText,
+                BackButton,
+                new Fireflies(),
+                Stack.Column(0, _host, _list).At(0, Theme.BodyTop - (BodyHeight / 2))),
+            Kit.Medallion(_difficultyIcon, 10).At(284, Theme.HeaderY));
+    }
+
+    public Text CaptionText { get; } = Kit.Heading();
+
+    public Button BackButton { get; } = Kit.BackButton();
+
+    public Widget Content => _list.Content;
+
+    public void SetDifficulty(Difficulty difficulty) =>
+        _difficultyIcon.Sprite = Assets.LoadSprite($"Textures/Icons/{difficulty.ToString().ToLowerInvariant()}");
+
+    /// <summary>Shares the page between that many rows and the portrait, and scrolls to the top.</summary>
+    public void Fit(int rowCount, Sprite? portrait)
+    {
+        var listHeight = MathF.Min((rowCount * RowPitch) + Theme.Gap, BodyHeight);
+        var portraitSize = MathF.Min(BodyHeight - listHeight, LargestPortrait);
+        _list.Sized(_list.Size.X, listHeight).Offset = 0;
+        _portrait.Sized(portraitSize, portraitSize).Sprite = portrait;
+        _host.SetActive(portraitSize >= SmallestPortrait);
+    }
+
+    /// <summary>Scrolls just far enough to show a row and the one after it.</summary>
+    public void Reveal(int row) => _list.Offset = ((row + 2) * RowPitch) + Theme.Gap - _list.Size.Y;
+}
+
+/// <summary>The page that lists stages.</summary>
+public sealed class StageSelectionWindowView : StageListView;
+
+/// <summary>The page that lists the levels of one stage.</summary>
+public sealed class StageLevelSelectionWindowView : StageListView;

@@ -1,0 +1,32 @@
+using LumoReversi.Match.Flow;
+using LumoReversi.Match.Rules;
+using LumoReversi.Progression.Characters;
+using LumoReversi.UI.Sprites;
+
+namespace LumoReversi.Progression.Stages.Selection;
+
+/// <summary>What a card tells about a level, or about a whole stage, before it is played.</summary>
+public sealed record StagePreview(
+    Sprite? Portrait,
+    string OpponentName,
+    IReadOnlyList<int> BoardSizes,
+    bool HasSkills,
+    StageRule StageRule);
+
+/// <summary>Sums up levels for their cards.</summary>
+public sealed class StagePreviewFactory(CharacterSpriteCache portraits, BoardFilePath boardFilePath, Tutorial tutorial)
+{
+    /// <summary>Several levels are known by the opponent of the last one.</summary>
+    public StagePreview Create(params StageData[] levels)
+    {
+        var opponentId = tutorial.IsTutorialStage(levels[^1])
+            ? tutorial.GetTutorialRivalCharacterId(CharacterSaveDataManager.Instance.GetCurrentCharacterId())
+            : levels[^1].character_id;
+        return new StagePreview(
+            portraits.Load(opponentId),
+            CharacterHelper.GetCharacterName(opponentId),
+            [.. levels.Select(level => CSVLoader.LoadCSV(boardFilePath.GetFilePath(level.board_id)).Count).Distinct().Order()],
+            levels.Any(level => (BattleRule)level.battle_rule == BattleRule.SkillBattle),
+            (StageRule)levels.Max(level => level.stage_rule));
+    }
+}

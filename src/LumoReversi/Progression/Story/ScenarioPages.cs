@@ -1,0 +1,30 @@
+using LumoReversi.Progression.Story.Viewer;
+using LumoReversi.UI;
+
+namespace LumoReversi.Progression.Story;
+
+/// <summary>The pictures of one scene before a match, by view id.</summary>
+public sealed class ScenarioPages : Widget
+{
+    public ScenarioPages(IEnumerable<StoryPresenter.ScenarioViewData> views) =>
+        Pages = [.. views.Select(view => Add(new ScenarioPage(view).Hidden()))];
+
+    public IReadOnlyList<ScenarioPage> Pages { get; }
+}
+
+/// <summary>A backdrop and the figures that stand before it; without a backdrop the match shows through.</summary>
+public sealed class ScenarioPage : PresenterBase
+{
+    public ScenarioPage(StoryPresenter.ScenarioViewData view)
+    {
+        if (!string.IsNullOrEmpty(view.background) && StoryPresenter.LoadFromResources(view.background) is { } backdrop)
+        {
+            Add(new Image { Sprite = backdrop, Size = Canvas.Size, Covers = true, IsBackdrop = true });
+        }
+
+        foreach (var character in view.characters ?? [])
+        {
+            character.Place(Add(StoryView.Figure(StoryPresenter.LoadFromResources(character.image))));
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using LumoReversi.UI;
+
+namespace LumoReversi.Progression.Story;
+
+/// <summary>A line under its speaker's face and name.</summary>
+public sealed class TalkUIView : View
+{
+    private readonly SpeechBox _box = new();
+
+    public TalkUIView() =>
+        Add(_box, SpeechBox.NamePlate(NameText).At(-84, SpeechBox.Top), Kit.Medallion(CharacterImage).At(-264, SpeechBox.Top + 8));
+
+    public Text MessageText => _box.Text;
+
+    public Text NameText { get; } = SpeechBox.NameText();
+
+    public Image CharacterImage { get; } = Kit.Avatar(112);
+}

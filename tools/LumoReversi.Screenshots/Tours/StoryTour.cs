@@ -1,0 +1,60 @@
+using LumoReversi.Data;
+using LumoReversi.Data.Save.Progress;
+
+namespace LumoReversi.Screenshots.Tours;
+
+/// <summary>The way to a story match, the tutorial, a scene and a story.</summary>
+internal sealed class StoryTour : ITour
+{
+    public void Run(Studio studio)
+    {
+        ShootTutorial(studio);
+        ShootStageFour(studio);
+    }
+
+    private static void ShootTutorial(Studio studio)
+    {
+        using var phone = Phone.AtHome(studio.Options);
+        phone.Tap("Game", "Story");
+        studio.Shoot(phone, "story-difficulty");
+        phone.Tap("Easy");
+        studio.Shoot(phone, "story-stages-new");
+        phone.Tap("Tutorial");
+        for (var line = 1; phone.CanTap("Next"); line++)
+        {
+            studio.Shoot(phone, $"tutorial-{line:00}", afterSeconds: 1.5);
+            phone.Tap("Next");
+        }
+    }
+
+    private static void ShootStageFour(Studio studio)
+    {
+        using var phone = Phone.AtHome(studio.Options);
+        var saves = StageSaveDataManager.Instance;
+        for (var stage = 1; stage <= 4; stage++)
+        {
+            saves.SaveStageUnlock(new(stage, (int)Difficulty.Easy, GameConstants.CharacterId_Tiwen));
+        }
+
+        var first = new StageLevelKey(4, 1, (int)Difficulty.Easy, GameConstants.CharacterId_Tiwen);
+        saves.SaveStageLevelUnlock(first);
+        saves.IncrementStageLevelClearCount(first);
+        saves.SaveStageLevelUnlock(first with { level = 2 });
+
+        phone.Tap("Game", "Story", "Easy");
+        studio.Shoot(phone, "story-stages");
+        phone.Tap("Stage 4");
+        studio.Shoot(phone, "story-levels");
+        phone.Tap("Story");
+        studio.Shoot(phone, "story-narration");
+        phone.Tap("Next", "Next", "Next");
+        studio.Shoot(phone, "story-chapter");
+        while (phone.CanTap("Next"))
+        {
+            phone.Tap("Next");
+        }
+
+        phone.Tap("4-1", "Next");
+        studio.Shoot(phone, "story-scene");
+    }
+}
