@@ -10,6 +10,9 @@ using LumoReversi.Match.Damage.Shakes;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Items;
+using LumoReversi.Match.Result;
+using LumoReversi.Match.Result.Menu;
+using LumoReversi.Match.Result.Saving;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.StageRules;
@@ -24,6 +27,7 @@ using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.Events;
+using LumoReversi.Progression.Rewards;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages.Selection;
@@ -81,6 +85,14 @@ public static class GameSceneInstaller
     private static void BindResult(ContainerBuilder builder)
     {
         builder.Single<BattleExpManager>();
+        builder.Single<RewardRetriever>();
+        builder.Single<MatchEarnings>();
+        builder.Single<ResultSaveExecutor>();
+        builder.Single<ResultRewardTransition>();
+        builder.Single<DungeonClearEvaluator>();
+        builder.Single<DungeonInfoProvider>();
+        builder.FromScene<RewardPresenter>();
+        builder.FromScene<ResultMenuPresenter>();
     }
 
     private static void BindStages(ContainerBuilder builder)

@@ -2,9 +2,14 @@ using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Panels;
+using LumoReversi.Match.Result;
+using LumoReversi.Match.Result.Menu;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Match.Tabletop;
+using LumoReversi.Progression.Characters.LevelUp;
+using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.Rewards;
 
 namespace LumoReversi.Match.Screen;
 
@@ -56,6 +61,12 @@ public sealed class MatchScreen : Widget
 
     private static SceneObject[] ResultDialogs() =>
     [
+        new GameOverPresenter().Hidden(),
+        new DungeonResultPresenter().Hidden(),
+        new RewardPresenter().Hidden(),
+        new LevelUpDialogPresenter().Hidden(),
+        new ResultBoardPresenter().Hidden(),
+        new ResultMenuPresenter().Hidden(),
     ];
 
     private static SceneObject[] Managers() =>

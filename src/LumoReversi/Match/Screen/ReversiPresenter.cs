@@ -1,6 +1,7 @@
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Panels;
+using LumoReversi.Match.Result;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Clients;
@@ -23,6 +24,7 @@ public sealed class ReversiPresenter : SceneObject
     private SkillUIPresenter _skillUIPresenter = null!;
     private TurnUIPresenter _turnUIPresenter = null!;
     private TitleBackPresenter _titleBackPresenter = null!;
+    private GameOverPresenter _gameOverPresenter = null!;
     private TouchGuard _touchGuard = null!;
 
     /// <summary>Only in the first is the board watched.</summary>
@@ -56,6 +58,7 @@ public sealed class ReversiPresenter : SceneObject
         SkillUIPresenter skillUIPresenter,
         TurnUIPresenter turnUIPresenter,
         TitleBackPresenter titleBackPresenter,
+        GameOverPresenter gameOverPresenter,
         TouchGuard touchGuard)
     {
         _gameManager = gameManager;
@@ -64,6 +67,7 @@ public sealed class ReversiPresenter : SceneObject
         _skillUIPresenter = skillUIPresenter;
         _turnUIPresenter = turnUIPresenter;
         _titleBackPresenter = titleBackPresenter;
+        _gameOverPresenter = gameOverPresenter;
         _touchGuard = touchGuard;
     }
 
@@ -148,6 +152,7 @@ public sealed class ReversiPresenter : SceneObject
         _titleBackPresenter.Hide();
         _touchGuard.EnableTouchGuard(true);
         await Delay.Seconds(ResultDelaySeconds, Lifetime);
+        _gameOverPresenter.Show();
         _touchGuard.EnableTouchGuard(false);
         if (_settings.IsOnline)
         {

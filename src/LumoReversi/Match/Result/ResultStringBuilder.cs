@@ -1,0 +1,35 @@
+using LumoReversi.Audio;
+
+namespace LumoReversi.Match.Result;
+
+/// <summary>Puts an outcome into words.</summary>
+public static class ResultStringBuilder
+{
+    public static string Build(GameResult gameResult) => Translations.Get(gameResult switch
+    {
+        GameResult.None => "No result",
+        GameResult.BlackWin => "key_ResultBlackWin",
+        GameResult.WhiteWin => "key_ResultWhiteWin",
+        GameResult.Tie => "key_ResultTie",
+        GameResult.YouWin => "key_ResultYouWin",
+        GameResult.CPUWin => "key_ResultCpuWin",
+        _ => throw new ArgumentOutOfRangeException(nameof(gameResult)),
+    });
+}
+
+/// <summary>Plays an outcome's jingle.</summary>
+public static class ResultSoundPlayer
+{
+    public static void Play(GameResult gameResult)
+    {
+        if (gameResult != GameResult.None)
+        {
+            SoundManager.Instance.PlaySE(gameResult switch
+            {
+                GameResult.Tie => SoundConstants.SE_Draw,
+                GameResult.CPUWin => SoundConstants.SE_Lose,
+                _ => SoundConstants.SE_Win,
+            });
+        }
+    }
+}
