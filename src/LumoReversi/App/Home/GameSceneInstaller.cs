@@ -86,6 +86,7 @@ public static class GameSceneInstaller
     {
         builder.Single<BattleExpManager>();
         builder.Single<RewardRetriever>();
+        builder.Single<ItemBoardGetItemAdjuster>();
         builder.Single<MatchEarnings>();
         builder.Single<ResultSaveExecutor>();
         builder.Single<ResultRewardTransition>();
