@@ -24,6 +24,7 @@ public sealed class ReversiGameManager : SceneObject
     private TurnUIPresenter _turnUiPresenter = null!;
     private ReversiPresenter _reversiPresenter = null!;
     private DamageSpawner _damageSpawner = null!;
+    private CharacterPresenter _characterPresenter = null!;
     private BaseAI? _normalAI;
     private int _unhandledTurns;
 
@@ -85,12 +86,14 @@ public sealed class ReversiGameManager : SceneObject
         BoardView boardView,
         TurnUIPresenter turnUiPresenter,
         ReversiPresenter reversiPresenter,
-        DamageSpawner damageSpawner)
+        DamageSpawner damageSpawner,
+        CharacterPresenter characterPresenter)
     {
         _boardView = boardView;
         _turnUiPresenter = turnUiPresenter;
         _reversiPresenter = reversiPresenter;
         _damageSpawner = damageSpawner;
+        _characterPresenter = characterPresenter;
     }
 
     public void Initialize(int ai_id, int board_id, int stage_id)
@@ -104,6 +107,7 @@ public sealed class ReversiGameManager : SceneObject
         InitializeBoard(board_id, PlayerTurn.Dark);
         TotalTurn = 0;
         _damageSpawner.Load();
+        _characterPresenter.InitializeEvents();
     }
 
     public void InitializeBoard(int board_id, PlayerTurn playerTurn)

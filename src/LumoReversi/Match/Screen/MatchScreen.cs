@@ -1,5 +1,8 @@
+using LumoReversi.Match.Damage;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Flow;
+using LumoReversi.Match.Items;
+using LumoReversi.Match.Items.Dialogs;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Panels;
 using LumoReversi.Match.Result;
@@ -55,6 +58,8 @@ public sealed class MatchScreen : Widget
 
     private static SceneObject[] Menus() =>
     [
+        new PlayerGetItemPresenter().Hidden(),
+        new PlayerGetItemCompetePresenter().Hidden(),
         new MenuPresenter().Hidden(),
         new TitleBackPresenter().Hidden(),
     ];
@@ -73,5 +78,7 @@ public sealed class MatchScreen : Widget
     [
         new ReversiGameManager(),
         new ReversiPresenter(),
+        new CharacterPresenter(),
+        new StageItemManager(),
     ];
 }

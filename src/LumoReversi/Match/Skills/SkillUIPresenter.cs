@@ -3,6 +3,7 @@ using LumoReversi.Audio;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Damage;
 using LumoReversi.Match.Flow;
+using LumoReversi.Match.Menus;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Online.Clients;
@@ -21,6 +22,7 @@ public sealed class SkillUIPresenter : Widget
     private GameInputChecker _gameInputChecker = null!;
     private DamageSystem _damageSystem = null!;
     private SkillCutInPresenter _skillCutInPresenter = null!;
+    private MenuPresenter _menuPresenter = null!;
 
     public SkillUIPresenter() => _skillUIView = Add(new SkillUIView().Hidden());
 
@@ -44,7 +46,8 @@ public sealed class SkillUIPresenter : Widget
     }
 
     [Inject]
-    public void Link(SkillCutInPresenter skillCutInPresenter) => _skillCutInPresenter = skillCutInPresenter;
+    public void Link(SkillCutInPresenter skillCutInPresenter, MenuPresenter menuPresenter) =>
+        (_skillCutInPresenter, _menuPresenter) = (skillCutInPresenter, menuPresenter);
 
     public void Initialize(BattleRule battleRule)
     {
@@ -98,6 +101,7 @@ public sealed class SkillUIPresenter : Widget
         }
 
         var playerAction = ReversiGameManager.instance.PlayerAction;
+        _menuPresenter.Hide();
         SetPlaying(true, playerAction);
         try
         {
