@@ -1,3 +1,4 @@
+using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Result.Saving;
 using LumoReversi.Match.Rules;
@@ -78,9 +79,8 @@ public sealed class ResultSavingTests
         using var phone = InStage();
 
         // The board items are saved after the coins, and there is no character to ask for them once the match is gone.
-        phone.Tap("Menu", "Back to home", "Yes");
-        phone.CloseAdIfUp();
-        phone.Step(2);
+        phone.Do(() => SceneManager.Current.Load(SceneNames.Home));
+        phone.Step();
         Assert.ThrowsAny<Exception>(() => phone.Get<ResultSaveExecutor>().Save(GameResult.YouWin));
 
         phone.Log.ExpectError("index out of range");
