@@ -5,6 +5,7 @@ using LumoReversi.Leftovers.Quiz;
 using LumoReversi.Online.Connection;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Characters.Status;
+using LumoReversi.Progression.Events.Past;
 using LumoReversi.Progression.Life;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Stages;
@@ -74,6 +75,7 @@ public static class ProjectInstaller
         builder.Single<CharactersFilter>();
         builder.Single<RaidBossHelper>();
         builder.Single<CharacterIdHelper>();
+        builder.Single<PastEventItemUsage>();
     }
 
     private static void BindPlatformPorts(ContainerBuilder builder)
