@@ -129,6 +129,7 @@ public static class GameSceneInstaller
             .Single<OnlineGameSettings>()
             .Single<MemoryNetworkSettings>()
             .Single<MemoryRandom>()
+            .Single<LumoReversiProtocolHandler>()
             .Single<CalcMemoryResult>()
             .Single<MemoryOnlineSaveExecutor>();
     }

@@ -1,5 +1,7 @@
 using LumoReversi.App.Navigation;
 using LumoReversi.Match.Flow;
+using LumoReversi.Online.Connection;
+using LumoReversi.Online.Relay;
 using LumoReversi.Progression.Life;
 using LumoReversi.Services.Ads.Offer;
 
@@ -11,6 +13,8 @@ public sealed class LumoGameScene : SceneObject
     private DailyBonus _dailyBonus = null!;
     private LifeManager _lifeManager = null!;
     private MasterLoader _masterLoader = null!;
+    private NetworkConfigLoader _networkConfigLoader = null!;
+    private LumoReversiProtocolHandler _lumoReversiProtocolHandler = null!;
     private UpdateSystemManager _updateSystemManager = null!;
     private GameSetChecker _gameSetChecker = null!;
     private TitleScene _titleScene = null!;
@@ -20,12 +24,16 @@ public sealed class LumoGameScene : SceneObject
         DailyBonus dailyBonus,
         LifeManager lifeManager,
         MasterLoader masterLoader,
+        NetworkConfigLoader networkConfigLoader,
+        LumoReversiProtocolHandler lumoReversiProtocolHandler,
         GameSetChecker gameSetChecker,
         UpdateSystemManager updateSystemManager)
     {
         _dailyBonus = dailyBonus;
         _lifeManager = lifeManager;
         _masterLoader = masterLoader;
+        _networkConfigLoader = networkConfigLoader;
+        _lumoReversiProtocolHandler = lumoReversiProtocolHandler;
         _updateSystemManager = updateSystemManager;
         _gameSetChecker = gameSetChecker;
     }
@@ -38,6 +46,8 @@ public sealed class LumoGameScene : SceneObject
 
     protected override void Awake()
     {
+        // Wrong network settings show up now, not when the player first goes online.
+        _networkConfigLoader.CreateClientConfig();
         _masterLoader.Load();
         _lifeManager.Initialize();
         _titleScene.Show();
@@ -52,6 +62,7 @@ public sealed class LumoGameScene : SceneObject
 
     protected override void Update()
     {
+        _lumoReversiProtocolHandler.Update();
         _updateSystemManager.Update();
     }
 

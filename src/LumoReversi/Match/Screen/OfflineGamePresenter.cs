@@ -1,6 +1,7 @@
 using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Menus;
+using LumoReversi.Online.Relay;
 
 namespace LumoReversi.Match.Screen;
 
@@ -14,9 +15,10 @@ public sealed class OfflineGamePresenter : Widget
     public OfflineGamePresenter() => Add(new OfflineGameView(), new TitleBackDialogPresenter().Hidden());
 
     [Inject]
-    public void Construct(GameSceneInitializer gameSceneInitializer)
+    public void Construct(GameSceneInitializer gameSceneInitializer, LumoReversiProtocolHandler protocolHandler)
     {
         _gameSceneInitializer = gameSceneInitializer;
+        protocolHandler.Initialize();
     }
 
     [Inject]

@@ -1,5 +1,6 @@
 using LumoReversi.Match.Flow;
 using LumoReversi.Online.Clients;
+using LumoReversi.Online.Relay;
 using static LumoReversi.Online.Notices.ErrorDialogPresenter;
 
 namespace LumoReversi.Online.Notices;
@@ -11,13 +12,14 @@ public sealed class NetworkNotices : Widget
     private readonly MaintenanceDialogPresenter _maintenanceDialogPresenter = new MaintenanceDialogPresenter().Hidden();
     private TestClient _testClient = null!;
     private GameSetChecker _gameSetChecker = null!;
+    private LumoReversiProtocolHandler _protocolHandler = null!;
 
     // The error lies on top: when a server under maintenance goes down, its OK is the way home.
     public NetworkNotices() => Add(_maintenanceDialogPresenter, _errorDialogPresenter);
 
     [Inject]
-    public void Construct(TestClient testClient, GameSetChecker gameSetChecker) =>
-        (_testClient, _gameSetChecker) = (testClient, gameSetChecker);
+    public void Construct(TestClient testClient, GameSetChecker gameSetChecker, LumoReversiProtocolHandler protocolHandler) =>
+        (_testClient, _gameSetChecker, _protocolHandler) = (testClient, gameSetChecker, protocolHandler);
 
     protected override void Awake()
     {
@@ -26,21 +28,22 @@ public sealed class NetworkNotices : Widget
         _testClient.OnNotifyMaintenance.Subscribe(OnMaintenance).AddTo(this);
     }
 
-    private void OnDisconnect()
-    {
-        if (!_gameSetChecker.IsGameSet())
-        {
-            _errorDialogPresenter.Show(ErrorType.DisconnectMy, "サーバーと切断しました");
-        }
-    }
+    private void OnDisconnect() => BreakOff(ErrorType.DisconnectMy, "サーバーと切断しました").Forget();
 
     private void OnOpponentLeft()
     {
         _testClient.RequestLeaveMatchingRoom();
         Log.Info("ShowErrorDialog");
-        if (ReversiGameManager.CurrentBoard?.IsEnd() != true)
+        BreakOff(ErrorType.DisconnectOtherPlayer, "対戦相手が切断しました").Forget();
+    }
+
+    // The last move may still be in the queue, and a finished match must not lose its result.
+    private async Task BreakOff(ErrorType type, string text)
+    {
+        await Delay.Until(() => !_protocolHandler.IsCatchingUp, Lifetime);
+        if (!_gameSetChecker.IsGameSet())
         {
-            _errorDialogPresenter.Show(ErrorType.DisconnectOtherPlayer, "対戦相手が切断しました");
+            _errorDialogPresenter.Show(type, text);
         }
     }
 

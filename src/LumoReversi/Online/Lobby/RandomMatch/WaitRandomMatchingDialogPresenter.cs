@@ -1,4 +1,4 @@
-using LumoReversi.Match.Flow;
+using LumoReversi.Match.Screen;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Notices;
 using LumoReversi.UI;
@@ -11,6 +11,7 @@ public sealed class WaitRandomMatchingDialogPresenter : DialogPresenterBase
     private readonly WaitRandomMatchingDialogView _view = new();
     private SevensClient _matchingClient = null!;
     private TestClient _testClient = null!;
+    private OfflineGamePresenter _onlineGamePresenter = null!;
     private TimeoutRandomMatchingDialogPresenter _timeoutRandomMatchingDialogPresenter = null!;
     private ErrorDialogPresenter _errorDialogPresenter = null!;
     private long _startedAt;
@@ -22,8 +23,8 @@ public sealed class WaitRandomMatchingDialogPresenter : DialogPresenterBase
         (_matchingClient, _testClient) = (matchingClient, testClient);
 
     [Inject]
-    public void Link(TimeoutRandomMatchingDialogPresenter timeoutDialog, ErrorDialogPresenter errorDialog) =>
-        (_timeoutRandomMatchingDialogPresenter, _errorDialogPresenter) = (timeoutDialog, errorDialog);
+    public void Link(OfflineGamePresenter game, TimeoutRandomMatchingDialogPresenter timeoutDialog, ErrorDialogPresenter errorDialog) =>
+        (_onlineGamePresenter, _timeoutRandomMatchingDialogPresenter, _errorDialogPresenter) = (game, timeoutDialog, errorDialog);
 
     public void Show(string content)
     {
@@ -56,5 +57,6 @@ public sealed class WaitRandomMatchingDialogPresenter : DialogPresenterBase
     private void OnMatchFound()
     {
         Hide();
+        _onlineGamePresenter.Show();
     }
 }

@@ -1,5 +1,5 @@
 using LumoReversi.Audio;
-using LumoReversi.Match.Flow;
+using LumoReversi.Match.Screen;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
@@ -14,6 +14,7 @@ public sealed class CreateRoomDialogPresenter : Widget
     private readonly JankenOnlineNoticeDialogPresenter _notice = new JankenOnlineNoticeDialogPresenter().Hidden();
     private SevensClient _sevensClient = null!;
     private TestClient _testClient = null!;
+    private OfflineGamePresenter _onlineGamePresenter = null!;
     private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
     private bool _isRoomLost;
 
@@ -23,8 +24,8 @@ public sealed class CreateRoomDialogPresenter : Widget
     public void Construct(SevensClient sevensClient, TestClient testClient) => (_sevensClient, _testClient) = (sevensClient, testClient);
 
     [Inject]
-    public void Link(SelectionGameModeDialogPresenter gameModeMenu) =>
-        (_selectionGameModeDialogPresenter) = (gameModeMenu);
+    public void Link(OfflineGamePresenter game, SelectionGameModeDialogPresenter gameModeMenu) =>
+        (_onlineGamePresenter, _selectionGameModeDialogPresenter) = (game, gameModeMenu);
 
     public void Show()
     {
@@ -93,5 +94,6 @@ public sealed class CreateRoomDialogPresenter : Widget
             $"NotifyReadyPasswordMatch param1={room.Param(0)}, param2={room.Param(1)}, param3={room.Param(2)}, param4={room.Param(3)}");
         Hide();
         _sevensClient.GameStart();
+        _onlineGamePresenter.Show();
     }
 }

@@ -1,5 +1,5 @@
 using LumoReversi.Audio;
-using LumoReversi.Match.Flow;
+using LumoReversi.Match.Screen;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Notices;
 
@@ -13,6 +13,7 @@ public sealed class EnterRoomDialogPresenter : Widget
     private readonly EnterRoomDialogView _view = new();
     private SevensClient _sevensClient = null!;
     private ErrorDialogPresenter _errorDialogPresenter = null!;
+    private OfflineGamePresenter _onlineGamePresenter = null!;
     private MatchingDialogPresenter _matchingDialogPresenter = null!;
     private string _password = "";
 
@@ -22,8 +23,8 @@ public sealed class EnterRoomDialogPresenter : Widget
     public void Construct(SevensClient sevensClient) => _sevensClient = sevensClient;
 
     [Inject]
-    public void Link(ErrorDialogPresenter errorDialog, MatchingDialogPresenter matchingDialog) =>
-        (_errorDialogPresenter, _matchingDialogPresenter) = (errorDialog, matchingDialog);
+    public void Link(ErrorDialogPresenter errorDialog, OfflineGamePresenter game, MatchingDialogPresenter matchingDialog) =>
+        (_errorDialogPresenter, _onlineGamePresenter, _matchingDialogPresenter) = (errorDialog, game, matchingDialog);
 
     public void Show() => SetActive(true);
 
@@ -67,6 +68,7 @@ public sealed class EnterRoomDialogPresenter : Widget
     {
         Hide();
         _sevensClient.GameStart();
+        _onlineGamePresenter.Show();
     }
 
     private void OnBackButton()

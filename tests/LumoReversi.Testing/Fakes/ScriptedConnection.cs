@@ -2,7 +2,7 @@ using System.Text.Json;
 using Autofac;
 using LumoReversi.Online.Connection;
 
-namespace LumoReversi.Tests.Online;
+namespace LumoReversi.Testing;
 
 /// <summary>A connection whose server is the test itself, for what the real relay would never send.</summary>
 public sealed class ScriptedConnection : IRelayConnection
@@ -18,7 +18,7 @@ public sealed class ScriptedConnection : IRelayConnection
     /// <summary>Each event as its name, followed by its argument's JSON.</summary>
     public List<string> Sent { get; } = [];
 
-    public PhoneOptions Options => new() { ReplaceBindings = builder => builder.RegisterInstance<IRelayConnection>(this) };
+    public void Bind(ContainerBuilder builder) => builder.RegisterInstance<IRelayConnection>(this);
 
     public void Open(Uri address)
     {
@@ -31,6 +31,8 @@ public sealed class ScriptedConnection : IRelayConnection
 
     public void Receive(string eventName, object? argument) =>
         _messages.OnNext(new RelayMessage(eventName, JsonSerializer.SerializeToElement(argument)));
+
+    public void ReceiveRecord(string eventName, object record) => Receive(eventName, Json.Write(record));
 
     public void Dispose() => State = ConnectionState.Closed;
 }

@@ -1,0 +1,138 @@
+using LumoReversi.Match;
+using LumoReversi.Match.Rules;
+using LumoReversi.Match.Skills;
+using LumoReversi.Online.Connection;
+using LumoReversi.Tests.Online;
+
+namespace LumoReversi.Tests.Journeys;
+
+public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<RelayServer>
+{
+    private const float LongFrameSeconds = 0.25f;
+
+    /// <summary>Every playable character, and so every skill, in pairs.</summary>
+    public static TheoryData<int, int> Pairings()
+    {
+        using var phone = Phone.NewInstall();
+        var ids = phone.Get<CharacterMaster>().GetCharacterList().Select(row => row.character_id);
+        var pairings = new TheoryData<int, int>();
+        foreach (var pair in ids.Where(id => id < GameConstants.Characterid_Zako).Chunk(2))
+        {
+            pairings.Add(pair[0], pair[^1]);
+        }
+
+        return pairings;
+    }
+
+    [Theory]
+    [MemberData(nameof(Pairings))]
+    public void Impatient_players_on_a_bad_line_end_on_the_same_board_and_save_the_result(int quickId, int slowId)
+    {
+        var random = new Random(quickId);
+        using var quick = server.NewPhone(seed: 1);
+        using var slow = server.NewPhone(() => new LaggingConnection(new SocketIOConnection(TimeProvider.System), random), seed: 2);
+        Player[] players = [new(quick, quickId, rating: 1000, random), new(slow, slowId, rating: 1400, random)];
+        if (quickId % 4 == 1)
+        {
+            Lobby.MeetByPassword(quick, slow);
+        }
+        else
+        {
+            Lobby.MeetAtRandom(quick, slow);
+        }
+
+        Network.Until(() =>
+        {
+            players[0].Play(frames: 8);
+            players[1].Play(frames: random.Next(3));
+            return quick.IsMatchDecided() && slow.IsMatchDecided();
+        });
+
+        Assert.Equal(quick.Board().disks, slow.Board().disks);
+        Assert.All(players, player => Assert.InRange(SkillPoints(player, quick), 0, GameConstants.InitialSkillPoint - 1));
+        Assert.All(players, player => Assert.Equal(SkillPoints(player, quick), SkillPoints(player, slow)));
+        var outcome = Math.Sign(quick.Board().Balance(players[0].Side));
+        var gain = 32 * (((outcome + 1) / 2.0) - (1 / 11.0));
+        players[0].AssertSaved(outcome, 1000 + gain);
+        players[1].AssertSaved(-outcome, 1400 - gain);
+
+        static int SkillPoints(Player of, Phone on) => on.Character(of.Side).SkillPoint.Value;
+    }
+
+    private sealed class Player
+    {
+        private readonly Phone _phone;
+        private readonly Random _random;
+
+        public Player(Phone phone, int characterId, float rating, Random random)
+        {
+            (_phone, _random) = (phone, random);
+            phone.Do(() =>
+            {
+                CharacterSaveDataManager.Instance.AddCharacter(characterId);
+                BattleStatsSaveDataManager.Instance.SaveOnlineRating(rating);
+            });
+
+            // The second tap of a double action may name a square that the first has just taken.
+            phone.Log.AllowError("Can't place");
+            phone.GoOnline(characterId);
+        }
+
+        public PlayerTurn Side
+        {
+            get
+            {
+                _phone.App.MakeCurrent();
+                return (PlayerTurn)ReversiGameSettings.Instance.SelfTurn;
+            }
+        }
+
+        /// <summary>Runs some frames, tapping whatever might work without waiting for any echo.</summary>
+        public void Play(int frames)
+        {
+            _phone.Step(frames, LongFrameSeconds);
+            if (frames == 0 || !_phone.Game().PlayerAction.IsOpenToThisPlayer())
+            {
+                return;
+            }
+
+            var moves = _phone.Board().GetMoves().ToArray();
+            if (_phone.Get<SkillManager>().CanUseSkill((int)Side))
+            {
+                TapTwice("Skill");
+            }
+
+            if (moves.Length == 0)
+            {
+                TapTwice("Pass");
+                return;
+            }
+
+            foreach (var (x, z) in _random.GetItems(moves, 2))
+            {
+                _phone.TapSquare(x, z);
+            }
+        }
+
+        public void AssertSaved(int outcome, double rating)
+        {
+            _phone.WaitForGameOver();
+            _phone.Tap("OK");
+            _phone.CloseAdIfUp();
+            _phone.Wait(1);
+            _phone.Restart();
+
+            var stats = BattleStatsSaveDataManager.Instance;
+            int[] counts = [stats.LoadOnlineBattleLoseCount(), stats.LoadOnlineBattleDrawCount(), stats.LoadOnlineBattleWinCount()];
+            Assert.Equal((1, 1, 1), (stats.LoadOnlineBattleNum(), counts.Sum(), counts[outcome + 1]));
+            Assert.Equal(rating, stats.LoadOnlineRating(), tolerance: 0.01);
+        }
+
+        private void TapTwice(string label)
+        {
+            var position = _phone.Button(label).Widget.CanvasPosition;
+            _phone.TapAt(position);
+            _phone.TapAt(position);
+        }
+    }
+}

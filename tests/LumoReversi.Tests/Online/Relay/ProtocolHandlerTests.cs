@@ -1,0 +1,148 @@
+using LumoReversi.App.Modes;
+using LumoReversi.Match.Rules;
+using LumoReversi.Match.Skills;
+using LumoReversi.Online.Notices;
+using static LumoReversi.Online.Clients.LumoReversiClient;
+
+namespace LumoReversi.Tests.Online.Relay;
+
+// This phone plays Dark, against a server that says whatever the test makes it say.
+public sealed class ProtocolHandlerTests : IDisposable
+{
+    private const int Dark = 0;
+    private const int Light = 1;
+
+    private readonly ScriptedConnection _server = new();
+    private readonly Phone _phone;
+
+    public ProtocolHandlerTests()
+    {
+        _phone = Phone.AtHome(new() { ReplaceBindings = _server.Bind });
+        _phone.EnterLobby(_server);
+        _phone.Tap("Create a room");
+        Receive("NotifyReadyPasswordMatchingRoomWithInfo", new { gameParams = new[] { 1 } });
+    }
+
+    public void Dispose() => _phone.Dispose();
+
+    [Fact]
+    public void A_second_tap_before_the_echo_is_not_played_for_the_opponent()
+    {
+        Start();
+        var (first, reply) = TwoOpeningMoves();
+
+        Relay(first.x, first.z, Dark);
+        Relay(reply.x, reply.z, Dark);
+        _phone.Step(3);
+
+        Assert.Equal((PlayerTurn.Light, 1), (_phone.Board().turn, _phone.Game().TotalTurn));
+    }
+
+    [Fact]
+    public void A_skill_is_played_once_and_paid_and_a_move_waits_for_its_end()
+    {
+        Start();
+        var (dark, light) = (_phone.Character(PlayerTurn.Dark), _phone.Character(PlayerTurn.Light));
+        Relay(CommandId_RequestSkill, 0, Dark);
+        _phone.Step();
+        Assert.False(_phone.Find<SkillUIPresenter>().IsPlaying);
+
+        dark.TurnoverCount.Value = light.TurnoverCount.Value = GameConstants.TurnoverCountToUseSkill;
+        Relay(CommandId_RequestSkill, 0, Light);
+        Relay(CommandId_RequestSkill, 1, Dark);
+        Relay(CommandId_RequestSkill, 2, Dark);
+        _phone.Log.AllowError("Can't place");
+        for (var square = 0; square < 64; square++)
+        {
+            Relay(square / 8, square % 8, Light);
+        }
+
+        _phone.Wait(12);
+
+        Assert.Equal((PlayerTurn.Dark, 2), (_phone.Board().turn, _phone.Game().TotalTurn));
+        Assert.Equal(GameConstants.InitialSkillPoint - _phone.Get<SkillManager>().GetSkill(Dark)!.SkillPoint, dark.SkillPoint.Value);
+        Assert.Equal(GameConstants.InitialSkillPoint, light.SkillPoint.Value);
+    }
+
+    [Theory]
+    [InlineData(8, 0, Light)]
+    [InlineData(0, -1, Light)]
+    [InlineData(int.MinValue, int.MaxValue, Light)]
+    [InlineData(2, 2, 2)]
+    [InlineData(CommandId_RequestSkill, 0, -1)]
+    [InlineData(CommandId_RequestGameStart, 0, Light)]
+    [InlineData(CommandId_RequestCharacterId, 3, Light)]
+    public void A_senseless_command_leaves_the_running_match_alone(int x, int z, int turn)
+    {
+        Start();
+        var (first, _) = TwoOpeningMoves();
+        Relay(first.x, first.z, Dark);
+        _phone.Step();
+        var (board, sent) = (_phone.Board(), _server.Sent.Count);
+
+        _phone.Log.AllowError("Can't place");
+        Relay(x, z, turn);
+        Receive("ResponseMemoryGameStart", new { seed = 2, turn = Light });
+        _phone.Step(3);
+
+        Assert.Same(board, _phone.Board());
+        Assert.Equal(sent, _server.Sent.Count);
+    }
+
+    [Fact]
+    public void An_unknown_character_with_an_impossible_rating_still_gets_a_match()
+    {
+        Start(opponentId: 777, rating: float.PositiveInfinity);
+
+        Assert.Equal(GameConstants.CharacterId_Tiwen, _phone.Character(PlayerTurn.Light).CharacterId);
+        Assert.Equal(GameConstants.InitialRating, _phone.Get<MemoryGameSettings>().OtherRating);
+    }
+
+    [Theory]
+    [InlineData("disconnect")]
+    [InlineData("NotifyRemovePlayerFrom")]
+    public void A_loss_is_reported_before_any_board_exists(string notice)
+    {
+        Receive(notice, new { });
+
+        Assert.True(_phone.IsShowing<ErrorDialogPresenter>());
+    }
+
+    [Theory]
+    [InlineData("disconnect")]
+    [InlineData("NotifyRemovePlayerFrom")]
+    public void A_loss_that_arrives_with_the_last_move_does_not_cost_the_result(string notice)
+    {
+        Start();
+        var board = new Board(8) { turn = PlayerTurn.Light };
+        Array.Clear(board.disks);
+        (board.disks[0, 1], board.disks[0, 2]) = (PlayerTurn.Dark, PlayerTurn.Light);
+        _phone.SetBoard(board);
+
+        Relay(0, 0, Light);
+        Receive(notice, new { });
+        _phone.WaitForGameOver();
+
+        Assert.False(_phone.IsShowing<ErrorDialogPresenter>());
+    }
+
+    // The other phone was quicker: its character arrives before this one knows its side.
+    private void Start(int opponentId = 2, float rating = 1000)
+    {
+        Relay(CommandId_RequestCharacterId, opponentId, Light, rating);
+        _phone.Step();
+        Receive("ResponseMemoryGameStart", new { seed = 1, turn = Dark });
+        Relay(CommandId_RequestGameStart, 0, Light);
+        _phone.Step(2);
+    }
+
+    private (Position First, Position Reply) TwoOpeningMoves()
+    {
+        var first = _phone.Board().GetMoves().First();
+        return (first, _phone.Board().Place(first.x, first.z, turnOver: true, nextTurn: true).board.GetMoves().First());
+    }
+
+    private void Relay(int x, int z, int turn, float rating = 1000) => Receive("NotifyReversiCommand", new { x, z, rating, turn });
+
+    private void Receive(string eventName, object record) => _phone.Do(() => _server.ReceiveRecord(eventName, record));
+}
