@@ -10,15 +10,15 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
 {
     private const float LongFrameSeconds = 0.25f;
 
-    /// <summary>Every playable character, and so every skill, in pairs.</summary>
-    public static TheoryData<int, int> Pairings()
+    /// <summary>Every playable character, and so every skill, in pairs; they meet by password and at random in turn.</summary>
+    public static TheoryData<int, int, bool> Pairings()
     {
         using var phone = Phone.NewInstall();
         var ids = phone.Get<CharacterMaster>().GetCharacterList().Select(row => row.character_id);
-        var pairings = new TheoryData<int, int>();
+        var pairings = new TheoryData<int, int, bool>();
         foreach (var pair in ids.Where(id => id < GameConstants.Characterid_Zako).Chunk(2))
         {
-            pairings.Add(pair[0], pair[^1]);
+            pairings.Add(pair[0], pair[^1], pairings.Count % 2 == 0);
         }
 
         return pairings;
@@ -26,13 +26,13 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
 
     [Theory]
     [MemberData(nameof(Pairings))]
-    public void Impatient_players_on_a_bad_line_end_on_the_same_board_and_save_the_result(int quickId, int slowId)
+    public void Impatient_players_on_a_bad_line_agree_on_the_board_and_the_result(int quickId, int slowId, bool byPassword)
     {
         var random = new Random(quickId);
         using var quick = server.NewPhone(seed: 1);
         using var slow = server.NewPhone(() => new LaggingConnection(new SocketIOConnection(TimeProvider.System), random), seed: 2);
         Player[] players = [new(quick, quickId, rating: 1000, random), new(slow, slowId, rating: 1400, random)];
-        if (quickId % 4 == 1)
+        if (byPassword)
         {
             Lobby.MeetByPassword(quick, slow);
         }

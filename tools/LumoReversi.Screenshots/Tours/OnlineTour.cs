@@ -1,16 +1,52 @@
+using LumoReversi.Online.Clients;
+
 namespace LumoReversi.Screenshots.Tours;
 
-/// <summary>The game-mode menu and the online lobby.</summary>
+/// <summary>The game-mode menu, the online lobby and its notices, against a scripted server.</summary>
 internal sealed class OnlineTour : ITour
 {
     public void Run(Studio studio)
     {
-        using var phone = Phone.AtHome(studio.Options);
+        var server = new ScriptedConnection();
+        using var phone = Phone.AtHome(studio.Options with { ReplaceBindings = server.Bind });
+        void Shoot(string name, double afterSeconds = 0.4) => studio.Shoot(phone, name, afterSeconds);
+        void Answer(string eventName, int answer) => phone.Do(() => server.Receive(eventName, answer));
+        void Notify(string eventName, object record) => phone.Do(() => server.ReceiveRecord(eventName, record));
+
         phone.Tap("Game");
-        studio.Shoot(phone, "game-modes");
+        Shoot("game-modes");
         phone.Tap("Stats");
-        studio.Shoot(phone, "online-stats");
+        Shoot("online-stats");
         phone.Tap("Close", "Online");
-        studio.Shoot(phone, "online-connecting");
+        Shoot("online-connecting");
+        Answer("ResponseReversiAddNewPlayer", 0);
+        Shoot("online-character");
+        phone.PickOnlineCharacter();
+        Shoot("online-matching");
+
+        phone.Tap("Random match");
+        Shoot("online-searching", afterSeconds: 12);
+        phone.Step(secondsEach: 180);
+        Shoot("online-timeout");
+        phone.Tap("OK", "Join a room");
+        phone.Type("204816");
+        Shoot("online-join");
+        phone.Tap("Join");
+        Answer("ResponseEnterMatchingRoomWithInfo", 1);
+        Shoot("online-wrong-id");
+
+        phone.Tap("OK", "Back", "Create a room");
+        Notify("ResponseCreateMatchingRoomWithInfo", new { password = "730592" });
+        Shoot("online-room");
+        phone.Tap("Back");
+        Shoot("online-room-discard");
+        Notify("NotifyReadyPasswordMatchingRoomWithInfo", new { });
+        Shoot("online-match-starting");
+        Notify("ResponseMemoryGameStart", new { seed = 1, turn = 1 });
+        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = 14, rating = 1182.4 });
+        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestGameStart });
+        Shoot("online-match", afterSeconds: 1);
+        Notify("NotifyMaintenance", new { });
+        Shoot("online-maintenance");
     }
 }
