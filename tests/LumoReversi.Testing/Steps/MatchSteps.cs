@@ -69,8 +69,7 @@ public static class MatchSteps
             return;
         }
 
-        var moves = board.GetMoves().ToList();
-        var (x, z) = AI.IsLowAILevel(level) ? moves[GameRandom.Range(0, moves.Count)] : AI.Think(board, level);
+        var (x, z) = AI.Think(board, level, new Random(GameRandom.Range(0, int.MaxValue)));
         phone.TapSquare(x, z);
     }
 

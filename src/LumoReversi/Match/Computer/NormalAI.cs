@@ -59,8 +59,11 @@ public class NormalAI(GameSetChecker gameSetChecker) : BaseAI
     public async Task<Position> Think(Board board)
     {
         var level = ReversiGameSettings.Instance.AILevel;
+
+        // The game's own generator is not for worker threads, so it only seeds the search's.
+        var random = new Random(GameRandom.Range(0, int.MaxValue));
         var pause = Delay.Milliseconds(MinAIDelayMs, _manager.Lifetime);
-        var move = await Async.OnWorker(() => AI.Think(board, level), _manager.Lifetime);
+        var move = await Async.OnWorker(() => AI.Think(board, level, random), _manager.Lifetime);
         await pause;
         return move;
     }

@@ -1,5 +1,6 @@
 using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Services.Ads;
 using LumoReversi.UI;
 
 namespace LumoReversi.Match.Menus;
@@ -8,14 +9,24 @@ namespace LumoReversi.Match.Menus;
 public sealed class TitleBackDialogPresenter : PresenterBase
 {
     private readonly TitleBackDialogView _view = new();
+    private AdMobInterstitial _adMobInterstitial = null!;
 
     public TitleBackDialogPresenter() => Add(_view);
 
+    [Inject]
+    public void Link(AdMobInterstitial adMobInterstitial) => _adMobInterstitial = adMobInterstitial;
+
     public void OnTitleBackButton()
     {
-        SceneManager.Current.Load(SceneNames.HomePath);
+        if (_adMobInterstitial.ShowThen(OnInterstitialClosed))
+        {
+            SoundManager.Instance.StopBGM();
+        }
+
         Hide();
     }
+
+    public void OnInterstitialClosed() => SceneManager.Current.Load(SceneNames.Home);
 
     protected override void Awake()
     {

@@ -1,6 +1,8 @@
 using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Match.Flow;
 using LumoReversi.Online.Clients;
+using LumoReversi.Services.Ads;
 using LumoReversi.UI;
 
 namespace LumoReversi.Match.Menus;
@@ -10,11 +12,16 @@ public sealed class TitleBackPresenter : PresenterBase
 {
     private readonly TitleBackView _view = new();
     private ReversiClient _reversiClient = null!;
+    private GameInputChecker _gameInputChecker = null!;
+    private AdMobInterstitial _adMobInterstitial = null!;
 
     public TitleBackPresenter() => Add(_view);
 
     [Inject]
-    public void Construct(ReversiClient reversiClient) => _reversiClient = reversiClient;
+    public void Construct(ReversiClient reversiClient, GameInputChecker gameInputChecker, AdMobInterstitial adMobInterstitial) =>
+        (_reversiClient, _gameInputChecker, _adMobInterstitial) = (reversiClient, gameInputChecker, adMobInterstitial);
+
+    public void OnInterstitialClosed() => SceneManager.Current.Load(SceneNames.Home);
 
     protected override void Awake()
     {
@@ -29,6 +36,9 @@ public sealed class TitleBackPresenter : PresenterBase
             _reversiClient.Disconnect();
         }
 
-        SceneManager.Current.Load(SceneNames.Home);
+        // The match must not play on behind the ad.
+        _gameInputChecker.LockGameInput();
+        ReversiGameManager.instance.PlayerAction.SetEnable(false);
+        _adMobInterstitial.ShowThen(OnInterstitialClosed);
     }
 }

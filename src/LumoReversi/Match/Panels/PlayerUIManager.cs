@@ -6,8 +6,8 @@ namespace LumoReversi.Match.Panels;
 /// <summary>The two characters' panels: this phone's side below the board, the other side above it.</summary>
 public sealed class PlayerUIManager : Widget
 {
-    private const float UpperY = 440;
-    private const float LowerY = -444;
+    private const float UpperY = 436;
+    private const float LowerY = -440;
 
     // In a skill battle the panels step aside in opposite directions, which makes room for the skill button.
     private const float SideStep = 68;

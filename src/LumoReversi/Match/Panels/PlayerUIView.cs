@@ -11,7 +11,7 @@ public sealed class PlayerUIView : View
     private static readonly Surface ToMove =
         Theme.Panel with { EdgeWidth = 3.5f, Shadow = Theme.Gold.WithAlpha(0.6f), ShadowBlur = 14, ShadowDrop = 0 };
 
-    private readonly Panel _plate = Kit.Panel(Waiting, 560, 164);
+    private readonly Panel _plate = Kit.Panel(Waiting, 560, 172);
     private readonly Text _nameText = Kit.Text("", Theme.MediumBold.Left() with { Size = 28 }, Readout.Width);
     private readonly Text _sideText = Kit.Text("", Theme.Small.Left(), Readout.Width);
     private readonly Widget _skillGauge;
@@ -22,12 +22,12 @@ public sealed class PlayerUIView : View
         var footer = new Widget().Sized(Readout.Width, Readout.Height).With(_sideText, skillPoint, rating);
         Add(_plate.With(
             Kit.Glow(Theme.Ember.WithAlpha(0.45f), 220).At(-192, 0),
-            CharacterImage.At(-192, 12),
+            CharacterImage.At(-190, 10),
             Stack.Column(2, _nameText, hp, _skillGauge, footer).At(24, 2),
             StoneCount.At(214, 6)));
     }
 
-    public Image CharacterImage { get; } = Kit.Portrait(180);
+    public Image CharacterImage { get; } = Kit.Portrait(184);
 
     public StoneCountView StoneCount { get; } = new();
 

@@ -30,11 +30,11 @@ public static class AI
 
     public static Position Think(Board board) => Think(board, MatchLevel);
 
-    public static Position Think(Board board, int level)
+    public static Position Think(Board board, int level, Random? random = null)
     {
         if (IsLowAILevel(level))
         {
-            return SearchRandomPosition(board);
+            return SearchRandomPosition(board, random);
         }
 
         return IsEndgame(board, level) ? SearchTreeDefinitive(board) : SearchTreeHeuristic(board, level);
@@ -71,10 +71,10 @@ public static class AI
         _ => 0.85,
     };
 
-    public static Position SearchRandomPosition(Board board)
+    public static Position SearchRandomPosition(Board board, Random? random = null)
     {
         var moves = LegalMoves(board);
-        return moves[Random.Shared.Next(moves.Count)];
+        return moves[(random ?? Random.Shared).Next(moves.Count)];
     }
 
     public static Position SearchTreeHeuristic(Board board) => SearchTreeHeuristic(board, MatchLevel);

@@ -7,7 +7,7 @@ internal static class Readout
 {
     public const float Width = 248;
     public const float Height = 32;
-    public const float BarWidth = 128;
+    public const float BarWidth = 120;
     public const float NumberWidth = 76;
     public const float IconX = (Height - Width) / 2;
 
@@ -17,5 +17,5 @@ internal static class Readout
 
     /// <summary>An icon, a bar and its number.</summary>
     public static Widget Gauge(string icon, Widget bar, Widget number) =>
-        new Widget().Sized(Width, Height).With(Kit.Icon(icon, Height).At(IconX, 0), bar.At(-20, 0), number.At((Width - NumberWidth) / 2, 0));
+        new Widget().Sized(Width, Height).With(Kit.Icon(icon, Height).At(IconX, 0), bar.At(-24, 0), number.At((Width - NumberWidth) / 2, 0));
 }
