@@ -35,6 +35,7 @@ internal sealed record TestStage
                     + $"1,character_id_1_name,tiwen,Textures/Characters/,1\n2,character_id_2_name,corva,Textures/Characters/,{EnemySkillId}",
                 ["Master/event_master.csv"] = $"event_id,event_type\n{RaidEventId},{(int)EventType.RaidBoss}",
                 ["Master/character_status_master.csv"] = "character_id,max_hp\n1,900\n2,900",
+                ["Master/raidboss_playable_character.csv"] = $"character_id,event_id\n1,{RaidEventId}",
                 ["Master/dungeon_master.csv"] = $"stage_no,dungeon_type\n{StageNo},{(int)DungeonType}",
                 [$"StageParam/{Id}.json"] = """{ "items": [{ "itemID": 101, "itemCount": 1 }] }""",
                 [$"BoardData/board_data_{Id}.csv"] = BoardFile(),
