@@ -1,6 +1,7 @@
 using LumoReversi.App.Boot;
 using LumoReversi.App.Home;
 using LumoReversi.App.Navigation;
+using LumoReversi.App.Shop;
 
 namespace LumoReversi.App;
 
@@ -21,6 +22,7 @@ public static class LumoGame
         [
             new(SceneNames.Boot, BootScene.Build),
             new(SceneNames.Home, HomeScene.Build, GameSceneInstaller.InstallBindings) { Alias = SceneNames.HomePath },
+            new(SceneNames.Shop, ShopScene.Build, ShopSceneInstaller.InstallBindings),
         ],
     };
 }

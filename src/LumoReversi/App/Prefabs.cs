@@ -2,6 +2,7 @@ using LumoReversi.Leftovers.Quiz.Cells;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Items;
+using LumoReversi.Progression.Shop.Products;
 using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.App;
@@ -13,6 +14,7 @@ public static class Prefabs
     {
         [DialogPresenter.TemplatePath] = () => new DialogPresenter(new DialogView()),
         [GradeContentPresenter.TemplatePath] = () => new GradeContentPresenter(),
+        [ProductContentPresenter.TemplatePath] = () => new ProductContentPresenter(),
         [Bullet.TemplatePath] = () => new Bullet(),
         [FloatingTextEffect.TemplatePath] = () => new ItemGetTextPresenter(),
         [ItemOnBoardPresenter.TemplatePath] = () => new ItemOnBoardPresenter(),

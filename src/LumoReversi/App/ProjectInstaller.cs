@@ -8,6 +8,7 @@ using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Events.Past;
 using LumoReversi.Progression.Life;
 using LumoReversi.Progression.RaidBoss;
+using LumoReversi.Progression.Shop.Purchases;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Local;
@@ -69,6 +70,7 @@ public static class ProjectInstaller
     private static void BindProgression(ContainerBuilder builder)
     {
         builder.Single<LifeManager>();
+        builder.Single<StackItem>();
         builder.Single<CharacterInitializer>();
         builder.Single<StageHelper>();
         builder.Single<PlayerCharacterStatus>();

@@ -9,9 +9,11 @@ public static class ItemSpriteLoader
 /// <summary>The icons of the currencies.</summary>
 public static class CurrencySpriteLoader
 {
+    public const string DiamondPath = "Textures/Currency/diamond_icon_20_55";
+
     public static Sprite? LoadCoinSprite() => Assets.LoadSprite("Textures/Currency/Coin-01");
 
-    public static Sprite? LoadDiamondSprite() => Assets.LoadSprite("Textures/Currency/diamond_icon_20_55");
+    public static Sprite? LoadDiamondSprite() => Assets.LoadSprite(DiamondPath);
 
     public static Sprite? Load(ShopMaster.CurrencyType currencyType, int currencyItemId) => currencyType switch
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumoReversi.Data.Master.Goods;
 
 /// <summary>The products of the normal shop and of the event shops.</summary>
@@ -59,4 +61,10 @@ public sealed class LumoShopData
     public int event_id;
 
     public int currency_item_id;
+
+    public ShopMaster.Category Category => (ShopMaster.Category)category_id;
+
+    public ShopMaster.CurrencyType Currency => (ShopMaster.CurrencyType)currency_type;
+
+    public int GoodsId => int.Parse(file_name, CultureInfo.InvariantCulture);
 }

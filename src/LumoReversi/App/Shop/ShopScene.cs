@@ -1,0 +1,20 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.Progression.Items;
+using LumoReversi.Progression.Shop;
+using LumoReversi.Progression.Shop.Quantity;
+using LumoReversi.Services.Ads.Offer;
+using LumoReversi.UI;
+
+namespace LumoReversi.App.Shop;
+
+/// <summary>The entry object of the shop, which is laid over the home scene.</summary>
+public sealed class ShopScene : OverlayScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new ShopScene(),
+        new StorePresenter(),
+        new ItemPurchaseDialogPresenter().Hidden(),
+        .. AdditionalPointPresenter.Build(Kit.Picture(CurrencySpriteLoader.DiamondPath, 0, 0)),
+    ];
+}

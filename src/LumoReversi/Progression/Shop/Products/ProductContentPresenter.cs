@@ -1,0 +1,141 @@
+using LumoReversi.Audio;
+using LumoReversi.Leftovers.Oden;
+using LumoReversi.Progression.Characters;
+using LumoReversi.Progression.Items;
+using LumoReversi.Progression.Shop.Purchases;
+using LumoReversi.Progression.Shop.Quantity;
+using LumoReversi.UI;
+using LumoReversi.UI.Sprites;
+
+namespace LumoReversi.Progression.Shop.Products;
+
+/// <summary>One product's card. Its button buys at once, or asks for a quantity when the product is a stackable item.</summary>
+public sealed class ProductContentPresenter : PresenterBase
+{
+    public const string TemplatePath = "Prefabs/UI/Shop/ProductContent";
+
+    private const string UnknownName = "???";
+
+    private readonly ProductContentView _view = new();
+    private PurchaseExecutor _purchaseExecutor = null!;
+    private PlayerItemUser _playerItemUser = null!;
+    private CharacterInitializer _characterInitializer = null!;
+    private CharacterSprite _characterSprite = null!;
+    private CharacterMaster _characterMaster = null!;
+    private ItemMaster _itemMaster = null!;
+    private StageMaster _stageMaster = null!;
+    private ItemPurchaseDialogPresenter _itemPurchaseDialog = null!;
+    private LumoShopData _product = null!;
+    private bool _isLock;
+
+    public ProductContentPresenter() => Add(_view);
+
+    public ProductPurchaser Purchaser { get; } = new();
+
+    public int ProductId => _product.product_id;
+
+    public ProductState State =>
+        _isLock ? ProductState.Locked
+        : !IsStackable && _purchaseExecutor.HasPurchased(ProductId) ? ProductState.Purchased
+        : IsSoldOut ? ProductState.SoldOut
+        : Shortfall > 0 ? ProductState.Unaffordable
+        : ProductState.OnSale;
+
+    private bool IsStackable => _purchaseExecutor.IsStackable(_product);
+
+    private bool IsSoldOut => _product is { Category: ShopMaster.Category.Item, sale: 0 } || _purchaseExecutor.LacksItemData(_product);
+
+    private int Shortfall => _product.price - CurrencyUser.GetCurrencyAmount(_product.Currency, _product.currency_item_id);
+
+    [Inject]
+    public void Construct(
+        PurchaseExecutor purchaseExecutor,
+        PlayerItemUser playerItemUser,
+        CharacterInitializer characterInitializer,
+        CharacterSprite characterSprite,
+        CharacterMaster characterMaster,
+        ItemMaster itemMaster,
+        StageMaster stageMaster)
+    {
+        (_purchaseExecutor, _playerItemUser) = (purchaseExecutor, playerItemUser);
+        (_characterInitializer, _characterSprite) = (characterInitializer, characterSprite);
+        (_characterMaster, _itemMaster, _stageMaster) = (characterMaster, itemMaster, stageMaster);
+    }
+
+    [Inject]
+    public void Link(ItemPurchaseDialogPresenter itemPurchaseDialog) => _itemPurchaseDialog = itemPurchaseDialog;
+
+    public void Initialize(LumoShopData product)
+    {
+        _product = product;
+        _isLock = product.is_unlock == 0 && !ProductSaveDataManager.Instance.IsUnlock(ProductId);
+        Purchaser.Initialize(_purchaseExecutor, _isLock, _characterInitializer, _itemMaster);
+        _view.PurchaseButton.OnClick(OnPurchaseButton);
+        _view.CountBadge.SetActive(IsStackable);
+        _view.SetPrice(CurrencySpriteLoader.Load(product.Currency, product.currency_item_id), product.price);
+        _view.LockText.Value = UnlockHint();
+        ShowGoods();
+        UpdateView();
+    }
+
+    public void UpdateView()
+    {
+        _view.CountBadge.SetCount(_playerItemUser.SaveDataManager.GetItemCount(ProductId));
+        _view.SetState(State, Shortfall);
+    }
+
+    private void ShowGoods()
+    {
+        switch (_product.Category)
+        {
+            case ShopMaster.Category.Character when _characterMaster.FindCharacterData(_product.GoodsId) is null:
+                Log.Error("CharacterData is null");
+                break;
+            case ShopMaster.Category.Character:
+                _view.SetPortrait(_characterSprite.Load(_product.GoodsId), isSilhouette: _isLock);
+                _view.SetTexts(
+                    _isLock ? UnknownName : CharacterHelper.GetCharacterName(_product.GoodsId),
+                    _isLock ? Translations.Get("key_ShopStranger") : CharacterHelper.GetCharacterDetailText(_product.GoodsId));
+                break;
+            case ShopMaster.Category.Item when _purchaseExecutor.LacksItemData(_product):
+                Log.Error($"ItemData is null. productId={ProductId}");
+                _view.SetTexts(UnknownName, "");
+                break;
+            case ShopMaster.Category.Item:
+                _view.SetIcon(ItemSpriteLoader.LoadItemIcon(_product.GoodsId), Theme.SeaGlass);
+                _view.SetTexts(ItemHelper.GetItemName(_product.GoodsId), ItemHelper.GetItemDetail(_product.GoodsId));
+                break;
+            case ShopMaster.Category.BGM:
+                _view.SetIcon(Assets.LoadSprite("Textures/BGM/icon_sound_music"), Theme.Ember);
+                _view.SetTexts(_isLock ? UnknownName : BGMHelper.GetLocalizedBGMName(_product.GoodsId), Translations.Get(_product.detail));
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(_product.Category));
+        }
+    }
+
+    private string UnlockHint() => _stageMaster.GetDataList().FirstOrDefault(stage => stage.unlock_product_id == ProductId) is { } row
+        ? Translations.Format("key_ShopUnlockByStage", row.stage_name)
+        : Translations.Get("key_ShopLocked");
+
+    private void OnPurchaseButton()
+    {
+        if (IsStackable)
+        {
+            SoundManager.Instance.PlaySE(SoundConstants.SE_TapButton);
+            _itemPurchaseDialog.Show(null, _product, Purchaser);
+            _itemPurchaseDialog.OnPurchase.TakeUntil(_itemPurchaseDialog.OnClose).Subscribe(_ => OnBought()).AddTo(this);
+        }
+        else if (Purchaser.TryBuy(_product, 1))
+        {
+            OnBought();
+        }
+    }
+
+    private void OnBought()
+    {
+        SoundManager.Instance.PlaySE(SoundConstants.SE_TapStart);
+        UpdateView();
+        _view.Celebrate();
+    }
+}

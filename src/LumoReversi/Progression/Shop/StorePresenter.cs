@@ -1,0 +1,96 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.Audio;
+using LumoReversi.Match;
+using LumoReversi.Progression.Shop.Header;
+using LumoReversi.Progression.Shop.Products;
+using LumoReversi.Services.Ads.Offer;
+using LumoReversi.UI;
+
+namespace LumoReversi.Progression.Shop;
+
+/// <summary>The shop: the current event's products by category, the player's balances, and a diamond for a video.</summary>
+public sealed class StorePresenter : PresenterBase
+{
+    private readonly ShopHeaderPresenter _header = new();
+    private readonly List<ProductContentPresenter> _products = [];
+    private readonly StoreView _view;
+    private LumoSceneManager _lumoSceneManager = null!;
+    private ShopMasterFilter _shopMasterFilter = null!;
+    private ShopDisplayManager _shopDisplayManager = null!;
+    private AdditionalPointPresenter _additionalPointPresenter = null!;
+
+    public StorePresenter() => _view = Add(new StoreView(_header, new StoreTabPresenter()));
+
+    [Inject]
+    public void Construct(LumoSceneManager lumoSceneManager, ShopMasterFilter shopMasterFilter, ShopDisplayManager shopDisplayManager) =>
+        (_lumoSceneManager, _shopMasterFilter, _shopDisplayManager) = (lumoSceneManager, shopMasterFilter, shopDisplayManager);
+
+    [Inject]
+    public void Link(AdditionalPointPresenter offer) => _additionalPointPresenter = offer;
+
+    public override void Show()
+    {
+        base.Show();
+        Initialize(_shopDisplayManager.DefaultCategory);
+    }
+
+    public void Initialize(ShopMaster.Category category)
+    {
+        _products.ForEach(product => product.Hide());
+        _products.Clear();
+        _view.Content.DestroyChildren();
+        _view.List.Offset = 0;
+
+        var eventId = ReversiGameSettings.Instance.EventId;
+        foreach (var row in _shopMasterFilter.GetListed(eventId, category))
+        {
+            CreateProduct(row);
+        }
+
+        _header.Initialize(eventId);
+        _view.Shopkeeper.Say(_products.Count > 0 ? $"key_Shopkeeper{category}" : "key_ShopkeeperEmpty");
+    }
+
+    public void SwitchCategory(ShopMaster.Category category) => Initialize(category);
+
+    /// <summary>A changed balance also changes which of the products the player can afford.</summary>
+    public void UpdateView()
+    {
+        _header.UpdateHeaderView();
+        _products.ForEach(product => product.UpdateView());
+    }
+
+    protected override void Start()
+    {
+        _view.BackButton.OnClick(SoundConstants.SE_BackButton, _lumoSceneManager.BackToTitle);
+        _view.RewardButton.OnClick(SoundConstants.SE_TapButton, () => _additionalPointPresenter.Show(OnAdRewarded, Color.White));
+        Show();
+    }
+
+    private void CreateProduct(LumoShopData row)
+    {
+        if (Assets.Instantiate<ProductContentPresenter>(ProductContentPresenter.TemplatePath, _view.Content) is { } product)
+        {
+            product.Initialize(row);
+            product.Purchaser.OnPurchased += OnPurchased;
+            _products.Add(product);
+        }
+    }
+
+    private void OnPurchased()
+    {
+        UpdateView();
+        _view.Shopkeeper.Say("key_ShopkeeperThanks");
+    }
+
+    private void OnAdRewarded()
+    {
+        if (VideoAllowance.TryReward(
+            "FooterMenuPresenter.OnAdRewarded",
+            () => CurrencySaveDataManager.Instance.SaveAddDiamond(RewardAdsConstants.RewardVideoAdditionalDiamond)))
+        {
+            UpdateView();
+            _view.Shopkeeper.Say("key_ShopkeeperDiamond");
+        }
+    }
+}

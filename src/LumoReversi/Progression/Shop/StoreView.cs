@@ -1,0 +1,60 @@
+using LumoReversi.Progression.Items;
+using LumoReversi.UI;
+
+namespace LumoReversi.Progression.Shop;
+
+/// <summary>The shopkeeper and the balances above the counter; the tabs and the products below it.</summary>
+public sealed class StoreView : View
+{
+    private const float CounterY = 200;
+    private const float ListTop = 88;
+
+    private static readonly Surface CounterTop = new(Color.Hex(0xD9985A), Color.Hex(0x8A4F2E))
+    {
+        Lip = 6,
+        Shadow = Color.Black.WithAlpha(0.6f),
+        ShadowBlur = 10,
+        ShadowDrop = 6,
+    };
+
+    private static readonly Surface CounterFront = new(Color.Hex(0x4A2832), Color.Hex(0x1C1226));
+
+    public StoreView(Widget header, Widget tabs)
+    {
+        RewardButton.Add(Kit.Picture(CurrencySpriteLoader.DiamondPath, 48, 48).At(32, -30));
+        Add(
+            Kit.Page(
+                Kit.Backdrop("shop"),
+                Kit.Heading("key_Shop"),
+                BackButton,
+                Shopkeeper.At(0, CounterY + 160),
+                header.At(140, 468),
+                Counter(),
+                List.At(0, (ListTop + Theme.BodyBottom) / 2),
+                tabs.At(0, ListTop + 48)),
+            RewardButton.At(284, Theme.HeaderY));
+    }
+
+    public Button BackButton { get; } = Kit.BackButton();
+
+    public Button RewardButton { get; } = Kit.IconButton("video", "Free diamond");
+
+    public Shopkeeper Shopkeeper { get; } = new();
+
+    public ScrollView List { get; } = Kit.ScrollList(ListTop - Theme.BodyBottom);
+
+    public Widget Content => List.Content;
+
+    // Its panelling and its lantern show wherever the products leave room.
+    private static Panel Counter()
+    {
+        const float Height = CounterY + (Canvas.Height / 2);
+        var panelling = Surface.Flat(Theme.Night.WithAlpha(0.25f), 16) with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 };
+        return Kit.Panel(CounterFront, Canvas.Width, Height).At(0, CounterY - (Height / 2)).With(
+            Kit.Panel(panelling, 608, 304).At(0, -160),
+            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 400).At(0, -140),
+            Kit.Icon("lantern", 144).At(0, -136),
+            Kit.Divider().At(0, -228),
+            Kit.Panel(CounterTop, Canvas.Width, 24).At(0, Height / 2));
+    }
+}
