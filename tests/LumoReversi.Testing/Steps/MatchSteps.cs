@@ -65,6 +65,8 @@ public static class MatchSteps
         var board = phone.Board();
         if (!board.CanMove())
         {
+            // The button lights up a frame after the turn has come.
+            phone.Step();
             phone.Tap("Pass");
             return;
         }

@@ -10,6 +10,7 @@ internal sealed class StoryTour : ITour
     {
         ShootTutorial(studio);
         ShootStageFour(studio);
+        ShootEventStages(studio);
     }
 
     private static void ShootTutorial(Studio studio)
@@ -25,6 +26,18 @@ internal sealed class StoryTour : ITour
             studio.Shoot(phone, $"tutorial-{line:00}", afterSeconds: 1.5);
             phone.Tap("Next");
         }
+    }
+
+    private static void ShootEventStages(Studio studio)
+    {
+        const int DailyEventId = 2;
+        using var phone = Phone.AtHome(studio.Options);
+        phone.OpenDifficulties(DailyEventId, highest: Difficulty.Hard);
+        studio.Shoot(phone, "story-event-difficulty");
+        phone.Tap("Easy");
+        studio.Shoot(phone, "story-event-stages");
+        phone.Tap("Stage 1");
+        studio.Shoot(phone, "story-event-levels");
     }
 
     private static void ShootStageFour(Studio studio)
@@ -46,14 +59,9 @@ internal sealed class StoryTour : ITour
         phone.Tap("Stage 4");
         studio.Shoot(phone, "story-levels");
         phone.Tap("Story");
-        studio.Shoot(phone, "story-narration");
         phone.Tap("Next", "Next", "Next");
         studio.Shoot(phone, "story-chapter");
-        while (phone.CanTap("Next"))
-        {
-            phone.Tap("Next");
-        }
-
+        phone.ReadToEnd();
         phone.Tap("4-1", "Next");
         studio.Shoot(phone, "story-scene");
     }

@@ -87,8 +87,8 @@ public sealed class GameSceneInitializer(
 
         var stageRule = (StageRule)stage.stage_rule;
         InitializeGame(new(playerId, opponentId, (BattleRule)stage.battle_rule, stageRule, stage.ai_id, stage.board_id, stage.stage_id));
-        StartScenario();
         PlayStageMusic(stage.bgm_id);
+        StartScenario();
         stageRuleManager.Initialize(stageRule, stage.stage_param_id);
     }
 

@@ -16,10 +16,10 @@ public sealed class SpeechBox : Widget
     public SpeechBox()
     {
         _nextMark.Tint = Theme.Gold;
-        Add(Kit.Panel(Theme.Panel, 688, Height).With(Text.At(0, -12), _nextMark.At(300, -116)).At(0, Top - (Height / 2)));
+        Add(Kit.Panel(Theme.Panel, 688, Height).With(Text.At(0, -8), _nextMark.At(300, -116)).At(0, Top - (Height / 2)));
     }
 
-    public Text Text { get; } = Kit.Text("", Theme.Medium.Left() with { Size = 31 }, 616, lines: 4);
+    public Text Text { get; } = Kit.Text("", Theme.Medium.Left() with { HangsFromTop = true }, 624, lines: 4);
 
     /// <summary>A gold plate with the given text on it.</summary>
     public static Panel NamePlate(Text nameText) => Kit.Panel(Theme.PrimaryLook.Normal! with { Lip = 0 }, 296, 56).With(nameText);

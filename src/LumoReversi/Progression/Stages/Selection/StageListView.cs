@@ -12,6 +12,7 @@ public abstract class StageListView : View
     private const float LargestPortrait = 640;
 
     private readonly ScrollView _list = Kit.ScrollList(BodyHeight);
+    private readonly Panel _tray = new() { Surface = Theme.Well with { Radius = 32 } };
     private readonly Image _portrait = Kit.Portrait(LargestPortrait);
     private readonly Image _difficultyIcon = Kit.Picture(68, 68);
     private readonly Sway _host;
@@ -25,7 +26,7 @@ public abstract class StageListView : View
                 CaptionText,
                 BackButton,
                 new Fireflies(),
-                Stack.Column(0, _host, _list).At(0, Theme.BodyTop - (BodyHeight / 2))),
+                Stack.Column(0, _host, _tray.With(_list)).At(0, Theme.BodyTop - (BodyHeight / 2))),
             Kit.Medallion(_difficultyIcon, 10).At(284, Theme.HeaderY));
     }
 

@@ -14,8 +14,8 @@ public static class TutorialPages
 
     private static TutorialPage Welcome() => new(
         "Welcome",
-        Kit.Rays(Theme.Gold, 480).At(0, 24),
-        new Sway(Kit.Icon("lantern", 128)).At(0, 160),
+        Kit.Rays(Theme.Gold, 300).At(0, 128),
+        new Sway(Kit.Icon("lantern", 128)).At(0, 128),
         new MiniBoard(200, "....", ".ox.", ".xo.", "....").At(0, -112),
         Kit.Picture("Textures/lumosd_atlas/tiwen", 320, 320).At(-184, 0),
         Kit.Picture("Textures/lumosd_atlas/corva", 320, 320).At(184, 0));
@@ -34,8 +34,7 @@ public static class TutorialPages
 
     private static TutorialPage Passing() => new(
         "Passing",
-        BeforeAndAfter(new MiniBoard(SmallBoard, "ooo.", "oxx.", "oxx.", "o..."), new Sway(PassButton()) { Height = 0, Swell = 0.04f, Seconds = 1.2f })
-            .At(0, 40),
+        BeforeAndAfter(new MiniBoard(SmallBoard, "ooo.", "oxx.", "oxx.", "o..."), Pulsing(PassButton())).At(0, 40),
         Note("key_TutorialNoMove").At(-SideX, -144),
         Note("key_TutorialHandOver").At(SideX, -144));
 
@@ -56,7 +55,7 @@ public static class TutorialPages
     private static TutorialPage Skill() => new(
         "Skill",
         Kit.Rays(Theme.Gold, 260).At(0, 152),
-        new Sway(Kit.Icon("skill", 136)) { Height = 0, Swell = 0.05f, Seconds = 1.2f }.At(0, 152),
+        Pulsing(Kit.Icon("skill", 136)).At(0, 152),
         BeforeAndAfter(
             new MiniBoard(SmallBoard, ".....", ".ooo.", "xooo.", ".oxoo", "....."),
             new MiniBoard(SmallBoard, "..X..", ".XXX.", "xXXX.", ".XXXo", "..X..")).At(0, -88));
@@ -67,6 +66,8 @@ public static class TutorialPages
         arrow.Tint = Theme.Gold;
         return new Widget().With(before.At(-SideX, 0), arrow, after.At(SideX, 0));
     }
+
+    private static Sway Pulsing(Widget button) => new(button) { Height = 0, Swell = 0.05f, Seconds = 1.2f };
 
     private static Text Note(string term) => Kit.Text(term, Theme.MediumBold with { Size = 28 }, SmallBoard);
 
