@@ -40,7 +40,7 @@ public sealed class Square : MeshObject, IPointerTarget
     {
         var canPlace = ReversiGameManager.CurrentBoard is { } board && board.Contains(x, z) && board.CanPlace(x, z);
         Material = pointed ? _looks.Pointed : canPlace ? _looks.Highlighted : null;
-        Alpha = IsHighlighted ? 0.8f + (0.2f * (float)Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds)) : 1;
+        Alpha = IsHighlighted ? 0.84f + (0.16f * (float)Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds)) : 1;
     }
 }
 
@@ -48,5 +48,5 @@ public sealed class Square : MeshObject, IPointerTarget
 internal sealed record SquareLooks(Material Pointed, Material Highlighted)
 {
     public static SquareLooks Load() =>
-        new(BoardArt.Load("pointed") with { Glow = 0.5f }, BoardArt.Load("legal") with { Glow = 0.35f });
+        new(BoardArt.Load("pointed") with { Glow = 0.5f }, BoardArt.Load("legal") with { Glow = 0.2f });
 }
