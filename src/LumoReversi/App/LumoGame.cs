@@ -2,6 +2,7 @@ using LumoReversi.App.Boot;
 using LumoReversi.App.Home;
 using LumoReversi.App.Navigation;
 using LumoReversi.App.Shop;
+using LumoReversi.Progression.Characters;
 
 namespace LumoReversi.App;
 
@@ -23,6 +24,7 @@ public static class LumoGame
             new(SceneNames.Boot, BootScene.Build),
             new(SceneNames.Home, HomeScene.Build, GameSceneInstaller.InstallBindings) { Alias = SceneNames.HomePath },
             new(SceneNames.Shop, ShopScene.Build, ShopSceneInstaller.InstallBindings),
+            new(SceneNames.Character, CharacterListScene.Build),
         ],
     };
 }

@@ -3,6 +3,7 @@ using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Items;
 using LumoReversi.Progression.Shop.Products;
+using LumoReversi.Progression.Characters.Lists.Cells;
 using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.App;
@@ -13,6 +14,7 @@ public static class Prefabs
     public static Dictionary<string, Func<SceneObject>> All { get; } = new()
     {
         [DialogPresenter.TemplatePath] = () => new DialogPresenter(new DialogView()),
+        [CharacterListContentPresenter.TemplatePath] = () => new CharacterListContentPresenter(),
         [GradeContentPresenter.TemplatePath] = () => new GradeContentPresenter(),
         [ProductContentPresenter.TemplatePath] = () => new ProductContentPresenter(),
         [Bullet.TemplatePath] = () => new Bullet(),

@@ -10,6 +10,7 @@ using LumoReversi.Progression.Life;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Shop.Purchases;
 using LumoReversi.Progression.Stages;
+using LumoReversi.Progression.Stages.Completion;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Local;
 using LumoReversi.UI.Sprites;
@@ -73,6 +74,8 @@ public static class ProjectInstaller
         builder.Single<StackItem>();
         builder.Single<CharacterInitializer>();
         builder.Single<StageHelper>();
+        builder.Single<StageProgress>();
+        builder.Single<StageProgressCache>();
         builder.Single<PlayerCharacterStatus>();
         builder.Single<CharactersFilter>();
         builder.Single<RaidBossHelper>();

@@ -61,6 +61,16 @@ public static partial class Kit
         button.SelfAndDescendants().FirstOrDefault(child => child.Name == LockImageName)?.SetActive(isLocked);
     }
 
+    /// <summary>A bright rim and a tick, laid over the chosen card of a list.</summary>
+    public static Widget SelectedMark(float cardWidth, float cardHeight)
+    {
+        var tick = Icon("check", 32);
+        tick.Tint = Theme.Ink;
+        var badge = Panel(Theme.PrimaryLook.Normal! with { Lip = 0 }, 48, 48).With(tick);
+        return Panel(Surface.Flat(Theme.Gold.WithAlpha(0.08f), 24) with { Edge = Theme.Gold, EdgeWidth = 5 }, cardWidth, cardHeight)
+            .With(badge.At(20 - (cardWidth / 2), (cardHeight / 2) - 20));
+    }
+
     /// <summary>One of a row of tabs.</summary>
     public static Toggle Tab(string icon, string term, float width = 208)
     {

@@ -53,23 +53,23 @@ public sealed class SkillFactory(
     private BaseSkill Choose(int skillId, SkillMaster.SkillType skillType) => (skillType, skillId) switch
     {
         (SkillMaster.SkillType.MultiPlaceCombo, _) =>
-            new MultiPlaceComboSkill($"Skill/SkillBoardCombo/skill{skillId}", effectManager, memoryRandom),
-        (SkillMaster.SkillType.MultiPlace, _) => FromBoardFile($"skill{skillId}"),
+            new MultiPlaceComboSkill(SkillBoardFile.ComboPath(skillId), effectManager, memoryRandom),
+        (SkillMaster.SkillType.MultiPlace, _) => FromBoardFile(SkillBoardFile.BoardPath(skillId)),
         (_, RandomPlaceId) => new RandomPlaceSkill(effectManager, memoryRandom),
         (_, RandomTurnId) => new RandomTurnSkill(),
         (_, DoubleActionId) => new DoubleActionSkill(characterManager),
         (_, SnowflakeId) => new MultiPlaceSkill(Snowflake, effectManager, memoryRandom),
         (_, DebugDrawId) => new DebugDrawSkill(),
         (_, DebugLoseId) => new DebugLoseSkill(),
-        (_, DebugConstants.StrongSkillId) => FromBoardFile($"debug_skill{skillId}"),
+        (_, DebugConstants.StrongSkillId) => FromBoardFile($"Skill/SkillBoard/debug_skill{skillId}"),
         _ => StandInFor(skillId),
     };
 
     private MultiPlaceSkill StandInFor(int skillId)
     {
         Log.Error($"SkillId is not found. skillId={skillId}");
-        return FromBoardFile("skill1");
+        return FromBoardFile(SkillBoardFile.BoardPath(1));
     }
 
-    private MultiPlaceSkill FromBoardFile(string name) => new($"Skill/SkillBoard/{name}", effectManager, memoryRandom);
+    private MultiPlaceSkill FromBoardFile(string path) => new(path, effectManager, memoryRandom);
 }

@@ -1,6 +1,8 @@
 using LumoReversi.Audio;
 using LumoReversi.Online.Relay;
+using LumoReversi.Progression.Characters.Lists;
 using LumoReversi.UI;
+using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.Online.Lobby;
 
@@ -8,11 +10,13 @@ namespace LumoReversi.Online.Lobby;
 public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
 {
     private readonly OnlineCharacterSelectionView _view = new();
+    private readonly OnlineCharacterListPresenter _characterListPresenter = new();
+    private CharacterSpriteCache _characterSpriteCache = null!;
     private OnlineGameSettings _onlineGameSettings = null!;
     private MatchingDialogPresenter _matchingDialogPresenter = null!;
     private State _state;
 
-    public OnlineCharacterSelectionPresenter() => Add(_view);
+    public OnlineCharacterSelectionPresenter() => Add(_view, _characterListPresenter);
 
     /// <summary>How far the choice has come.</summary>
     public enum State
@@ -23,7 +27,8 @@ public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
     }
 
     [Inject]
-    public void Construct(OnlineGameSettings onlineGameSettings) => _onlineGameSettings = onlineGameSettings;
+    public void Construct(OnlineGameSettings onlineGameSettings, CharacterSpriteCache characterSpriteCache) =>
+        (_onlineGameSettings, _characterSpriteCache) = (onlineGameSettings, characterSpriteCache);
 
     [Inject]
     public void Link(MatchingDialogPresenter matchingDialog) => _matchingDialogPresenter = matchingDialog;
@@ -37,7 +42,12 @@ public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
     public void ChangeState(State next)
     {
         _state = Enum.IsDefined(next) ? next : throw new ArgumentOutOfRangeException(nameof(next), next, null);
-        if (next == State.End)
+        if (next == State.SelfCharacter)
+        {
+            _view.Showcase.Portrait.Sprite = _characterSpriteCache.Load(CharacterSaveDataManager.Instance.GetCurrentCharacterId());
+            _characterListPresenter.Show(isShowStageProgress: false);
+        }
+        else if (next == State.End)
         {
             _matchingDialogPresenter.ShowAndHidePrevious(this);
         }
@@ -46,6 +56,7 @@ public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
     protected override void Awake()
     {
         _view.BackButton.OnClick(SoundConstants.SE_BackButton, HideAndShowPrevious);
+        _characterListPresenter.OnOkButtonObservable.Subscribe(pick => OnPick(pick.CharacterId)).AddTo(this);
     }
 
     public void OnPick(int characterId)

@@ -15,4 +15,16 @@ public sealed class CharacterSpriteCache(CharacterSprite characterSprite)
         Log.Error($"CharacterSprite is not found. characterId: {characterId}");
         return null;
     }
+
+    /// <summary>For a screen whose main picture this is: it reports the gap as well.</summary>
+    public Sprite? LoadOrReport(int characterId)
+    {
+        var sprite = Load(characterId);
+        if (sprite is null)
+        {
+            Log.Error($"CharacterSprite is null. characterId:{characterId}");
+        }
+
+        return sprite;
+    }
 }

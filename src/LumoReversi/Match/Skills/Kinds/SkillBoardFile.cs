@@ -6,6 +6,10 @@ namespace LumoReversi.Match.Skills.Kinds;
 /// <remarks>A missing or malformed file raises <see cref="InvalidDataException"/>.</remarks>
 public static class SkillBoardFile
 {
+    public static string BoardPath(int skillId) => $"Skill/SkillBoard/skill{skillId}";
+
+    public static string ComboPath(int skillId) => $"Skill/SkillBoardCombo/skill{skillId}";
+
     /// <summary>One pattern by [x, z]; short lines are filled up with zeros.</summary>
     public static int[,] ReadBoard(string path)
     {

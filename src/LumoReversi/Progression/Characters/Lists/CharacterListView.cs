@@ -1,0 +1,18 @@
+using LumoReversi.UI;
+using LumoReversi.UI.Lists;
+
+namespace LumoReversi.Progression.Characters.Lists;
+
+/// <summary>The cards in the lower part of a page; the page and the picture above them belong to the screen that shows the list.</summary>
+public class CharacterListView(ScrollView scrollView, Button? backButton = null)
+    : ListView(scrollView.At(0, Top - (Height / 2)), backButton?.At(-284, Theme.HeaderY))
+{
+    public const float Top = 104;
+    public const float Height = Top - Theme.BodyBottom;
+}
+
+/// <summary>The cards of the online choice.</summary>
+public sealed class OnlineCharacterListView() : CharacterListView(Kit.ScrollList(Height));
+
+/// <summary>The cards of a choice for two players.</summary>
+public sealed class VSCharacterListView() : CharacterListView(Kit.ScrollList(Height));
