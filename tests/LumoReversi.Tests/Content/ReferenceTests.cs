@@ -20,6 +20,7 @@ public sealed class ReferenceTests : ContentTest
         NeedPicture(folder + character.file_name);
         NeedPicture((SeparateCutinIds.Contains(id) ? "Textures/" : folder) + character.cutin_file_name);
         Optional(character.skill_id, skill => Need(Table<SkillMaster>().FindSkillData(skill), $"skill {skill}"));
+        Optional(character.skill_id, skill => NeedTerms($"skill_id_{skill}_name"));
     });
 
     [Fact]

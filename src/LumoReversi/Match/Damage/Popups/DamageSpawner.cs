@@ -3,6 +3,9 @@ namespace LumoReversi.Match.Damage.Popups;
 /// <summary>Makes the numbers that pop up over the two characters; it belongs on top of their panels.</summary>
 public sealed class DamageSpawner(Widget playerSpawnPosition, Widget opponentSpawnPosition) : Widget
 {
+    // A number swells to twice its size, and must not leave the screen then.
+    private const float FarthestX = (Canvas.Width / 2) - 136;
+
     private readonly Widget[] _spawnPositions = [playerSpawnPosition, opponentSpawnPosition];
     private Func<SceneObject>? _damageTemplate;
     private Func<SceneObject>? _recoverHpTemplate;
@@ -24,6 +27,7 @@ public sealed class DamageSpawner(Widget playerSpawnPosition, Widget opponentSpa
     private void Spawn(Func<SceneObject>? template, int index, int value)
     {
         var make = template ?? throw new InvalidOperationException("The pop-ups have not been loaded.");
-        Add((NumberDisplay)make()).SetDamage(value, _spawnPositions[index].CanvasPosition);
+        var position = _spawnPositions[index].CanvasPosition;
+        Add((NumberDisplay)make()).SetDamage(value, position with { X = Math.Clamp(position.X, -FarthestX, FarthestX) });
     }
 }

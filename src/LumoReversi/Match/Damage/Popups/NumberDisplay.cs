@@ -11,12 +11,12 @@ public abstract class NumberDisplay : Widget
 
     protected NumberDisplay(Color color, Color outline, Color flash, string? icon = null)
     {
-        var style = new TextStyle(icon is null ? 72 : 56, color) { IsBold = true, Outline = outline, OutlineWidth = 7 };
+        var style = new TextStyle(72, color) { IsBold = true, Outline = outline, OutlineWidth = 7 };
         _flash = Add(Kit.Light("Textures/Battle/flash", flash, 170));
         DamageText = Add(new Text(style).Sized(200, 104));
         if (icon is not null)
         {
-            Add(Kit.Icon(icon, 40).At(0, -44));
+            Add(Kit.Icon(icon, 40).At(0, -52));
         }
     }
 

@@ -17,12 +17,13 @@ public sealed class SkillCutIn : Widget
     private readonly SkillCutInView _view;
     private CharacterSpriteCache _characterSpriteCache = null!;
     private CharacterSprite _characterSprite = null!;
+    private CharacterMaster _characterMaster = null!;
 
     public SkillCutIn() => _view = Add(new SkillCutInView());
 
     [Inject]
-    public void Construct(CharacterSpriteCache characterSpriteCache, CharacterSprite characterSprite) =>
-        (_characterSpriteCache, _characterSprite) = (characterSpriteCache, characterSprite);
+    public void Construct(CharacterSpriteCache characterSpriteCache, CharacterSprite characterSprite, CharacterMaster characterMaster) =>
+        (_characterSpriteCache, _characterSprite, _characterMaster) = (characterSpriteCache, characterSprite, characterMaster);
 
     public void Preload(IEnumerable<int> characterIds)
     {
@@ -39,6 +40,7 @@ public sealed class SkillCutIn : Widget
             ? _characterSprite.LoadCutin(characterId)
             : _characterSpriteCache.Load(characterId);
         _view.NameText.Value = CharacterHelper.GetCharacterName(characterId);
+        _view.SkillNameText.Value = SkillNameOf(characterId);
         Pose(Entrance, 0);
         SetActive(true);
         try
@@ -55,6 +57,11 @@ public sealed class SkillCutIn : Widget
             SetActive(false);
         }
     }
+
+    private string SkillNameOf(int characterId) =>
+        _characterMaster.FindCharacterData(characterId) is { skill_id: not GameConstants.SkillId_NoSkill } character
+            ? Translations.Get($"skill_id_{character.skill_id}_name")
+            : "";
 
     private void Pose(Vector2 characterPosition, float presence)
     {

@@ -2,7 +2,7 @@ using LumoReversi.UI;
 
 namespace LumoReversi.Match.Skills.CutIn;
 
-/// <summary>A dimmed screen, a slanted band with streaks of light rushing along it, a character and a name.</summary>
+/// <summary>A dimmed screen, a slanted band with streaks of light rushing along it, a character and the name of its skill.</summary>
 public sealed class SkillCutInView : View
 {
     private const float Slant = 9;
@@ -21,13 +21,15 @@ public sealed class SkillCutInView : View
     public SkillCutInView()
     {
         _band.With(Kit.Picture("Textures/Battle/cutin_band", BandLength, BandHeight)).Add(_streaks);
-        _namePlate.Add(Kit.Picture("Textures/Battle/cutin_plate", 620, 104), NameText);
+        _namePlate.Add(Kit.Picture("Textures/Battle/cutin_plate", 620, 104), SkillNameText, NameText.At(0, -80));
         Add(_dim, _band, _halo, new Widget().At(0, 100).With(CharacterImage), _namePlate);
     }
 
     public Image CharacterImage { get; } = new Image { BottomFade = 0.12f }.Sized(720, 580);
 
-    public Text NameText { get; } = Kit.Text("", Theme.Large.In(Theme.Paper) with { Size = 52 }, 460);
+    public Text NameText { get; } = Kit.Text("", Theme.Medium.Outlined().In(Theme.Gold), 460);
+
+    public Text SkillNameText { get; } = Kit.Text("", Theme.Large.In(Theme.Paper) with { Size = 52 }, 460);
 
     /// <summary>From 0, off the screen, to 1, fully there.</summary>
     public void SetPresence(float presence)

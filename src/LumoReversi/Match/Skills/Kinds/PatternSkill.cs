@@ -17,6 +17,7 @@ public abstract class PatternSkill(IReadOnlyList<int[,]> patterns, EffectManager
         SkillInvokePositions.AddRange(stones.Select(stone => stone.Square));
         await Glow(stones);
 
+        Flare(stones);
         foreach (var ((x, z), _) in stones)
         {
             Log.Info($"skill put x={x} z={z}");

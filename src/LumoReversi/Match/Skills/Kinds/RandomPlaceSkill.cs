@@ -19,8 +19,10 @@ public sealed class RandomPlaceSkill(EffectManager effectManager, MemoryRandom m
         // The shared generator, so that both phones of an online match pick the same square.
         var square = empty[memoryRandom._Random.Next(empty.Count)];
         Log.Info($"skill empty position x={square.x} z={square.z}");
-        await Glow([new SkillStone(square, 1)]);
+        SkillStone[] stone = [new(square, 1)];
+        await Glow(stone);
 
+        Flare(stone);
         Log.Info($"skill put x={square.x} z={square.z}");
         PlayerAction.ForcePlace(square.x, square.z, turnOver: false, nextTurn: true, overwrite: false);
     }

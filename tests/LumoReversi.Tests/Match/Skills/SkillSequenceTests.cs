@@ -1,0 +1,165 @@
+using LumoReversi.Match.Rules;
+using LumoReversi.Match.Skills;
+using LumoReversi.Match.Skills.CutIn;
+
+namespace LumoReversi.Tests.Match.Skills;
+
+public sealed class SkillSequenceTests
+{
+    [Theory]
+    [InlineData(9, 0, false)]
+    [InlineData(10, -1, false)]
+    [InlineData(10, 0, true)]
+    public void The_button_wants_a_full_gauge_and_the_price(int gauge, int spare, bool isReady)
+    {
+        using var arena = new Arena();
+        var price = arena.Phone.Get<SkillManager>().GetSkill(0)!.SkillPoint;
+
+        arena.Charge(0, gauge, price + spare);
+
+        Assert.Equal(isReady, arena.Phone.CanTap("Skill"));
+    }
+
+    [Fact]
+    public void A_tap_pays_and_shows_the_cut_in_of_the_side_to_move_every_time()
+    {
+        using var arena = new Arena();
+        arena.GivePattern("1");
+        var price = arena.Phone.Get<SkillManager>().GetSkill(0)!.SkillPoint;
+        foreach (var (side, name) in new[] { (0, "Tiwen"), (1, "Corva") })
+        {
+            arena.StartSkill();
+            Assert.True(arena.Phone.IsShowing<SkillCutIn>());
+            Assert.Equal(name, arena.Phone.Find<SkillCutInView>().NameText.Value);
+            Assert.Equal(0, arena.Side(side).TurnoverCount.Value);
+            Assert.Equal(GameConstants.InitialSkillPoint - price, arena.Side(side).SkillPoint.Value);
+
+            arena.Phone.Wait(1.6);
+            Assert.False(arena.Phone.IsShowing<SkillCutIn>());
+            arena.WaitForSkill();
+        }
+    }
+
+    [Fact]
+    public void The_player_cannot_play_the_computers_skill()
+    {
+        using var arena = new Arena(againstComputer: true);
+        arena.Charge(0);
+        arena.MoveAnywhere();
+
+        arena.Charge(1);
+
+        Assert.False(arena.Phone.CanTap("Skill"));
+    }
+
+    [Fact]
+    public void Nothing_else_acts_on_the_board_until_the_random_stone_has_landed()
+    {
+        using var arena = new Arena();
+        arena.GiveSkill(Arena.RandomPlace);
+        var before = arena.Board;
+        arena.StartSkill();
+
+        while (arena.Skills.IsPlaying)
+        {
+            Assert.Same(before, arena.Board);
+            var (x, z) = before.GetMoves().First();
+            arena.Phone.Do(() =>
+            {
+                arena.Game.PlayerAction.OnPlayerClick(x, z);
+                arena.Skills.Play(1).Forget();
+            });
+            arena.Phone.Step();
+        }
+
+        Assert.Equal((3, 2, PlayerTurn.Light), (arena.Board.Count(PlayerTurn.Dark), arena.Board.Count(PlayerTurn.Light), arena.Board.turn));
+        Assert.Equal(GameConstants.InitialSkillPoint, arena.Side(1).SkillPoint.Value);
+        arena.Phone.AssertStonesMatchBoard();
+    }
+
+    [Fact]
+    public void A_side_without_a_move_cannot_pass_its_skill_over_to_the_other()
+    {
+        using var arena = new Arena(board: "0,0,0,0\n0,0,0,0\n0,0,0,0\n2,1,0,0");
+        arena.GiveSkill(Arena.RandomPlace);
+
+        arena.StartSkill();
+        arena.Phone.Do(arena.Game.PlayerAction.Pass);
+        arena.WaitForSkill();
+
+        Assert.Equal(2, arena.Board.Count(PlayerTurn.Dark));
+    }
+
+    [Fact]
+    public void Input_comes_back_when_a_skill_fails()
+    {
+        using var arena = new Arena();
+        arena.Phone.Get<SkillManager>().SetSkill(new FailingSkill(), null);
+
+        arena.PlaySkill();
+
+        arena.Phone.Log.ExpectError("The wick is wet");
+        arena.MoveAnywhere();
+        Assert.Equal(PlayerTurn.Light, arena.Board.turn);
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    public void Leaving_the_scene_in_the_middle_of_a_skill_is_no_error(double afterSeconds)
+    {
+        using var arena = new Arena(StageRule.Dungeon);
+        arena.StartSkill();
+        arena.Phone.Wait(afterSeconds);
+
+        arena.Phone.Do(() => SceneManager.Current.Load(SceneNames.Home));
+        arena.Phone.Wait(5);
+
+        Assert.DoesNotContain(arena.Phone.Log.Lines, line => line.StartsWith("skill put", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(PlayerTurn.Dark)]
+    [InlineData(PlayerTurn.Light)]
+    public void A_double_action_gives_the_side_that_played_it_exactly_one_extra_move(PlayerTurn side)
+    {
+        using var arena = new Arena();
+        arena.GiveSkill(Arena.DoubleAction);
+        while (arena.Board.turn != side || arena.Game.TotalTurn < 4)
+        {
+            arena.MoveAnywhere();
+        }
+
+        arena.PlaySkill();
+
+        foreach (var mover in new[] { side, side, side.Opponent(), side, side.Opponent() })
+        {
+            Assert.Equal(mover, arena.Board.turn);
+            arena.MoveAnywhere();
+        }
+    }
+
+    [Theory]
+    [InlineData(Arena.DebugDraw, null, false, 32, 32)]
+    [InlineData(Arena.DebugLose, null, true, 31, 33)]
+    [InlineData(Arena.DebugLose, Arena.SmallBoard, false, 7, 9)]
+    public void The_debug_skills_fill_the_live_board_whoever_plays_them(int skillId, string? board, bool byLight, int dark, int light)
+    {
+        using var arena = new Arena(board: board);
+        arena.GiveSkill(skillId);
+        if (byLight)
+        {
+            arena.MoveAnywhere();
+        }
+
+        arena.PlaySkill();
+
+        Assert.Equal((dark, light), (arena.Board.Count(PlayerTurn.Dark), arena.Board.Count(PlayerTurn.Light)));
+        arena.Phone.AssertStonesMatchBoard();
+    }
+
+    private sealed class FailingSkill : BaseSkill
+    {
+        public override Task Invoke() => throw new InvalidOperationException("The wick is wet");
+    }
+}
