@@ -1,6 +1,5 @@
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
-using LumoReversi.Match.Tabletop;
 using LumoReversi.Progression.Items;
 
 namespace LumoReversi.Match.Items;
@@ -13,17 +12,17 @@ public sealed class ItemOnBoardPresenter : WorldObject
     private const float Height = 0.2f;
     private const float TextHeight = 0.1f;
 
-    private readonly ItemMarker _marker;
+    private readonly ItemOnBoardView _view;
     private FloatingTextEffect _floatingTextEffect = null!;
     private Vector3 _squarePosition;
 
-    public ItemOnBoardPresenter() => _marker = Add(new ItemMarker());
+    public ItemOnBoardPresenter() => _view = Add(new ItemOnBoardView());
 
     public void Initialize(int itemID, int x, int y, FloatingTextEffect floatingTextEffect)
     {
         _floatingTextEffect = floatingTextEffect;
         _squarePosition = ReversiGameManager.instance.PlayerAction.GetSquaresPosition(x, y);
-        _marker.Texture = ItemSpriteLoader.LoadItemIcon(itemID);
+        _view.Marker.Texture = ItemSpriteLoader.LoadItemIcon(itemID);
         WorldPosition = _squarePosition + (Vector3.UnitY * Height);
     }
 

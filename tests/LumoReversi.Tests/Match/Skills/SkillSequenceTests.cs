@@ -1,6 +1,9 @@
+using LumoReversi.App.Navigation;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.CutIn;
+using LumoReversi.Online.Relay;
+using LumoReversi.Services.Debugging;
 
 namespace LumoReversi.Tests.Match.Skills;
 
@@ -137,6 +140,36 @@ public sealed class SkillSequenceTests
             Assert.Equal(mover, arena.Board.turn);
             arena.MoveAnywhere();
         }
+    }
+
+    [Fact]
+    public void After_its_double_action_the_computer_moves_twice_and_hands_the_turn_back()
+    {
+        using var arena = new Arena(againstComputer: true);
+        arena.GiveSkill(Arena.DoubleAction);
+        arena.MoveAnywhere();
+        arena.Phone.WaitForTurn();
+        DebugConstants.Enable(DebugConstants.DebugMode.EnemySkillOnly, true);
+        arena.Charge(1);
+        var empty = arena.Board.CountEmpty();
+
+        arena.MoveAnywhere();
+        arena.Phone.WaitForTurn();
+
+        Assert.Equal((empty - 3, PlayerTurn.Dark), (arena.Board.CountEmpty(), arena.Board.turn));
+    }
+
+    [Fact]
+    public void The_random_stone_follows_the_shared_generator_and_not_the_phones_own()
+    {
+        using var arena = new Arena();
+        arena.GiveSkill(Arena.RandomPlace);
+        arena.Phone.Get<MemoryRandom>().Initialize(42);
+        var (x, z) = new ReversiBoardSearcher(arena.Board).GetEmptyPositions(8)[new Random(42).Next(60)];
+
+        arena.PlaySkill();
+
+        Assert.Equal(PlayerTurn.Dark, arena.Board.GetDisk(x, z));
     }
 
     [Theory]
