@@ -8,7 +8,7 @@ using LumoReversi.Match.Skills;
 
 namespace LumoReversi.Tests.Match;
 
-/// <summary>A skill battle of Tiwen and Corva on a stage of the test's own making; the test plays both sides unless it says otherwise.</summary>
+/// <summary>A skill battle of Tiwen and Corva on a made-up stage; by default the test plays both sides.</summary>
 internal sealed class Arena : IDisposable
 {
     public const string SmallBoard = "0,0,0,0\n0,1,2,0\n0,2,1,0\n0,0,0,0";
@@ -105,7 +105,8 @@ internal sealed class Arena : IDisposable
         GiveSkill(ComboSkill);
     }
 
-    public void Charge(int index, int gauge = GameConstants.TurnoverCountToUseSkill, int skillPoint = GameConstants.InitialSkillPoint)
+    public void Charge(
+        int index, int gauge = GameConstants.TurnoverCountToUseSkill, int skillPoint = GameConstants.InitialSkillPoint)
     {
         (Side(index).TurnoverCount.Value, Side(index).SkillPoint.Value) = (gauge, skillPoint);
         Skills.UpdateSkillButton();

@@ -93,7 +93,8 @@ public sealed class DamageSystem(
             return BossStatus is { } boss ? (boss.attack, boss.defense) : default;
         }
 
-        return playerCharacterStatus.GetCharacterLvStatusDataApplyEffect() is { } player ? (player.attack, player.defense) : default;
+        var player = playerCharacterStatus.GetCharacterLvStatusDataApplyEffect();
+        return player is null ? default : (player.attack, player.defense);
     }
 
     private Character CharacterAt(int index) =>

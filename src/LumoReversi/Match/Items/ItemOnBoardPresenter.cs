@@ -27,7 +27,8 @@ public sealed class ItemOnBoardPresenter : WorldObject
     }
 
     /// <summary>Only what the player keeps is counted up here; a recovery shows at the character's panel.</summary>
-    public Task PlayGetItemEffect(ItemOnBoard item) => item is { PlayerIndex: 1 } or { ItemType: ItemType.SpRecover or ItemType.HpRecover }
-        ? Task.CompletedTask
-        : _floatingTextEffect.ShowFloatingTextAsync("+", item.ItemNum, _squarePosition + (Vector3.UnitY * TextHeight));
+    public Task PlayGetItemEffect(ItemOnBoard item) =>
+        item is { PlayerIndex: 1 } or { ItemType: ItemType.SpRecover or ItemType.HpRecover }
+            ? Task.CompletedTask
+            : _floatingTextEffect.ShowFloatingTextAsync("+", item.ItemNum, _squarePosition + (Vector3.UnitY * TextHeight));
 }

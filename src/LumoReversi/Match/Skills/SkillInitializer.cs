@@ -20,7 +20,9 @@ public sealed class SkillInitializer(
             return null;
         }
 
-        return skillMaster.FindSkillData(character.skill_id) is { } row ? Create(row, $"characterId {characterId} Skill is null") : null;
+        return skillMaster.FindSkillData(character.skill_id) is { } row
+            ? Create(row, $"characterId {characterId} Skill is null")
+            : null;
     }
 
     private BaseSkill? CreateById(int skillId) => Create(skillMaster.FindSkillData(skillId), "Skill is null");

@@ -30,9 +30,10 @@ public sealed class SkillManager(CharacterManager characterManager, BulletManage
         _ => null,
     };
 
-    /// <summary>Whether the side has a skill, a full gauge and the SP for it; both phones of an online match answer alike.</summary>
+    /// <summary>Whether the side has a skill, a full gauge and the SP for it; online, both phones answer alike.</summary>
     public bool CanPay(int characterIndex) =>
-        GetSkill(characterIndex) is { } skill && characterManager.GetCharacter(characterIndex)?.CanUseSkill(skill.SkillPoint) == true;
+        GetSkill(characterIndex) is { } skill
+        && characterManager.GetCharacter(characterIndex)?.CanUseSkill(skill.SkillPoint) == true;
 
     /// <summary>Whether this phone may play the side's skill: online, only its own.</summary>
     public bool CanUseSkill(int characterIndex)

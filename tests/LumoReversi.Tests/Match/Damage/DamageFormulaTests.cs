@@ -11,7 +11,8 @@ public sealed class DamageFormulaTests
     [InlineData(13, 5, 25, 1f, 30)]
     [InlineData(40, 0, 10, 0.875f, 70)]
     [InlineData(5, 40, 8, 1.125f, 1)]
-    public void Flips_raise_the_damage_up_to_threefold_and_it_is_never_below_one(int attack, int defence, int flips, float luck, int damage) =>
+    public void Flips_raise_the_damage_up_to_threefold_and_it_is_never_below_one(
+        int attack, int defence, int flips, float luck, int damage) =>
         Assert.Equal(damage, DamageFormula.CalculateDamage(attack, defence, flips, luck));
 
     [Theory]

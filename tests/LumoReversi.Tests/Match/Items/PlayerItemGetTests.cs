@@ -64,7 +64,8 @@ public sealed class PlayerItemGetTests
     [InlineData(Bun, 24, 0, 2, 0)]
     [InlineData(Spark, 10, 2, 2, 0)]
     [InlineData(Tonic, 10, 0, 0, 6)]
-    public void Recoveries_act_at_once_unless_they_belong_in_the_inventory(int itemId, int hp, int sp, int recoveryPopUps, int stored)
+    public void Recoveries_act_at_once_unless_they_belong_in_the_inventory(
+        int itemId, int hp, int sp, int recoveryPopUps, int stored)
     {
         using var arena = Strewn(itemId);
         var player = arena.Side(0);

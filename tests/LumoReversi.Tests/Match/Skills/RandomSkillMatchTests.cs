@@ -7,7 +7,8 @@ public sealed class RandomSkillMatchTests
     public static TheoryData<int, StageRule> EveryShippedSkill()
     {
         var cases = new TheoryData<int, StageRule>();
-        foreach (var skill in CSVSerializer.Deserialize<SkillData>(File.ReadAllText($"{Repository.Resources}/Master/skill_master.csv")))
+        var table = File.ReadAllText($"{Repository.Resources}/Master/skill_master.csv");
+        foreach (var skill in CSVSerializer.Deserialize<SkillData>(table))
         {
             cases.Add(skill.skill_id, StageRule.Item);
             cases.Add(skill.skill_id, StageRule.Dungeon);

@@ -75,7 +75,8 @@ public sealed class SkillSequenceTests
             arena.Phone.Step();
         }
 
-        Assert.Equal((3, 2, PlayerTurn.Light), (arena.Board.Count(PlayerTurn.Dark), arena.Board.Count(PlayerTurn.Light), arena.Board.turn));
+        Assert.Equal((3, 2), (arena.Board.Count(PlayerTurn.Dark), arena.Board.Count(PlayerTurn.Light)));
+        Assert.Equal(PlayerTurn.Light, arena.Board.turn);
         Assert.Equal(GameConstants.InitialSkillPoint, arena.Side(1).SkillPoint.Value);
         arena.Phone.AssertStonesMatchBoard();
     }
@@ -176,7 +177,8 @@ public sealed class SkillSequenceTests
     [InlineData(Arena.DebugDraw, null, false, 32, 32)]
     [InlineData(Arena.DebugLose, null, true, 31, 33)]
     [InlineData(Arena.DebugLose, Arena.SmallBoard, false, 7, 9)]
-    public void The_debug_skills_fill_the_live_board_whoever_plays_them(int skillId, string? board, bool byLight, int dark, int light)
+    public void The_debug_skills_fill_the_live_board_whoever_plays_them(
+        int skillId, string? board, bool byLight, int dark, int light)
     {
         using var arena = new Arena(board: board);
         arena.GiveSkill(skillId);

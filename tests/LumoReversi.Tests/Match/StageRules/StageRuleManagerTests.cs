@@ -10,7 +10,8 @@ public sealed class StageRuleManagerTests
     [Theory]
     [InlineData(null, 2, 3, 4, 5, 3)]
     [InlineData(Arena.SmallBoard, 10, 70, 12, 4, 16)]
-    public void Stones_and_items_are_laid_as_far_as_the_live_board_has_room(string? board, int darkAsked, int itemsAsked, int dark, int light, int items)
+    public void Stones_and_items_are_laid_as_far_as_the_live_board_has_room(
+        string? board, int darkAsked, int itemsAsked, int dark, int light, int items)
     {
         using var arena = new Arena(StageRule.Item, board, stageParam: $$"""
             { "items": [{ "itemID": 100001, "itemCount": {{darkAsked}} }, { "itemID": 100002, "itemCount": 3 },

@@ -22,9 +22,11 @@ public sealed class Shaker(Widget target)
         }
 
         _elapsedTime += deltaTime;
-        target.Position = _home + new Vector2(GameRandom.Range(-_magnitude, _magnitude), GameRandom.Range(-_magnitude, _magnitude));
+        target.Position = _home + new Vector2(Jitter(), Jitter());
         return true;
     }
 
     public void ResetShake() => target.Position = _home;
+
+    private float Jitter() => GameRandom.Range(-_magnitude, _magnitude);
 }

@@ -7,7 +7,10 @@ public sealed class PlayerGetItemCompeteView : View
 {
     public PlayerGetItemCompeteView() => Add(Kit.Dialog(
         Kit.Caption(Kit.Heading("key_ItemsFound")),
-        Kit.Row(Kit.Column(Kit.Icon("stone_dark"), GetItems[0]), Kit.Icon("versus", 96), Kit.Column(Kit.Icon("stone_light"), GetItems[1])),
+        Kit.Row(
+            Kit.Column(Kit.Icon("stone_dark"), GetItems[0]),
+            Kit.Icon("versus", 96),
+            Kit.Column(Kit.Icon("stone_light"), GetItems[1])),
         OkButton));
 
     public GetItemPresenter[] GetItems { get; } = [new(), new()];

@@ -22,7 +22,10 @@ public sealed class SkillCutIn : Widget
     public SkillCutIn() => _view = Add(new SkillCutInView());
 
     [Inject]
-    public void Construct(CharacterSpriteCache characterSpriteCache, CharacterSprite characterSprite, CharacterMaster characterMaster) =>
+    public void Construct(
+        CharacterSpriteCache characterSpriteCache,
+        CharacterSprite characterSprite,
+        CharacterMaster characterMaster) =>
         (_characterSpriteCache, _characterSprite, _characterMaster) = (characterSpriteCache, characterSprite, characterMaster);
 
     public void Preload(IEnumerable<int> characterIds)

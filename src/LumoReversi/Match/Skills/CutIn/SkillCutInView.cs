@@ -2,7 +2,7 @@ using LumoReversi.UI;
 
 namespace LumoReversi.Match.Skills.CutIn;
 
-/// <summary>A dimmed screen, a slanted band with streaks of light rushing along it, a character and the name of its skill.</summary>
+/// <summary>A dimmed screen, a slanted band with rushing streaks of light, a character and the name of its skill.</summary>
 public sealed class SkillCutInView : View
 {
     private const float Slant = 9;

@@ -5,7 +5,7 @@ using LumoReversi.Services.Debugging;
 
 namespace LumoReversi.Match.Skills.Kinds;
 
-/// <summary>Lays patterns of stones at distinct random offsets, over whatever lies there and without flipping, and ends the turn.</summary>
+/// <summary>Lays patterns of stones at distinct random offsets, replacing stones but flipping none, and ends the turn.</summary>
 /// <remarks>Online, the boards stay equal only because both phones make one draw for each pattern, from the same list.</remarks>
 public abstract class PatternSkill(IReadOnlyList<int[,]> patterns, EffectManager effectManager, MemoryRandom memoryRandom)
     : PlacingSkill(effectManager)

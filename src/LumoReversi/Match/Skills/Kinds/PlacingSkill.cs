@@ -11,7 +11,8 @@ public abstract class PlacingSkill(EffectManager effectManager) : BaseSkill
     protected Task Glow(IEnumerable<SkillStone> stones) => effectManager.PlayEffects(stones.Select(GlowOf), GlowSeconds);
 
     /// <summary>Lights the squares once more as the stones land; nothing waits for it.</summary>
-    protected void Flare(IEnumerable<SkillStone> stones) => effectManager.PlayEffects(stones.Select(GlowOf), FlareSeconds).Forget();
+    protected void Flare(IEnumerable<SkillStone> stones) =>
+        effectManager.PlayEffects(stones.Select(GlowOf), FlareSeconds).Forget();
 
     private static EffectData GlowOf(SkillStone stone) =>
         EffectData.OnSquare(stone.Value, PlayerAction.GetSquaresPosition(stone.Square.x, stone.Square.z));
