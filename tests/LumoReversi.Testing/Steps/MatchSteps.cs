@@ -16,23 +16,26 @@ public static class MatchSteps
 {
     private const int MostTurns = 3000;
 
-    /// <summary>A short cut from the home menu into a stage, open or not. Its scene, if it has one, is still to be read.</summary>
-    public static void StartStage(this Phone phone, int stageNo, int level = 1, Difficulty difficulty = Difficulty.Easy) => phone.Enter(() =>
+    /// <summary>A short cut into a stage, open or not. Its scene, if it has one, is still to be read.</summary>
+    public static void StartStage(this Phone phone, int stageNo, int level = 1, Difficulty difficulty = Difficulty.Easy)
     {
-        var stage = phone.Get<StageMaster>().FindStageData(stageNo, level) ?? throw new PhoneException($"No stage {stageNo}-{level}.");
+        var stage = phone.Get<StageMaster>().FindStageData(stageNo, level)
+            ?? throw new PhoneException($"No stage {stageNo}-{level}.");
         phone.Get<GameModeInitializer>().InitializeSinglePlay();
         var settings = ReversiGameSettings.Instance;
         settings.SetStageInfo(stageNo, level, difficulty);
         (settings.EventId, settings.AILevel) = (stage.event_id, stage.level);
-    });
+        phone.EnterMatch();
+    }
 
     /// <summary>A short cut from the home menu into a match of two players, with any two characters.</summary>
-    public static void StartTwoPlayers(this Phone phone, int darkCharacterId = 1, int lightCharacterId = 2) => phone.Enter(() =>
+    public static void StartTwoPlayers(this Phone phone, int darkCharacterId = 1, int lightCharacterId = 2)
     {
         phone.Get<GameModeInitializer>().InitializeOfflineVS();
         phone.Get<VSGameSettings>().SetCharacterId1P(darkCharacterId);
         phone.Get<VSGameSettings>().SetCharacterId2P(lightCharacterId);
-    });
+        phone.EnterMatch();
+    }
 
     public static ReversiGameManager Game(this Phone phone)
     {
@@ -44,16 +47,17 @@ public static class MatchSteps
 
     public static Character Character(this Phone phone, PlayerTurn side) => phone.Get<CharacterManager>().GetCharacter(side)!;
 
-    public static bool IsMatchDecided(this Phone phone) => phone.Find<ReversiPresenter>().State == ReversiPresenter.ReversiState.Result;
+    public static bool IsMatchDecided(this Phone phone) =>
+        phone.Find<ReversiPresenter>().State == ReversiPresenter.ReversiState.Result;
 
     /// <summary>Touches the place where a square is drawn, whatever lies over it.</summary>
     public static void TapSquare(this Phone phone, int x, int z) => phone.TapAt(phone.Find<BoardView>().CanvasPointOf(x, z));
 
-    /// <summary>Taps through scenes and waits until the player at this phone may act; false if the match is decided first.</summary>
+    /// <summary>Taps through scenes and waits until this player may act; false if the match is decided first.</summary>
     public static bool WaitForTurn(this Phone phone)
     {
         var (game, presenter) = (phone.Game(), phone.Find<ReversiPresenter>());
-        phone.WaitUntil(() => IsDecided() || (!phone.TapNext() && game.board is not null && game.PlayerAction.IsOpenToThisPlayer()));
+        phone.WaitUntil(() => IsDecided() || (!phone.TapNextIfCovered() && game.PlayerAction.IsOpenToThisPlayer()));
         return !IsDecided();
 
         bool IsDecided() => presenter.State == ReversiPresenter.ReversiState.Result;
@@ -75,7 +79,7 @@ public static class MatchSteps
         phone.TapSquare(x, z);
     }
 
-    /// <summary>Plays an offline match honestly, by taps, for every side that a person plays, up to the game-over dialog.</summary>
+    /// <summary>Plays an offline match honestly, by taps, for every human side, up to the game-over dialog.</summary>
     public static void PlayMatch(this Phone phone, int level = 3, bool useSkills = false)
     {
         for (var turn = 0; phone.WaitForTurn(); turn++)
@@ -105,7 +109,7 @@ public static class MatchSteps
     /// </summary>
     public static void WinMatch(this Phone phone) => phone.EndMatch(isWin: true);
 
-    /// <summary>Like <see cref="WinMatch"/>, but the other side fills the board; in a dungeon the player's HP is taken instead.</summary>
+    /// <summary>Like <see cref="WinMatch"/>, but the other side fills the board; a dungeon takes the player's HP.</summary>
     public static void LoseMatch(this Phone phone) => phone.EndMatch(isWin: false);
 
     /// <summary>Waits out the pause between the decisive move and the game-over dialog.</summary>
@@ -136,31 +140,27 @@ public static class MatchSteps
     public static void AssertStonesMatchBoard(this Phone phone)
     {
         var shown = phone.Find<BoardView>().Children.OfType<Disk>()
-            .Select(disk => (new Position(disk.square!.x, disk.square.z), disk.destination == 0 ? PlayerTurn.Dark : PlayerTurn.Light))
+            .Select(disk => (new Position(disk.square!.x, disk.square.z), (PlayerTurn)(int)disk.destination))
             .ToList();
         var stones = StonesOf(phone.Board());
         var different = shown.Except(stones).Concat(stones.Except(shown)).ToList();
         if (shown.Count != stones.Count || different.Count > 0)
         {
-            throw new PhoneException($"{shown.Count} stone objects for {stones.Count} stones; different: {string.Join(", ", different)}");
+            throw new PhoneException($"{shown.Count} objects for {stones.Count} stones; odd: {string.Join(", ", different)}");
         }
     }
 
     private static List<(Position Square, PlayerTurn Side)> StonesOf(Board board) =>
         [.. Enum.GetValues<PlayerTurn>().SelectMany(board.DiskPositions, (side, square) => (square, side))];
 
-    private static void Enter(this Phone phone, Action choose)
+    private static void EnterMatch(this Phone phone)
     {
-        phone.Do(() =>
-        {
-            choose();
-            phone.Find<OfflineGamePresenter>().Show();
-        });
+        phone.Do(phone.Find<OfflineGamePresenter>().Show);
         phone.Step(2);
     }
 
     // Looking for a button is slow, so the cheap test for something lying over the board comes first.
-    private static bool TapNext(this Phone phone)
+    private static bool TapNextIfCovered(this Phone phone)
     {
         var boardView = phone.Find<BoardView>();
         var isCovered = HitTest.Find(phone.App.Scenes.Roots, boardView.CanvasPosition)?.Closest<Control>() != boardView;

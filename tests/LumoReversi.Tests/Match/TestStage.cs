@@ -29,10 +29,12 @@ internal sealed record TestStage
             Resources =
             {
                 ["Master/stage_master.csv"] =
-                    "stage_id,stage_no,stage_level,level,character_id,battle_rule,ai_id,board_id,bgm_id,event_id,stage_rule,stage_param_id\n"
+                    "stage_id,stage_no,stage_level,level,character_id,battle_rule,ai_id,"
+                    + "board_id,bgm_id,event_id,stage_rule,stage_param_id\n"
                     + $"{Id},{StageNo},1,3,2,{usesSkills},{usesSkills},{Id},{MusicId},{EventId},{(int)Rule},{Id}",
                 ["Master/character_master.csv"] = "character_id,name,file_name,file_directory,skill_id\n"
-                    + $"1,character_id_1_name,tiwen,Textures/Characters/,1\n2,character_id_2_name,corva,Textures/Characters/,{EnemySkillId}",
+                    + $"1,character_id_1_name,tiwen,Textures/Characters/,1\n"
+                    + $"2,character_id_2_name,corva,Textures/Characters/,{EnemySkillId}",
                 ["Master/event_master.csv"] = $"event_id,event_type\n{RaidEventId},{(int)EventType.RaidBoss}",
                 ["Master/character_status_master.csv"] = "character_id,max_hp\n1,900\n2,900",
                 ["Master/raidboss_playable_character.csv"] = $"character_id,event_id\n1,{RaidEventId}",

@@ -61,7 +61,8 @@ public sealed class PlayerAction(
     public bool IsOtherPhonesTurn() => _settings.IsOnline && _settings.SelfTurn != (int)Board.turn;
 
     /// <summary>Whether the player at this phone is the one to act, and may act right now.</summary>
-    public bool IsOpenToThisPlayer() => _enable && gameInputChecker.CanGameInput() && !_manager.IsAITurn() && !IsOtherPhonesTurn();
+    public bool IsOpenToThisPlayer() =>
+        _enable && gameInputChecker.CanGameInput() && !_manager.IsAITurn() && !IsOtherPhonesTurn();
 
     /// <summary>Online the move is only sent, and true is returned: both phones play it when the server echoes it.</summary>
     public bool RequestPlace(int x, int z)
@@ -76,7 +77,7 @@ public sealed class PlayerAction(
         return false;
     }
 
-    /// <summary>Plays a move. The mover keeps the turn if told so, or if it has a double action, which this move spends.</summary>
+    /// <summary>Plays a move. The mover keeps the turn if told so, or by spending its double action.</summary>
     public void Place(int x, int z, bool turnOver, bool doubleAction, bool overwrite)
     {
         var side = Board.turn;
@@ -160,7 +161,7 @@ public sealed class PlayerAction(
         }
     }
 
-    /// <summary>Lets the last stone take effect: its side picks up the items under it and under its flips, which fire bullets.</summary>
+    /// <summary>The last stone and its flips pick up the items under them, and in a dungeon fire bullets.</summary>
     public void OnPutEnd()
     {
         if (_lastPlace is not { } place)

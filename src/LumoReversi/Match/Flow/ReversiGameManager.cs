@@ -10,7 +10,7 @@ using LumoReversi.Match.Tabletop;
 
 namespace LumoReversi.Match.Flow;
 
-/// <summary>Owns the live board and its stone objects, counts the turns and starts the computer when its side is to move.</summary>
+/// <summary>Owns the live board and its stone objects, counts the turns and starts the computer when it is to move.</summary>
 public sealed class ReversiGameManager : SceneObject
 {
     private readonly Subject<Unit> _onNextTurn = new();
@@ -29,7 +29,8 @@ public sealed class ReversiGameManager : SceneObject
     private int _unhandledTurns;
 
     /// <summary>The home scene's manager; it exists from the moment that scene is built.</summary>
-    public static ReversiGameManager instance => Registered ?? throw new InvalidOperationException("No scene holds a match screen.");
+    public static ReversiGameManager instance =>
+        Registered ?? throw new InvalidOperationException("No scene holds a match screen.");
 
     /// <summary>The live board, or none while no match has been set up.</summary>
     public static Board? CurrentBoard => Registered?.board;
@@ -50,7 +51,7 @@ public sealed class ReversiGameManager : SceneObject
 
     public bool useAILight { get; private set; }
 
-    /// <summary>Turns since the match began; a pass, a skill that ends the turn and each move of a double action count as one.</summary>
+    /// <summary>Turns so far; a pass, a skill that ends the turn and each move of a double action count as one.</summary>
     public int TotalTurn { get; private set; }
 
     /// <summary>A turn has been played whose damage and pickups are still queued.</summary>

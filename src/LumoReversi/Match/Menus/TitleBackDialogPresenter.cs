@@ -18,9 +18,14 @@ public sealed class TitleBackDialogPresenter : PresenterBase
 
     public void OnTitleBackButton()
     {
-        if (_adMobInterstitial.ShowThen(OnInterstitialClosed))
+        if (_adMobInterstitial.IsLoaded)
         {
             SoundManager.Instance.StopBGM();
+            _adMobInterstitial.ShowThen(OnInterstitialClosed);
+        }
+        else
+        {
+            SceneManager.Current.Load(SceneNames.HomePath);
         }
 
         Hide();

@@ -23,7 +23,8 @@ public sealed class TurnUIPresenter : PresenterBase
         }
     }
 
-    public void SwitchTurn(bool isBlack, bool isAITurn) => _view.SwitchTurn(isBlack, isAITurn, ReversiGameSettings.Instance.GameMode);
+    public void SwitchTurn(bool isBlack, bool isAITurn) =>
+        _view.SwitchTurn(isBlack, isAITurn, ReversiGameSettings.Instance.GameMode);
 
     protected override void Start() => UpdateView();
 }

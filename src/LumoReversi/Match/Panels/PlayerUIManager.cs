@@ -12,7 +12,8 @@ public sealed class PlayerUIManager : Widget
     // In a skill battle the panels step aside in opposite directions, which makes room for the skill button.
     private const float SideStep = 68;
 
-    private readonly PlayerUIPresenter[] _playerUIPresenters = [new PlayerUIPresenter().Hidden(), new PlayerUIPresenter().Hidden()];
+    private readonly PlayerUIPresenter[] _playerUIPresenters =
+        [new PlayerUIPresenter().Hidden(), new PlayerUIPresenter().Hidden()];
     private SkillManager _skillManager = null!;
 
     public PlayerUIManager() => Add(_playerUIPresenters);
@@ -24,7 +25,8 @@ public sealed class PlayerUIManager : Widget
     [Inject]
     public void Construct(SkillManager skillManager) => _skillManager = skillManager;
 
-    public void Initialize(BattleRule battleRule, StageRule stageRule, int characterId1, int characterId2, float rating1, float rating2)
+    public void Initialize(
+        BattleRule battleRule, StageRule stageRule, int characterId1, int characterId2, float rating1, float rating2)
     {
         var step = battleRule == BattleRule.SkillBattle ? SideStep : 0;
         var self = ReversiGameSettings.Instance.SelfTurn;
@@ -63,5 +65,7 @@ public sealed class PlayerUIManager : Widget
     public Image GetCharacterImage(int index) => _playerUIPresenters[index].View.CharacterImage;
 
     protected override void Awake() =>
-        _skillManager.OnSkillInvokeAsObservable.Subscribe(_ => Array.ForEach(_playerUIPresenters, panel => panel.UpdateSp())).AddTo(this);
+        _skillManager.OnSkillInvokeAsObservable
+            .Subscribe(_ => Array.ForEach(_playerUIPresenters, panel => panel.UpdateSp()))
+            .AddTo(this);
 }

@@ -18,13 +18,14 @@ public sealed class PlayerUIPresenter : Widget
     private CharacterMaster _characterMaster = null!;
     private Character _character = null!;
 
-    public PlayerUIPresenter() =>
-        View = Add(new PlayerUIView(_hpPresenter, _gaugeController, _turnoverCountPresenter, _skillPointPresenter, _ratingPresenter));
+    public PlayerUIPresenter() => View = Add(
+        new PlayerUIView(_hpPresenter, _gaugeController, _turnoverCountPresenter, _skillPointPresenter, _ratingPresenter));
 
     public PlayerUIView View { get; }
 
     [Inject]
-    public void Construct(CharacterManager characterManager, CharacterSpriteCache characterSpriteCache, CharacterMaster characterMaster) =>
+    public void Construct(
+        CharacterManager characterManager, CharacterSpriteCache characterSpriteCache, CharacterMaster characterMaster) =>
         (_characterManager, _characterSpriteCache, _characterMaster) = (characterManager, characterSpriteCache, characterMaster);
 
     public void Initialize(BattleRule battleRule, StageRule stageRule)
@@ -61,7 +62,7 @@ public sealed class PlayerUIPresenter : Widget
         SetActive(true);
     }
 
-    public void UpdateSp() => _skillPointPresenter.SetSkillPoint(_character.SkillPoint.Value);
+    public void UpdateSp() => View.SetSkillPoint(_character.SkillPoint.Value);
 
     /// <summary>Shows or hides everything that has to do with the skill.</summary>
     public void SetVisible(bool visible)

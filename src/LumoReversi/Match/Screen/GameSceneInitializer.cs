@@ -85,8 +85,8 @@ public sealed class GameSceneInitializer(
             opponentId = tutorial.GetTutorialRivalCharacterId(playerId);
         }
 
-        var stageRule = (StageRule)stage.stage_rule;
-        InitializeGame(new(playerId, opponentId, (BattleRule)stage.battle_rule, stageRule, stage.ai_id, stage.board_id, stage.stage_id));
+        var (battleRule, stageRule) = ((BattleRule)stage.battle_rule, (StageRule)stage.stage_rule);
+        InitializeGame(new(playerId, opponentId, battleRule, stageRule, stage.ai_id, stage.board_id, stage.stage_id));
         PlayStageMusic(stage.bgm_id);
         StartScenario();
         stageRuleManager.Initialize(stageRule, stage.stage_param_id);
@@ -120,9 +120,11 @@ public sealed class GameSceneInitializer(
         Build(new(GetCharacterId1_PlayerIndex1(), GetCharacterId2_PlayerIndex2(), settings._BattleRule), default);
     }
 
-    public int GetCharacterId1_PlayerIndex1() => IsSelfDark ? onlineGameSettings.SelfCharacterId : onlineGameSettings.OpponentCharacterId;
+    public int GetCharacterId1_PlayerIndex1() =>
+        IsSelfDark ? onlineGameSettings.SelfCharacterId : onlineGameSettings.OpponentCharacterId;
 
-    public int GetCharacterId2_PlayerIndex2() => IsSelfDark ? onlineGameSettings.OpponentCharacterId : onlineGameSettings.SelfCharacterId;
+    public int GetCharacterId2_PlayerIndex2() =>
+        IsSelfDark ? onlineGameSettings.OpponentCharacterId : onlineGameSettings.SelfCharacterId;
 
     public float GetCharacterId1_Rating() => IsSelfDark ? SelfRating : memoryGameSettings.OtherRating;
 

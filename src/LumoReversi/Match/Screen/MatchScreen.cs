@@ -13,6 +13,8 @@ using LumoReversi.Match.Tabletop;
 using LumoReversi.Progression.Characters.LevelUp;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Rewards;
+using LumoReversi.Progression.Story;
+using LumoReversi.Progression.Story.Tutorials;
 
 namespace LumoReversi.Match.Screen;
 
@@ -54,6 +56,8 @@ public sealed class MatchScreen : Widget
 
     private static SceneObject[] Storytelling() =>
     [
+        new TutorialPresenter().Hidden(),
+        new ScenarioPresenter().Hidden(),
     ];
 
     private static SceneObject[] Menus() =>

@@ -13,7 +13,8 @@ public sealed class CharacterTests
         Assert.False(_character.CanUseSkill(2));
 
         _character.AddTurnoverCount(totalTurn: 2, 6);
-        Assert.Equal((10, 7, 6), (_character.TurnoverCount.Value, _character.GetTurnoverCount(0), _character.GetTurnoverCount(2)));
+        Assert.Equal(10, _character.TurnoverCount.Value);
+        Assert.Equal((7, 6), (_character.GetTurnoverCount(0), _character.GetTurnoverCount(2)));
         Assert.True(_character.CanUseSkill(2));
         Assert.False(_character.CanUseSkill(3));
 

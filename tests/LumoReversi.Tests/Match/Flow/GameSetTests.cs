@@ -90,7 +90,8 @@ public sealed class GameSetTests
     [Fact]
     public void A_raid_ends_with_its_board_as_a_tie()
     {
-        using var phone = new TestStage { Rule = StageRule.Dungeon, EventId = TestStage.RaidEventId, Cells = OneMoveLeft }.Start();
+        var raid = new TestStage { Rule = StageRule.Dungeon, EventId = TestStage.RaidEventId, Cells = OneMoveLeft };
+        using var phone = raid.Start();
 
         phone.TapSquare(0, 2);
 

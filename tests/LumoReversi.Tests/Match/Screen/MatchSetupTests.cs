@@ -53,7 +53,7 @@ public sealed class MatchSetupTests
 
         phone.StartStage(GameConstants.TutorialStageNo);
 
-        Assert.Equal((player, rival), (phone.Character(PlayerTurn.Dark).CharacterId, phone.Character(PlayerTurn.Light).CharacterId));
+        Assert.Equal([player, rival], Enum.GetValues<PlayerTurn>().Select(side => phone.Character(side).CharacterId));
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class MatchSetupTests
     public void A_floor_uses_up_the_suspended_run_and_a_raid_keeps_it(int eventId, bool isKept)
     {
         using var phone = new TestStage { Rule = StageRule.Dungeon, EventId = eventId }.Start(_ =>
-            StageProgressSaveDataManager.Instance.SaveStageProgress(new(SaveStatus.Temporary, 40, 1, TestStage.StageNo, 1, 0, 1)));
+            StageProgressSaveDataManager.Instance.SaveStageProgress(new(SaveStatus.Temporary, hp: 40, sp: 1, 1301, 1, 0, 1)));
 
         Assert.Equal(isKept, StageProgressSaveDataManager.Instance.LoadStageProgress(out _));
     }

@@ -7,10 +7,11 @@ namespace LumoReversi.Match.Panels.Readouts;
 /// <summary>A player's rating, shown only online.</summary>
 public sealed class RatingPresenter : PresenterBase
 {
-    private readonly RatingView _ratingView = new();
     private MemoryGameSettings _memoryGameSettings = null!;
 
-    public RatingPresenter() => Add(_ratingView);
+    public RatingPresenter() => Add(View);
+
+    public RatingView View { get; } = new();
 
     [Inject]
     public void Construct(MemoryGameSettings memoryGameSettings) => _memoryGameSettings = memoryGameSettings;
@@ -21,7 +22,7 @@ public sealed class RatingPresenter : PresenterBase
         SetRating(rating);
     }
 
-    public void SetRating(float rating) => _ratingView.SetRating(rating);
+    public void SetRating(float rating) => View.SetRating(rating);
 }
 
 /// <summary>The rating with one decimal, at the right of its line.</summary>

@@ -16,6 +16,8 @@ internal static class Readout
     public static Text Number() => Kit.Text("", Style.Right(), NumberWidth);
 
     /// <summary>An icon, a bar and its number.</summary>
-    public static Widget Gauge(string icon, Widget bar, Widget number) =>
-        new Widget().Sized(Width, Height).With(Kit.Icon(icon, Height).At(IconX, 0), bar.At(-24, 0), number.At((Width - NumberWidth) / 2, 0));
+    public static Widget Gauge(string icon, Widget bar, Widget number) => new Widget().Sized(Width, Height).With(
+        Kit.Icon(icon, Height).At(IconX, 0),
+        bar.At(-24, 0),
+        number.At((Width - NumberWidth) / 2, 0));
 }

@@ -5,11 +5,9 @@ namespace LumoReversi.Match.Panels.Readouts;
 /// <summary>The skill points of a panel, shown only for a side that has a skill.</summary>
 public sealed class SkillPointPresenter : PresenterBase
 {
-    private readonly SkillPointView _view = new();
+    public SkillPointPresenter() => Add(View);
 
-    public SkillPointPresenter() => Add(_view);
-
-    public void SetSkillPoint(int skillPoint) => _view.SetSkillPoint(skillPoint);
+    public SkillPointView View { get; } = new();
 }
 
 /// <summary>The SP icon and its text, at the left of their line.</summary>

@@ -19,5 +19,6 @@ public sealed class TurnoverCountView : View
 
     public TurnoverCountView() => Add(_turnoverCountText);
 
-    public void SetTurnoverText(int turnoverCount) => _turnoverCountText.Value = $"{turnoverCount}/{GameConstants.MaxTurnoverCount}";
+    public void SetTurnoverText(int turnoverCount) =>
+        _turnoverCountText.Value = $"{turnoverCount}/{GameConstants.MaxTurnoverCount}";
 }
