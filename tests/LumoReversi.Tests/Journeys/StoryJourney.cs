@@ -38,7 +38,8 @@ public sealed class StoryJourney
         Assert.NotEmpty(stories);
         foreach (var story in stories)
         {
-            StageSaveDataManager.Instance.SaveStageUnlock(new(story.stage_no, (int)Difficulty.Easy, GameConstants.CharacterId_Tiwen));
+            StageSaveDataManager.Instance.SaveStageUnlock(
+                new(story.stage_no, (int)Difficulty.Easy, GameConstants.CharacterId_Tiwen));
         }
 
         phone.Tap("Game", "Story", "Easy");

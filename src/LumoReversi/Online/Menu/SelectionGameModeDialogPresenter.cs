@@ -77,7 +77,8 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
 
     protected override void Awake()
     {
-        _view.StoryButton.OnClick(() => _difficultySelectionTransitioner.TransitionToDifficultySelection(this, (int)Difficulty.Lunatic));
+        _view.StoryButton.OnClick(
+            () => _difficultySelectionTransitioner.TransitionToDifficultySelection(this, (int)Difficulty.Lunatic));
         _view.Offiline2PButton.OnClick(OnOffline2PButton);
         _view.OnlineButton.OnClick(SoundConstants.SE_TapStart, OnOnlineButton);
         _view.StatsButton.OnClick(_statsPresenter.Show);

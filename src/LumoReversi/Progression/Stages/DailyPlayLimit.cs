@@ -7,7 +7,8 @@ public sealed class DailyPlayLimit(StageMaster stageMaster, StagePlayLimitMaster
 
     public void Initialize(StageLevelKey stageLevelKey) => PlayLimit = FindLimit(stageLevelKey)?.play_limit ?? PlayLimit;
 
-    public StageType GetStageType(StageLevelKey stageLevelKey) => (StageType?)FindLimit(stageLevelKey)?.stage_type ?? StageType.Normal;
+    public StageType GetStageType(StageLevelKey stageLevelKey) =>
+        (StageType?)FindLimit(stageLevelKey)?.stage_type ?? StageType.Normal;
 
     /// <summary>The most played difficulty counts, not the sum of them.</summary>
     public int GetMaxPlayCount(StageLevelKey stageLevelKey) => Enum.GetValues<Difficulty>()

@@ -2,7 +2,7 @@ using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Story;
 
-/// <summary>Base of the overlays that talk over a match: a line and a page for each tap, until they hide after the last.</summary>
+/// <summary>Base of the overlays that talk over a match: a line and a page for each tap, hiding after the last.</summary>
 public abstract class PagedTalkPresenter : PresenterBase
 {
     private readonly PagedTalkView _view;

@@ -23,7 +23,8 @@ public static class ScenarioPageLoader
     {
         try
         {
-            return Assets.LoadJson<PageFile>($"Scenario/Pages/ScenarioPages_{scenarioNo}")?.pages is { } views ? new(views) : null;
+            var views = Assets.LoadJson<PageFile>($"Scenario/Pages/ScenarioPages_{scenarioNo}")?.pages;
+            return views is null ? null : new ScenarioPages(views);
         }
         catch (JsonException error)
         {
@@ -44,7 +45,8 @@ public sealed class ScenarioPageRepository
     public ScenarioPages? ScenarioPages => _scenarioPages;
 
     [MemberNotNullWhen(true, nameof(ScenarioPages))]
-    public bool Initialize(int scenarioNo) => ScenarioPageLoader.Load(scenarioNo, out _scenarioPages) && ScenarioPages is not null;
+    public bool Initialize(int scenarioNo) =>
+        ScenarioPageLoader.Load(scenarioNo, out _scenarioPages) && ScenarioPages is not null;
 
     public IReadOnlyList<ScenarioPage>? GetPages() => _scenarioPages?.Pages;
 }

@@ -7,8 +7,10 @@ public sealed class TalkUIView : View
 {
     private readonly SpeechBox _box = new();
 
-    public TalkUIView() =>
-        Add(_box, SpeechBox.NamePlate(NameText).At(-84, SpeechBox.Top), Kit.Medallion(CharacterImage).At(-264, SpeechBox.Top + 8));
+    public TalkUIView() => Add(
+        _box,
+        SpeechBox.NamePlate(NameText).At(-84, SpeechBox.Top),
+        Kit.Medallion(CharacterImage).At(-264, SpeechBox.Top + 8));
 
     public Text MessageText => _box.Text;
 

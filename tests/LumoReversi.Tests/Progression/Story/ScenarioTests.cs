@@ -12,7 +12,8 @@ public sealed class ScenarioTests
     public void A_scene_plays_its_own_rows_in_table_order_and_keeps_its_page_on_a_bad_view_id()
     {
         using var phone = WithLines("3,7,1,1,,", "2,8,1,0,,", "1,7,2,2,,");
-        phone.WriteResource("Scenario/Pages/ScenarioPages_7.json", """{ "pages": [{}, { "background": "Textures/Backgrounds/shop" }] }""");
+        phone.WriteResource(
+            "Scenario/Pages/ScenarioPages_7.json", """{ "pages": [{}, { "background": "Textures/Backgrounds/shop" }] }""");
         phone.Do(() => phone.Find<ScenarioPresenter>().Initialize(Scenario));
         Assert.Equal(["three", "Tiwen"], phone.Texts.Take(2));
 
@@ -47,10 +48,12 @@ public sealed class ScenarioTests
     {
         using var phone = WithLines("1,7,1,0,character_id_1_name,a", "2,7,1,0,,missing", "3,7,1,0,,b");
         phone.WriteResource("Scenario/a.json", """
-            { "background": "Textures/Backgrounds/shop", "characters": [{ "name": "hero", "image": "Textures/Characters/tiwen" }] }
+            { "background": "Textures/Backgrounds/shop",
+              "characters": [{ "name": "hero", "image": "Textures/Characters/tiwen" }] }
             """);
         phone.WriteResource("Scenario/b.json", """
-            { "characters": [{ "name": "hero", "image": "Textures/Characters/pip", "position": { "x": 5, "y": 6, "z": 7 }, "scale": 3 }] }
+            { "characters": [
+                { "name": "hero", "image": "Textures/Characters/pip", "position": { "x": 5, "y": 6, "z": 7 }, "scale": 3 }] }
             """);
         var (story, view) = (phone.Find<StoryPresenter>(), phone.Find<StoryView>());
         phone.Do(() => story.Initialize(Scenario));
@@ -93,7 +96,8 @@ public sealed class ScenarioTests
             ["Master/scenario_master.csv"] =
                 string.Join('\n', ["text_id,senario_no,character_id,view_id,character_name,view_path", .. rows]),
             ["Localization/lines.json"] = """
-                { "senario_text_id_1": { "en": "one" }, "senario_text_id_2": { "en": "two" }, "senario_text_id_3": { "en": "three" } }
+                { "senario_text_id_1": { "en": "one" }, "senario_text_id_2": { "en": "two" },
+                  "senario_text_id_3": { "en": "three" } }
                 """,
         },
     });

@@ -13,7 +13,8 @@ public sealed record LockSettings(
     bool IsEvent1HardLock);
 
 /// <summary>Puts padlocks on difficulties and game modes that are not on offer.</summary>
-public sealed class LockManager(Button normalButton, Button hardButton, Button lunaticButton, Button vsButton, Button onlineButton)
+public sealed class LockManager(
+    Button normalButton, Button hardButton, Button lunaticButton, Button vsButton, Button onlineButton)
 {
     private const int LockableEventId = 1;
 

@@ -15,7 +15,8 @@ public sealed class LumoDifficultySelectionDialogPresenter : DialogPresenterBase
     public LumoDifficultySelectionDialogPresenter() => Add(_view);
 
     [Inject]
-    public void Construct(StageSelectionTransition stageSelectionTransition) => _stageSelectionTransition = stageSelectionTransition;
+    public void Construct(StageSelectionTransition stageSelectionTransition) =>
+        _stageSelectionTransition = stageSelectionTransition;
 
     [Inject]
     public void Link(SelectionGameModeDialogView modes) =>

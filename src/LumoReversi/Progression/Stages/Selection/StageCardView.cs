@@ -11,12 +11,13 @@ public abstract class StageCardView : View
     private const float TagSpacing = 8;
 
     private static readonly TextStyle TagStyle = Theme.Small.Left() with { Size = 22 };
+    private static readonly Color Halo = Theme.Gold.WithAlpha(0.5f);
     private static readonly Color LockedTint = Theme.Indigo.Mix(Theme.Mist, 0.2f);
 
     // The card to play next stands out from the cleared and the locked ones.
     private static readonly ButtonLook NextLook = Theme.CardLook with
     {
-        Normal = Theme.CardLook.Normal! with { Edge = Theme.Gold, EdgeWidth = 4, Shadow = Theme.Gold.WithAlpha(0.5f), ShadowDrop = 0 },
+        Normal = Theme.CardLook.Normal! with { Edge = Theme.Gold, EdgeWidth = 4, Shadow = Halo, ShadowDrop = 0 },
     };
 
     private readonly Image _faceImage = Kit.Avatar(108);

@@ -10,7 +10,8 @@ public sealed class GaugeDiagram : Widget
 
     private readonly Sprite? _dark = Assets.LoadSprite("Textures/Icons/stone_dark");
     private readonly Sprite? _light = Assets.LoadSprite("Textures/Icons/stone_light");
-    private readonly Image[] _stones = [.. Enumerable.Range(0, GameConstants.TurnoverCountToUseSkill).Select(_ => Kit.Picture(52, 52))];
+    private readonly Image[] _stones =
+        [.. Enumerable.Range(0, GameConstants.TurnoverCountToUseSkill).Select(_ => Kit.Picture(52, 52))];
     private readonly Panel _bar = Kit.GaugeBar(Theme.Gold, 552, 32);
     private readonly Text _countText = Kit.Text("", Theme.MediumBold, 200);
     private readonly Widget _readyButton = new Widget().With(Kit.Rays(Theme.Gold, 300), Kit.Icon("skill", 168));

@@ -13,7 +13,8 @@ public sealed class MiniBoard : Panel
 
     private const float Border = 10;
 
-    private static readonly Surface Frame = Theme.Card with { Top = Color.Hex(0x5A3626), Bottom = Color.Hex(0x38201A), Radius = 14 };
+    private static readonly Surface Frame =
+        Theme.Card with { Top = Color.Hex(0x5A3626), Bottom = Color.Hex(0x38201A), Radius = 14 };
 
     private readonly float _square;
     private readonly int _count;
@@ -54,7 +55,8 @@ public sealed class MiniBoard : Panel
     private static Surface Ring(Color color, float fill) =>
         Surface.Flat(color.WithAlpha(fill), Canvas.Width) with { Edge = color, EdgeWidth = 3 };
 
-    private Vector2 CentreOf(int column, int row) => new Vector2(column - ((_count - 1) / 2f), ((_count - 1) / 2f) - row) * _square;
+    private Vector2 CentreOf(int column, int row) =>
+        new Vector2(column - ((_count - 1) / 2f), ((_count - 1) / 2f) - row) * _square;
 
     private SceneObject[] Pieces(char square) => square switch
     {

@@ -10,7 +10,8 @@ public static class TutorialPages
     private const float SmallBoard = 272;
     private const float SideX = 168;
 
-    public static TutorialPage[] Build() => [Welcome(), Placing(), Flipping(), Passing(), Corners(), Counting(), Gauge(), Skill(), new()];
+    public static TutorialPage[] Build() =>
+        [Welcome(), Placing(), Flipping(), Passing(), Corners(), Counting(), Gauge(), Skill(), new()];
 
     private static TutorialPage Welcome() => new(
         "Welcome",
@@ -27,7 +28,8 @@ public static class TutorialPages
     private static TutorialPage Flipping() => new(
         "Flipping",
         BeforeAndAfter(
-            new MiniBoard(SmallBoard, "x..x", "o.o.", "oo..", "+oox").Trap((0, 3), (0, 0)).Trap((0, 3), (3, 0)).Trap((0, 3), (3, 3)),
+            new MiniBoard(SmallBoard, "x..x", "o.o.", "oo..", "+oox")
+                .Trap((0, 3), (0, 0)).Trap((0, 3), (3, 0)).Trap((0, 3), (3, 3)),
             new MiniBoard(SmallBoard, "x..x", "X.X.", "XX..", "XXXx")).At(0, 40),
         Note("key_TutorialTrap").At(-SideX, -144),
         Note("key_TutorialFlip").At(SideX, -144));
@@ -75,5 +77,6 @@ public static class TutorialPages
         .With(Kit.Text("key_TutorialPassButton", Theme.MediumBold.In(Theme.Ink), 192).At(0, 3));
 
     private static Stack Score(string stone, int count, Color color) =>
-        Kit.Row(Kit.Icon(stone), new Text(Theme.Large.In(color)) { Value = $"{count}" }.Sized(72, 64)).On(Theme.Card, Theme.Gap, 12);
+        Kit.Row(Kit.Icon(stone), new Text(Theme.Large.In(color)) { Value = $"{count}" }.Sized(72, 64))
+            .On(Theme.Card, Theme.Gap, 12);
 }

@@ -4,9 +4,10 @@ namespace LumoReversi.Progression.Story.Tutorials;
 public sealed class TutorialPresenter() : PagedTalkPresenter(new TutorialView())
 {
     /// <summary>The lesson is given by the starting character that the player is not.</summary>
-    public static int GetScenarioNo() => CharacterSaveDataManager.Instance.GetCurrentCharacterId() == GameConstants.CharacterId_Tiwen
-        ? GameConstants.CorvaTutorial_ScenarioNo
-        : GameConstants.TiwenTutorial_ScenarioNo;
+    public static int GetScenarioNo() =>
+        CharacterSaveDataManager.Instance.GetCurrentCharacterId() == GameConstants.CharacterId_Tiwen
+            ? GameConstants.CorvaTutorial_ScenarioNo
+            : GameConstants.TiwenTutorial_ScenarioNo;
 
     public void Initialize()
     {

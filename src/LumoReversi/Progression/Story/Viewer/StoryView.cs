@@ -19,7 +19,8 @@ public sealed class StoryView : View
     public Button NextButton { get; } = Kit.TapAnywhere("Next");
 
     /// <summary>A figure at the size that the scales of view files refer to.</summary>
-    public static Image Figure(Sprite? sprite) => new Image { Name = "DynamicImage", Sprite = sprite, Scale = 1.5f }.Sized(100, 100);
+    public static Image Figure(Sprite? sprite) =>
+        new Image { Name = "DynamicImage", Sprite = sprite, Scale = 1.5f }.Sized(100, 100);
 
     public void SetBackground(Sprite sprite) => BackgroundImage.Sprite = sprite;
 }
