@@ -67,6 +67,15 @@ public static partial class Kit
             caption.At(((caption.Size.X - width) / 2) + Theme.WideGap, 0),
             value.At(((width - value.Size.X) / 2) - Theme.WideGap, 0));
 
+    /// <summary>A paper bubble around what a character says; its tail points from its centre towards the speaker.</summary>
+    public static Panel SpeechBubble(Text speech, Vector2 towardsSpeaker)
+    {
+        var size = speech.Size + new Vector2(40, 32);
+        var tail = Panel(Surface.Flat(Theme.Paper, 4), 32, 32);
+        (tail.Position, tail.Rotation) = (towardsSpeaker * ((size / 2) - new Vector2(2)), 45);
+        return Panel(Surface.Flat(Theme.Paper, 28), size.X, size.Y).With(tail, speech);
+    }
+
     /// <summary>The bar of a gauge; set its fill amount, and put it in a <see cref="GaugeTrack"/>.</summary>
     public static Panel GaugeBar(Color color, float width, float height = 16) => Panel(Theme.GaugeFill(color), width, height);
 

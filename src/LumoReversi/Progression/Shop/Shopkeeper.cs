@@ -6,17 +6,13 @@ namespace LumoReversi.Progression.Shop;
 /// <summary>Madame Miso behind her counter, with a word for every occasion.</summary>
 public sealed class Shopkeeper : Widget
 {
-    private static readonly Surface Paper = Surface.Flat(Theme.Paper, 28);
-
-    private readonly Text _speechText = Kit.Text("", Theme.Small.In(Theme.Ink) with { IsBold = true }, 336, lines: 4);
+    private readonly Text _speechText = Kit.Text("", Theme.Small.In(Theme.Ink) with { IsBold = true }, 336, lines: 3);
     private readonly Widget _bubble;
     private Tween? _pop;
 
     public Shopkeeper()
     {
-        var tail = Kit.Panel(Paper with { Radius = 4 }, 32, 32).At(-186, 0);
-        tail.Rotation = 45;
-        _bubble = Kit.Panel(Paper, 376, 160).With(tail, _speechText);
+        _bubble = Kit.SpeechBubble(_speechText, -Vector2.UnitX);
         Add(
             Kit.Glow(Theme.Gold.WithAlpha(0.5f), 440).At(-204, 0),
             new Sway(Kit.Picture("Textures/Characters/miso", 360, 360)) { Height = 4 }.At(-204, 10),

@@ -36,7 +36,6 @@ public sealed class StorePresenter : PresenterBase
 
     public void Initialize(ShopMaster.Category category)
     {
-        _products.ForEach(product => product.Hide());
         _products.Clear();
         _view.Content.DestroyChildren();
         _view.List.Offset = 0;

@@ -24,7 +24,7 @@ public class AdScreen : Widget
             new Entrance { FromScale = 0.9f }.With(
                 Kit.Rays(Theme.Gold.WithAlpha(0.5f), 900).At(0, 20),
                 new Sway(portrait).At(0, -30),
-                Kit.Row(Speech).On(Surface.Flat(Theme.Paper, 40), Theme.WideGap, Theme.WideGap).At(0, 384),
+                Kit.SpeechBubble(Speech, -Vector2.UnitY).At(0, 360),
                 Kit.Column(Kit.Caption(Kit.Heading(advert.NameTerm, 592)), Kit.Paragraph(advert.SloganTerm, lines: 2))
                     .On(signboard, 32, Theme.WideGap).At(0, -412)),
             new AdBannerView { Scale = 1.5f }.At(-284, Theme.HeaderY),

@@ -65,12 +65,6 @@ public sealed class AdditionalPointPresenter : PresenterBase
 
     private void Watch()
     {
-        // The question closes at the end of the frame, so a second tap on its Yes can still arrive.
-        if (!IsActive)
-        {
-            return;
-        }
-
         if (!_adMobRewardVideo.Show())
         {
             ShowError();
