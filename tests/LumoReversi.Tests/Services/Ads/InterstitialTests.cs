@@ -1,0 +1,52 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.Services.Ads;
+using LumoReversi.Services.Ads.Local;
+
+namespace LumoReversi.Tests.Services.Ads;
+
+public sealed class InterstitialTests
+{
+    [Fact]
+    public void The_caller_goes_on_once_after_each_ad_is_closed()
+    {
+        using var phone = Phone.AtHome();
+        var continued = 0;
+
+        for (var ad = 1; ad <= 2; ad++)
+        {
+            phone.Do(() => phone.Find<AdMobInterstitial>().ShowThen(() => continued++));
+            phone.Do(() => phone.Find<AdMobInterstitial>().ShowThen(() => continued++));
+            phone.Wait(1);
+            Assert.True(continued == ad - 1 && phone.Sees("Ad") && !phone.CanTap("Game"));
+
+            phone.Tap("Close ad");
+            Assert.True(continued == ad && phone.CanTap("Game"));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "failed to load")]
+    [InlineData(false, "failed to open")]
+    public void The_caller_goes_on_when_no_ad_appears(bool failsToLoad, string error)
+    {
+        using var phone = Phone.AtHome(new() { ReplaceBindings = new FakeAdNetwork { FailsToLoad = failsToLoad, FailsToOpen = true }.Bind });
+        var continued = 0;
+
+        phone.Do(() => phone.Find<AdMobInterstitial>().ShowThen(() => continued++));
+        phone.Step(3);
+
+        phone.Log.ExpectError(error);
+        Assert.Equal(1, continued);
+    }
+
+    [Fact]
+    public void One_banner_stays_through_reloads_of_the_home_scene()
+    {
+        using var phone = Phone.AtHome();
+
+        phone.Do(() => SceneManager.Current.Load(SceneNames.Home));
+        phone.Step(2);
+
+        Assert.True(Assert.Single(phone.App.Scenes.FindAll<BannerStrip>()).IsActiveInHierarchy);
+    }
+}
