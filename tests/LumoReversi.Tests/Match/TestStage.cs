@@ -39,6 +39,7 @@ internal sealed record TestStage
                 ["Master/character_status_master.csv"] = "character_id,max_hp\n1,900\n2,900",
                 ["Master/raidboss_playable_character.csv"] = $"character_id,event_id\n1,{RaidEventId}",
                 ["Master/dungeon_master.csv"] = $"stage_no,dungeon_type\n{StageNo},{(int)DungeonType}",
+                ["Localization/test_stage.json"] = """{ "skill_id_200_name": { "en": "Idle Turn" } }""",
                 [$"StageParam/{Id}.json"] = """{ "items": [{ "itemID": 101, "itemCount": 1 }] }""",
                 [$"BoardData/board_data_{Id}.csv"] = BoardFile(),
             },

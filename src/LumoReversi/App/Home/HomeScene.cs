@@ -11,6 +11,7 @@ using LumoReversi.Progression.Life;
 using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages.Selection;
 using LumoReversi.Progression.Story;
+using LumoReversi.Progression.Story.Tutorials;
 using LumoReversi.Progression.Story.Viewer;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Offer;
@@ -29,6 +30,8 @@ public static class HomeScene
         new TitleScene().With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus(), .. MenuDialogs()]),
         new MatchScreen().Hidden(),
         new OfflineGamePresenter().Hidden(),
+        new TutorialPresenter().Hidden(),
+        new ScenarioPresenter().Hidden(),
         .. DialogsOverEverything(),
     ];
 

@@ -13,8 +13,6 @@ using LumoReversi.Match.Tabletop;
 using LumoReversi.Progression.Characters.LevelUp;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Rewards;
-using LumoReversi.Progression.Story;
-using LumoReversi.Progression.Story.Tutorials;
 
 namespace LumoReversi.Match.Screen;
 
@@ -27,7 +25,6 @@ public sealed class MatchScreen : Widget
     {
         Add(Table());
         Add(Banners());
-        Add(Storytelling());
         Add(Menus());
         Add(new SkillCutInPresenter(), new TouchGuard());
         Add(ResultDialogs());
@@ -52,12 +49,6 @@ public sealed class MatchScreen : Widget
 
     private static SceneObject[] Banners() =>
     [
-    ];
-
-    private static SceneObject[] Storytelling() =>
-    [
-        new TutorialPresenter().Hidden(),
-        new ScenarioPresenter().Hidden(),
     ];
 
     private static SceneObject[] Menus() =>
