@@ -117,9 +117,8 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
 
         phone.Tap("Game", "Online");
         Network.Until(() => phone.Sees("メンテナンス中です。しばらくお待ち下さい"), phone);
-        phone.Tap("OK");
 
-        Assert.True(phone.IsShowing<MaintenanceDialogPresenter>());
+        Assert.Empty(phone.TappableButtons.Intersect(phone.App.Scenes.Main.FindAll<Button>()));
     }
 
     [Fact]

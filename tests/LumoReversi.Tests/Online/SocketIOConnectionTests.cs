@@ -47,10 +47,10 @@ public sealed class SocketIOConnectionTests : IDisposable
         _server.Signal("KILL");
         Network.Until(() => _connection.State == ConnectionState.Reconnecting, _phone);
         _connection.Emit(Handshake, new { version = "1" });
-        RetryUntil(() => _phone.Log.Lines.Count(line => line.StartsWith("Relay connection")) > 15);
+        RetryUntil(200, () => _phone.Log.Lines.Count(line => line.StartsWith("Relay connection")) > 15);
 
         using var restarted = new RelayServer(_server.Address.Port);
-        RetryUntil(() => _received.Count == 4);
+        RetryUntil(20, () => _received.Count == 4);
 
         Assert.Equal(["connect", "disconnect", "connect", "ResponseReversiAddNewPlayer"], _received.Select(message => message.Name));
     }
@@ -76,10 +76,10 @@ public sealed class SocketIOConnectionTests : IDisposable
         Network.Until(() => _connection.State == ConnectionState.Open, _phone);
     }
 
-    private void RetryUntil(Func<bool> condition) => Network.Until(
+    private void RetryUntil(int millisecondsAFrame, Func<bool> condition) => Network.Until(
         () =>
         {
-            _time.Advance(TimeSpan.FromMilliseconds(_connection.State == ConnectionState.Open ? 0 : 200));
+            _time.Advance(TimeSpan.FromMilliseconds(_connection.State == ConnectionState.Open ? 0 : millisecondsAFrame));
             return condition();
         },
         _phone);

@@ -3,7 +3,7 @@ using LumoReversi.UI.Motion;
 
 namespace LumoReversi.Online.Lobby;
 
-/// <summary>Base of the lobby's pages, which all lie at the foot of the lighthouse.</summary>
+/// <summary>Base of the lobby's pages, which all lie in the lamp room of the lighthouse.</summary>
 public abstract class LobbyView : View
 {
     public const string BackdropName = "story_lighthouse";
@@ -11,12 +11,11 @@ public abstract class LobbyView : View
     protected static Widget Page(string headingTerm, Button? backButton, params ReadOnlySpan<SceneObject> body) =>
         Kit.Page(Kit.Backdrop(BackdropName), Kit.Heading(headingTerm), backButton, [new Fireflies(), .. body]);
 
-    /// <summary>A page with one panel, under a glowing emblem.</summary>
+    /// <summary>A page with one panel, under an emblem that floats before the lamp.</summary>
     protected static Widget PanelPage(string headingTerm, Button? backButton, string icon, params ReadOnlySpan<SceneObject> column) =>
         Page(
             headingTerm,
             backButton,
-            Kit.Glow(Theme.Gold.WithAlpha(0.45f), 520).At(0, 288),
             new Sway(Kit.Icon(icon, 240)).At(0, 288),
             Stack.Column(Theme.WideGap, column).On(Theme.Panel, 40, 40).At(0, -136));
 }

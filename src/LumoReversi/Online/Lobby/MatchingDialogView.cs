@@ -9,7 +9,7 @@ public sealed class MatchingDialogView : LobbyView
     public MatchingDialogView() => Add(Page(
         "key_Matching",
         BackButton,
-        new Sway(CharacterImage).At(0, 184),
+        new Sway(CharacterImage).At(0, 136),
         Kit.Column(RandomMatchingButton, CreateRoomButton, EnterRoomButton).At(0, -316)));
 
     public Image CharacterImage { get; } = Kit.Portrait(600);

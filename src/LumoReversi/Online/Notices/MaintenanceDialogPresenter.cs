@@ -2,7 +2,7 @@ using LumoReversi.Online.Clients;
 
 namespace LumoReversi.Online.Notices;
 
-/// <summary>Tells of the server's maintenance. It stays until the home scene is loaded again; its OK does nothing.</summary>
+/// <summary>Tells of the server's maintenance. It stays until the home scene is loaded again.</summary>
 public sealed class MaintenanceDialogPresenter : Widget
 {
     private readonly MaintenanceDialogView _view = new();

@@ -24,8 +24,12 @@ public sealed class WaitDialogView() : MessageView("online", "key_ModeOnline");
 /// <summary>What went wrong on the network.</summary>
 public sealed class ErrorDialogView() : MessageView("warning");
 
-/// <summary>The server is closed for now.</summary>
-public sealed class MaintenanceDialogView() : MessageView("lantern", "key_Maintenance");
+/// <summary>The server is closed for now; its OK leads nowhere, and looks it.</summary>
+public sealed class MaintenanceDialogView : MessageView
+{
+    public MaintenanceDialogView()
+        : base("lantern", "key_Maintenance") => OkButton.Interactable = false;
+}
 
 /// <summary>Random matching found nobody.</summary>
 public sealed class TimeoutRandomMatchingDialogView : MessageView
