@@ -66,7 +66,7 @@ public sealed class Life(LifeType lifeType)
         return true;
     }
 
-    /// <summary>Adds a point for each whole unit that has passed. Part of a unit carries over; time beyond the cap is dropped.</summary>
+    /// <summary>Adds a point for each whole unit passed. Part of a unit carries over; time beyond the cap is dropped.</summary>
     public void UpdateActionPointStatus()
     {
         if (IsMax())

@@ -45,7 +45,8 @@ public sealed class LifeManager
 
     public float GetMaxRecoveryTime(LifeType type) => Require(type)?.GetMaxRecoveryTime() ?? 0;
 
-    public string GetRestRecoveryTimeLabel(LifeType type) => Require(type, nameof(RecoverActionPoint))?.GetRestRecoveryTimeLabel() ?? "";
+    public string GetRestRecoveryTimeLabel(LifeType type) =>
+        Require(type, nameof(RecoverActionPoint))?.GetRestRecoveryTimeLabel() ?? "";
 
     public string GetLifeRecoverTime(LifeType type) => Require(type)?.GetLifeRecoverTime() ?? "";
 

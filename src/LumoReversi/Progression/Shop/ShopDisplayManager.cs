@@ -5,7 +5,8 @@ namespace LumoReversi.Progression.Shop;
 /// <summary>Decides which tabs the current event's shop has, and which of them it opens on.</summary>
 public sealed class ShopDisplayManager(ShopMasterFilter shopMasterFilter)
 {
-    private static readonly ShopMaster.Category[] TabOrder = [ShopMaster.Category.Character, ShopMaster.Category.BGM, ShopMaster.Category.Item];
+    private static readonly ShopMaster.Category[] TabOrder =
+        [ShopMaster.Category.Character, ShopMaster.Category.BGM, ShopMaster.Category.Item];
 
     public ShopMaster.Category DefaultCategory { get; private set; }
 

@@ -18,7 +18,8 @@ public sealed class ShopMasterFilter(ShopMaster shopMaster, StageUnlockMaster st
 
     /// <summary>The rows that one tab of an event's shop lists today.</summary>
     public IEnumerable<LumoShopData> GetListed(int eventId, ShopMaster.Category category) =>
-        GetFilterdShopDataListEventId(eventId).Where(row => row.enable == 1 && row.Category == category && IsProductOpenDateTime(row.product_id));
+        GetFilterdShopDataListEventId(eventId)
+            .Where(row => row.enable == 1 && row.Category == category && IsProductOpenDateTime(row.product_id));
 
     public bool IsProductOpenDateTime(int productId)
     {

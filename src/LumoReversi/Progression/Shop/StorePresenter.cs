@@ -22,8 +22,8 @@ public sealed class StorePresenter : PresenterBase
     public StorePresenter() => _view = Add(new StoreView(_header, new StoreTabPresenter()));
 
     [Inject]
-    public void Construct(LumoSceneManager lumoSceneManager, ShopMasterFilter shopMasterFilter, ShopDisplayManager shopDisplayManager) =>
-        (_lumoSceneManager, _shopMasterFilter, _shopDisplayManager) = (lumoSceneManager, shopMasterFilter, shopDisplayManager);
+    public void Construct(LumoSceneManager lumoSceneManager, ShopMasterFilter filter, ShopDisplayManager displayManager) =>
+        (_lumoSceneManager, _shopMasterFilter, _shopDisplayManager) = (lumoSceneManager, filter, displayManager);
 
     [Inject]
     public void Link(AdditionalPointPresenter offer) => _additionalPointPresenter = offer;

@@ -49,7 +49,7 @@ public sealed class StoreView : View
     private static Panel Counter()
     {
         const float Height = CounterY + (Canvas.Height / 2);
-        var panelling = Surface.Flat(Theme.Night.WithAlpha(0.25f), 16) with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 };
+        var panelling = Theme.Well with { Radius = 16, Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 };
         return Kit.Panel(CounterFront, Canvas.Width, Height).At(0, CounterY - (Height / 2)).With(
             Kit.Panel(panelling, 608, 304).At(0, -160),
             Kit.Glow(Theme.Gold.WithAlpha(0.25f), 400).At(0, -140),

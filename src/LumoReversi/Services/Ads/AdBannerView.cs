@@ -10,7 +10,8 @@ public sealed class AdBannerView : View
 
     public AdBannerView() => Add(Kit.Panel(Surface.Flat(Theme.Paper, 8), 56, 32).With(_captionText));
 
-    protected override void Awake() => _captionText.Value = Localize.GetDeviceLanguage() == Localize.DeviceLanguageEnglish ? "Ad" : "広告";
+    protected override void Awake() =>
+        _captionText.Value = Localize.GetDeviceLanguage() == Localize.DeviceLanguageEnglish ? "Ad" : "広告";
 }
 
 /// <summary>A mark that shows only while the ads are test ads.</summary>

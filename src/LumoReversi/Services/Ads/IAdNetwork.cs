@@ -22,7 +22,7 @@ public interface IFullScreenAd : IDisposable
     void Show(IAdListener listener);
 }
 
-/// <summary>Hears how an ad that was shown went: it either fails to open or closes, and a video may reward before it closes.</summary>
+/// <summary>Hears how a shown ad went: it either fails to open or closes, and a video may reward before it closes.</summary>
 public interface IAdListener
 {
     void Rewarded();

@@ -8,9 +8,11 @@ public sealed class ShopPropertyTests
 {
     private const int TicketsAtStart = 96;
 
-    private static readonly Gen<Burst> Bursts = Gen.Select(Gen.Int[0, 59], Gen.Int[1, 4], Gen.Int[0, 3], (a, b, c) => new Burst(a, b, c));
+    private static readonly Gen<Burst> Bursts =
+        Gen.Select(Gen.Int[0, 59], Gen.Int[1, 4], Gen.Int[0, 3], (a, b, c) => new Burst(a, b, c));
 
-    private static readonly Gen<Funds> Purses = Gen.Select(Gen.Int[0, 900], Gen.Int[0, 900], Gen.Int[0, 90], (a, b, c) => new Funds(a, b, c));
+    private static readonly Gen<Funds> Purses =
+        Gen.Select(Gen.Int[0, 900], Gen.Int[0, 900], Gen.Int[0, 90], (a, b, c) => new Funds(a, b, c));
 
     [Theory]
     [InlineData(0)]

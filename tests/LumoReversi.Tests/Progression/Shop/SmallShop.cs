@@ -60,5 +60,6 @@ internal static class SmallShop
 
     public static bool Owns(int characterId) => CharacterSaveDataManager.Instance.LoadCharacter(characterId, out _);
 
-    public static int TimesBought(int productId) => ProductSaveDataManager.Instance.FindPurchaseHistory(productId)?.purchaseCount ?? 0;
+    public static int TimesBought(int productId) =>
+        ProductSaveDataManager.Instance.FindPurchaseHistory(productId)?.purchaseCount ?? 0;
 }

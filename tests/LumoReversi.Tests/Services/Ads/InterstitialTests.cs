@@ -29,7 +29,8 @@ public sealed class InterstitialTests
     [InlineData(false, "failed to open")]
     public void The_caller_goes_on_when_no_ad_appears(bool failsToLoad, string error)
     {
-        using var phone = Phone.AtHome(new() { ReplaceBindings = new FakeAdNetwork { FailsToLoad = failsToLoad, FailsToOpen = true }.Bind });
+        var network = new FakeAdNetwork { FailsToLoad = failsToLoad, FailsToOpen = true };
+        using var phone = Phone.AtHome(new() { ReplaceBindings = network.Bind });
         var continued = 0;
 
         phone.Do(() => phone.Find<AdMobInterstitial>().ShowThen(() => continued++));

@@ -96,7 +96,8 @@ public sealed class RewardedVideoTests
     public void The_videos_come_back_on_a_later_local_date(double hoursAway, int watched)
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East");
-        using var phone = Phone.AtHome(new() { Now = new DateTimeOffset(2027, 12, 31, 14, 0, 0, TimeSpan.Zero), TimeZone = zone });
+        var anHourBeforeNewYear = new DateTimeOffset(2027, 12, 31, 14, 0, 0, TimeSpan.Zero);
+        using var phone = Phone.AtHome(new() { Now = anHourBeforeNewYear, TimeZone = zone });
         RewardAdVideoSaveDataManager.Instance.SaveWatchPointAddedVideoTimes(2);
         phone.JumpClock(TimeSpan.FromHours(hoursAway));
         Assert.Equal(2, VideoAllowance.WatchedToday);

@@ -9,9 +9,11 @@ public sealed class LifeRecoverTimeGuagePresenter : PresenterBase
 
     public LifeRecoverTimeGuagePresenter() => Add(_view);
 
-    public static float GetGaugeFillAmount(float currentTime, float maxTime) => MathF.Min(1 - (MathF.Min(currentTime, maxTime) / maxTime), 1);
+    public static float GetGaugeFillAmount(float currentTime, float maxTime) =>
+        MathF.Min(1 - (MathF.Min(currentTime, maxTime) / maxTime), 1);
 
-    public void Progress(float currentTime, float maxTime) => _view.GaugeImage.FillAmount = GetGaugeFillAmount(currentTime, maxTime);
+    public void Progress(float currentTime, float maxTime) =>
+        _view.GaugeImage.FillAmount = GetGaugeFillAmount(currentTime, maxTime);
 
     /// <summary>From sand to a deep orange as the gauge fills.</summary>
     public void UpdateColor(float fillAmount)

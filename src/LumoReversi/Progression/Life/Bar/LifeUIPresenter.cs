@@ -5,7 +5,7 @@ using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.Progression.Life.Bar;
 
-/// <summary>The life bar, as wide as a page. Life recovers only while a bar is shown, and catches up when one is next shown.</summary>
+/// <summary>The life bar, as wide as a page. Life recovers only while a bar is shown, and then catches up.</summary>
 public sealed class LifeUIPresenter : PresenterBase
 {
     private readonly LifeUIView _view = new();
@@ -74,20 +74,23 @@ public sealed class LifeUIPresenter : PresenterBase
     public void OnAdRewarded()
     {
         if (VideoAllowance.TryReward(
-            "LifeUIPresenter.OnAdRewarded", () => _lifeManager.RecoverActionPoint(GameConstants.HeartNumRecoverByMovie, _lifeType)))
+            "LifeUIPresenter.OnAdRewarded",
+            () => _lifeManager.RecoverActionPoint(GameConstants.HeartNumRecoverByMovie, _lifeType)))
         {
             ShowRecoverDialog();
         }
     }
 
-    public void ShowRecoverDialog() => DialogPresenter.Instance.ShowDialog(Translations.Get("ライフが回復しました"), DialogPresenter.DialogType.OK);
+    public void ShowRecoverDialog() =>
+        DialogPresenter.Instance.ShowDialog(Translations.Get("ライフが回復しました"), DialogPresenter.DialogType.OK);
 
-    protected override void Awake() =>
-        _view.RecoverButton.OnClick(SoundConstants.SE_TapButton, () => _additionalPointPresenter.Show(OnAdRewarded, _view.LifeImage.Tint));
+    protected override void Awake() => _view.RecoverButton.OnClick(SoundConstants.SE_TapButton, OfferVideo);
 
     protected override void Update() => Refresh();
 
     protected override void OnApplicationPause(bool pause) => Log.Info($"LifeUIPresenter.OnApplicationPause {pause}");
 
     protected override void OnApplicationQuit() => Log.Info("LifeUIPresenter.OnApplicationQuit");
+
+    private void OfferVideo() => _additionalPointPresenter.Show(OnAdRewarded, _view.LifeImage.Tint);
 }

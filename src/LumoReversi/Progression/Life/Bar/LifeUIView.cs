@@ -7,8 +7,10 @@ public sealed class LifeUIView : View
 {
     public LifeUIView()
     {
-        RecoverButton.Add(Kit.Icon("video", 44).At(-44, 16), Kit.Text("key_VideoPrize", Theme.MediumBold.In(Theme.Ink), 80).At(28, 17));
-        RecoverButton.Add(LifeRecoverTime.At(0, -20));
+        RecoverButton.Add(
+            Kit.Icon("video", 44).At(-32, 16),
+            Kit.Text("key_VideoPrize", Theme.MediumBold.In(Theme.Ink), 80).At(28, 17),
+            LifeRecoverTime.At(0, -20));
         Add(Kit.Panel(Theme.Card, Theme.PageWidth, 112).With(
             LifeImage.At(-264, 0),
             LifeText.At(-264, 4),

@@ -16,5 +16,6 @@ public sealed class LifeView : View
 
     public Text LifeRecoverTimeText { get; } = Kit.Text("", Theme.Medium.Outlined() with { Size = 22 }, Width - Theme.Gap);
 
-    public void SetRecoverTime(string label) => LifeRecoverTimeText.Value = Translations.Get("key_heart_recover_time").Replace("{0}", label);
+    public void SetRecoverTime(string label) =>
+        LifeRecoverTimeText.Value = Translations.Get("key_heart_recover_time").Replace("{0}", label);
 }

@@ -43,7 +43,8 @@ public sealed class ProductContentPresenter : PresenterBase
 
     private bool IsStackable => _purchaseExecutor.IsStackable(_product);
 
-    private bool IsSoldOut => _product is { Category: ShopMaster.Category.Item, sale: 0 } || _purchaseExecutor.LacksItemData(_product);
+    private bool IsSoldOut =>
+        _product is { Category: ShopMaster.Category.Item, sale: 0 } || _purchaseExecutor.LacksItemData(_product);
 
     private int Shortfall => _product.price - CurrencyUser.GetCurrencyAmount(_product.Currency, _product.currency_item_id);
 
@@ -107,16 +108,19 @@ public sealed class ProductContentPresenter : PresenterBase
                 break;
             case ShopMaster.Category.BGM:
                 _view.SetIcon(Assets.LoadSprite("Textures/BGM/icon_sound_music"), Theme.Ember);
-                _view.SetTexts(_isLock ? UnknownName : BGMHelper.GetLocalizedBGMName(_product.GoodsId), Translations.Get(_product.detail));
+                _view.SetTexts(
+                    _isLock ? UnknownName : BGMHelper.GetLocalizedBGMName(_product.GoodsId),
+                    Translations.Get(_product.detail));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(_product.Category));
         }
     }
 
-    private string UnlockHint() => _stageMaster.GetDataList().FirstOrDefault(stage => stage.unlock_product_id == ProductId) is { } row
-        ? Translations.Format("key_ShopUnlockByStage", row.stage_name)
-        : Translations.Get("key_ShopLocked");
+    private string UnlockHint() =>
+        _stageMaster.GetDataList().FirstOrDefault(stage => stage.unlock_product_id == ProductId) is { } row
+            ? Translations.Format("key_ShopUnlockByStage", row.stage_name)
+            : Translations.Get("key_ShopLocked");
 
     private void OnPurchaseButton()
     {

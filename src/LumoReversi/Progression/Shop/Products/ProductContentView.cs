@@ -13,18 +13,21 @@ public sealed class ProductContentView : View
 
     private static readonly Vector2 ShowcaseSize = new(188, 256);
     private static readonly Surface DimCard = Theme.CardLook.Disabled!;
-    private static readonly Surface OwnedCard = Theme.Card with { Top = Theme.Indigo.Mix(Theme.SeaGlass, 0.25f), Edge = Theme.SeaGlass };
+    private static readonly Surface OwnedCard =
+        Theme.Card with { Top = Theme.Indigo.Mix(Theme.SeaGlass, 0.25f), Edge = Theme.SeaGlass };
 
     private readonly Panel _card = Kit.Panel(Theme.Card, Theme.PageWidth, 284);
     private readonly Panel _showcase = new() { Size = ShowcaseSize };
     private readonly Image _iconImage = Kit.Picture(144, 144);
     private readonly Image _flash = Kit.Glow(Theme.Gold, 560).Hidden();
-    private readonly Widget _ownedMark = Kit.Panel(Surface.Flat(Theme.SeaGlass.Mix(Theme.Night, 0.25f), 28), 52, 52).With(Kit.Icon("check", 36));
+    private readonly Widget _ownedMark =
+        Kit.Panel(Surface.Flat(Theme.SeaGlass.Mix(Theme.Night, 0.25f), 28), 52, 52).With(Kit.Icon("check", 36));
     private readonly Widget _soldOutRibbon = Kit.Panel(Theme.DangerLook.Normal! with { Radius = 6, Lip = 0 }, 196, 48)
         .With(Kit.Text("Sold Out", Theme.MediumBold with { Size = 28 }, 180));
 
     private readonly Text _nameText = Kit.Text("", Theme.MediumBold.Left().In(Theme.Gold), TextWidth);
-    private readonly Text _detailText = Kit.Text("", Theme.Small.Left() with { Size = 22, HangsFromTop = true }, TextWidth).Sized(TextWidth, 148);
+    private readonly Text _detailText =
+        Kit.Text("", Theme.Small.Left() with { Size = 22, HangsFromTop = true }, TextWidth).Sized(TextWidth, 148);
     private readonly Image _priceTypeImage = Kit.Picture(48, 48);
     private readonly Text _priceText = Kit.Text("", Theme.MediumBold.Left(), 152);
     private readonly Text _shortfallText = Kit.Text("", Theme.Small.Left().In(Theme.Ember) with { Size = 20 }, 152);
@@ -35,8 +38,17 @@ public sealed class ProductContentView : View
     {
         _soldOutRibbon.Rotation = 14;
         _lockView = Kit.Panel(Theme.Well, TextWidth, 64).With(Kit.Icon("lock", 48).At(-172, 0), LockText.At(28, 0));
-        _showcase.Add(Kit.Glow(Theme.Paper.WithAlpha(0.45f), 200), _iconImage, _soldOutRibbon, _ownedMark.At(-68, 102), CountBadge.At(52, -98));
-        _purchaseButtonContent.Add(_priceTypeImage.At(-184, 0), _priceText, _shortfallText.At(-76, -20), PurchaseButton.At(108, 0));
+        _showcase.Add(
+            Kit.Glow(Theme.Paper.WithAlpha(0.45f), 200),
+            _iconImage,
+            _soldOutRibbon,
+            _ownedMark.At(-68, 102),
+            CountBadge.At(52, -98));
+        _purchaseButtonContent.Add(
+            _priceTypeImage.At(-184, 0),
+            _priceText,
+            _shortfallText.At(-76, -20),
+            PurchaseButton.At(108, 0));
         Add(_card.With(
             _showcase.At(-220, 0),
             _nameText.At(TextX, 110),

@@ -12,10 +12,10 @@ public sealed class ProductPurchaser
 
     public event Action? OnPurchased;
 
-    public void Initialize(PurchaseExecutor executor, bool isLock, CharacterInitializer characterInitializer, ItemMaster itemMaster) =>
-        (_purchaseExecutor, _isLock, _characterInitializer, _itemMaster) = (executor, isLock, characterInitializer, itemMaster);
+    public void Initialize(PurchaseExecutor executor, bool isLock, CharacterInitializer initializer, ItemMaster itemMaster) =>
+        (_purchaseExecutor, _isLock, _characterInitializer, _itemMaster) = (executor, isLock, initializer, itemMaster);
 
-    /// <summary>The whole purchase as one write, announced once it is saved; false, with nothing changed, when it is refused.</summary>
+    /// <summary>The whole purchase as one write, announced once saved; false, with nothing changed, when refused.</summary>
     public bool TryBuy(LumoShopData product, int count)
     {
         var total = checked(product.price * count);

@@ -35,7 +35,8 @@ public sealed class PurchaseExecutor(ShopMaster shopMaster, ItemMaster itemMaste
     };
 
     public bool CanPurchaseWithPurchaseCountLimit(int productId, int limit) =>
-        ProductSaveDataManager.Instance.FindPurchaseHistory(productId) is not { } history || (history.purchaseCount == 0 && limit > 0);
+        ProductSaveDataManager.Instance.FindPurchaseHistory(productId) is not { } history
+        || (history.purchaseCount == 0 && limit > 0);
 
     public bool HasPurchased(int productId) => GetProduct(productId) switch
     {

@@ -6,8 +6,12 @@ namespace LumoReversi.Progression.Shop.Quantity;
 /// <summary>The item, the quantity, the bill, and No and Yes.</summary>
 public sealed class ItemPurchaseDialogView : View
 {
-    public ItemPurchaseDialogView() =>
-        Add(Kit.Dialog(Item, Selector, Stack.Column(8, HeldRow, TotalRow, BalanceRow), MessageText, Kit.Row(NoButton, YesButton)));
+    public ItemPurchaseDialogView() => Add(Kit.Dialog(
+        Item,
+        Selector,
+        Stack.Column(8, HeldRow, TotalRow, BalanceRow),
+        MessageText,
+        Kit.Row(NoButton, YesButton)));
 
     public PurchaseItemPresenter Item { get; } = new();
 

@@ -29,7 +29,9 @@ public sealed class LocalAdNetwork : IAdNetwork
         public void Show(IAdListener listener)
         {
             var advert = Advert.InTurn(network._shownAds++);
-            _screen = request.Format == AdFormat.Interstitial ? new AdScreen(advert, listener) : new VideoAdScreen(advert, listener);
+            _screen = request.Format == AdFormat.Interstitial
+                ? new AdScreen(advert, listener)
+                : new VideoAdScreen(advert, listener);
             _screen.KeepAcrossScenes();
         }
 

@@ -4,7 +4,7 @@ using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.Services.Ads.Offer;
 
-/// <summary>Offers a rewarded video and keeps the music quiet while it plays; the reward is up to whoever opened the offer.</summary>
+/// <summary>Offers a rewarded video and keeps the music quiet while it plays; the reward is up to whoever opened it.</summary>
 public sealed class AdditionalPointPresenter : PresenterBase
 {
     private readonly AdditionalPointView _view;
@@ -43,7 +43,8 @@ public sealed class AdditionalPointPresenter : PresenterBase
         };
     }
 
-    protected override void OnEnable() => _view.SetVideosLeft(RewardAdsConstants.WatchPointAddedVideoTimesPerDay - VideoAllowance.WatchedToday);
+    protected override void OnEnable() =>
+        _view.SetVideosLeft(RewardAdsConstants.WatchPointAddedVideoTimesPerDay - VideoAllowance.WatchedToday);
 
     protected override void Update()
     {
