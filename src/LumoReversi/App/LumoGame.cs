@@ -3,6 +3,7 @@ using LumoReversi.App.Home;
 using LumoReversi.App.Navigation;
 using LumoReversi.App.Shop;
 using LumoReversi.Progression.Characters;
+using LumoReversi.Progression.RaidBoss.CharacterSelection;
 
 namespace LumoReversi.App;
 
@@ -25,6 +26,7 @@ public static class LumoGame
             new(SceneNames.Home, HomeScene.Build, GameSceneInstaller.InstallBindings) { Alias = SceneNames.HomePath },
             new(SceneNames.Shop, ShopScene.Build, ShopSceneInstaller.InstallBindings),
             new(SceneNames.Character, CharacterListScene.Build),
+            new(SceneNames.RaidBossCharacter, RaidBossCharacterSelectionScene.Build),
         ],
     };
 }

@@ -2,8 +2,11 @@ using LumoReversi.Leftovers.Quiz.Cells;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Items;
-using LumoReversi.Progression.Shop.Products;
 using LumoReversi.Progression.Characters.Lists.Cells;
+using LumoReversi.Progression.Dungeon.Inventory;
+using LumoReversi.Progression.Events.Past;
+using LumoReversi.Progression.Events.Selection;
+using LumoReversi.Progression.Shop.Products;
 using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.App;
@@ -23,5 +26,8 @@ public static class Prefabs
         [DamageDisplay.TemplatePath] = () => new DamageDisplay(),
         [RecoverDisplay.TemplatePath] = () => new RecoverDisplay(),
         [RecoverSpDisplay.TemplatePath] = () => new RecoverSpDisplay(),
+        [EventListContentPresenter.TemplatePath] = () => new EventListContentPresenter(),
+        [PastEventListContentPresenter.PastTemplatePath] = () => new PastEventListContentPresenter(),
+        [DungeonInventoryListContentPresenter.TemplatePath] = () => new DungeonInventoryListContentPresenter(),
     };
 }

@@ -25,8 +25,11 @@ using LumoReversi.Online.Rating;
 using LumoReversi.Online.Relay;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.Dungeon.Inventory;
 using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.Events;
+using LumoReversi.Progression.Events.Navigator;
+using LumoReversi.Progression.Events.Past;
 using LumoReversi.Progression.Rewards;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Stages.Difficulties;
@@ -113,6 +116,9 @@ public static class GameSceneInstaller
         builder.Single<EventParamHelper>();
         builder.Single<DungeonInventory>();
         builder.Single<DungeonSaveDeleter>();
+        builder.Single<DungeonItemUser>();
+        builder.Single<EventNavigatorTransition>();
+        builder.Single<EventSelectionPastEventUsaCase>();
     }
 
     private static void BindOnline(ContainerBuilder builder)

@@ -7,6 +7,8 @@ using LumoReversi.Online.Lobby.Rooms;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
 using LumoReversi.Progression.Characters.FirstChoice;
+using LumoReversi.Progression.Dungeon.Entry;
+using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Life;
 using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages.Selection;
@@ -58,6 +60,8 @@ public static class HomeScene
 
     private static SceneObject[] EventMenus() =>
     [
+        new EventScreens(),
+        new DungeonInformationDialogPresenter().Hidden(),
     ];
 
     private static SceneObject[] OnlineMenus() =>

@@ -1,5 +1,6 @@
 using LumoReversi.App.Modes;
 using LumoReversi.Audio;
+using LumoReversi.Progression.Dungeon.Inventory;
 using LumoReversi.UI;
 
 namespace LumoReversi.Match.Menus;
@@ -8,11 +9,12 @@ namespace LumoReversi.Match.Menus;
 public sealed class MenuPresenter : PresenterBase
 {
     private readonly MenuView _menuView = new();
+    private readonly DungeonInventoryListPresenter _dungeonInventoryListPresenter = new();
     private DungeonMaster _dungeonMaster = null!;
     private MemoryGameSettings _memoryGameSettings = null!;
     private TitleBackPresenter _titleBackPresenter = null!;
 
-    public MenuPresenter() => Add(_menuView);
+    public MenuPresenter() => Add(_menuView, _dungeonInventoryListPresenter.Hidden());
 
     [Inject]
     public void Construct(DungeonMaster dungeonMaster, MemoryGameSettings memoryGameSettings) =>
@@ -44,6 +46,7 @@ public sealed class MenuPresenter : PresenterBase
     protected override void Awake()
     {
         _menuView.CloseButton.OnClick(SoundConstants.SE_BackButton, Hide);
+        _menuView.InventoryButton.OnClick(SoundConstants.SE_TapButton, _dungeonInventoryListPresenter.Show);
         _menuView.TitleBackButton.OnClick(SoundConstants.SE_TapButton, _titleBackPresenter.Show);
     }
 }

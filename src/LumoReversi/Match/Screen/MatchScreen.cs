@@ -49,6 +49,7 @@ public sealed class MatchScreen : Widget
 
     private static SceneObject[] Banners() =>
     [
+        new FloorInfoPresenter().Hidden(),
     ];
 
     private static SceneObject[] Menus() =>

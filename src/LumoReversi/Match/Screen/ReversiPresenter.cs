@@ -5,6 +5,8 @@ using LumoReversi.Match.Result;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Clients;
+using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.RaidBoss;
 
 namespace LumoReversi.Match.Screen;
 
@@ -18,11 +20,15 @@ public sealed class ReversiPresenter : SceneObject
     private GameSetChecker _gameSetChecker = null!;
     private GameInputChecker _gameInputChecker = null!;
     private BoardRecreator _boardRecreator = null!;
+    private StageMaster _stageMaster = null!;
+    private RaidBossHelper _raidBossHelper = null!;
     private ReversiGameManager _gameManager = null!;
     private Button _passButton = null!;
     private PlayerUIManager _playerUIManager = null!;
     private SkillUIPresenter _skillUIPresenter = null!;
     private TurnUIPresenter _turnUIPresenter = null!;
+    private FloorInfoPresenter _floorInfoPresenter = null!;
+    private MenuPresenter _menuPresenter = null!;
     private TitleBackPresenter _titleBackPresenter = null!;
     private GameOverPresenter _gameOverPresenter = null!;
     private TouchGuard _touchGuard = null!;
@@ -42,12 +48,16 @@ public sealed class ReversiPresenter : SceneObject
         ReversiClient reversiClient,
         GameSetChecker gameSetChecker,
         GameInputChecker gameInputChecker,
-        BoardRecreator boardRecreator)
+        BoardRecreator boardRecreator,
+        StageMaster stageMaster,
+        RaidBossHelper raidBossHelper)
     {
         _reversiClient = reversiClient;
         _gameSetChecker = gameSetChecker;
         _gameInputChecker = gameInputChecker;
         _boardRecreator = boardRecreator;
+        _stageMaster = stageMaster;
+        _raidBossHelper = raidBossHelper;
     }
 
     [Inject]
@@ -57,6 +67,8 @@ public sealed class ReversiPresenter : SceneObject
         PlayerUIManager playerUIManager,
         SkillUIPresenter skillUIPresenter,
         TurnUIPresenter turnUIPresenter,
+        FloorInfoPresenter floorInfoPresenter,
+        MenuPresenter menuPresenter,
         TitleBackPresenter titleBackPresenter,
         GameOverPresenter gameOverPresenter,
         TouchGuard touchGuard)
@@ -66,6 +78,8 @@ public sealed class ReversiPresenter : SceneObject
         _playerUIManager = playerUIManager;
         _skillUIPresenter = skillUIPresenter;
         _turnUIPresenter = turnUIPresenter;
+        _floorInfoPresenter = floorInfoPresenter;
+        _menuPresenter = menuPresenter;
         _titleBackPresenter = titleBackPresenter;
         _gameOverPresenter = gameOverPresenter;
         _touchGuard = touchGuard;
@@ -75,6 +89,7 @@ public sealed class ReversiPresenter : SceneObject
     {
         // Two players at one machine are both "you", so neither is marked.
         _playerUIManager.ShowSides(you: _settings.IsOnline || IsPlayModeAI() ? (PlayerTurn)_settings.SelfTurn : null);
+        AnnounceStage(stageId);
     }
 
     public bool IsPlayModeAI() => _settings.GameMode switch
@@ -95,6 +110,20 @@ public sealed class ReversiPresenter : SceneObject
         if (State == ReversiState.InGame && _gameManager.board is { } board)
         {
             UpdateInGame(board).Forget();
+        }
+    }
+
+    private void AnnounceStage(int stageId)
+    {
+        if (_stageMaster.FindStageData(stageId) is not { } stage
+            || _raidBossHelper.IsRaidBossMode((StageRule)stage.stage_rule, stage.event_id))
+        {
+            return;
+        }
+
+        if ((StageRule)stage.stage_rule == StageRule.Dungeon)
+        {
+            _floorInfoPresenter.Show(stage.stage_level);
         }
     }
 
@@ -149,6 +178,7 @@ public sealed class ReversiPresenter : SceneObject
     private async Task TransitionResult()
     {
         State = ReversiState.Result;
+        _menuPresenter.Hide();
         _titleBackPresenter.Hide();
         _touchGuard.EnableTouchGuard(true);
         await Delay.Seconds(ResultDelaySeconds, Lifetime);

@@ -25,7 +25,7 @@ public sealed class ItemPurchaseContentItemPresenter : PresenterBase
 }
 
 /// <summary>A caption on the left; an icon and a number on the right.</summary>
-public sealed class ItemPurchaseContentItemView : View
+public class ItemPurchaseContentItemView : View
 {
     public ItemPurchaseContentItemView() => Add(Kit.Entry(CaptionText, Kit.Row(ItemImage, NumText).Sized(184, 56)));
 

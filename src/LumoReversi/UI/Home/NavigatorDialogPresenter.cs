@@ -4,6 +4,8 @@ using LumoReversi.Audio;
 using LumoReversi.Match;
 using LumoReversi.Online.Menu;
 using LumoReversi.Progression.Characters;
+using LumoReversi.Progression.Events;
+using LumoReversi.Progression.Events.Selection;
 using LumoReversi.UI.Sprites;
 using LumoReversi.UI.Title;
 
@@ -18,6 +20,7 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
     private CharacterSpriteCache _characterSpriteCache = null!;
     private LumoReversiTitlePresenter _titlePresenter = null!;
     private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
+    private EventSelectionPresenter _eventSelectionPresenter = null!;
 
     public NavigatorDialogPresenter() => Add(_view);
 
@@ -26,8 +29,8 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
         (_lumoSceneManager, _gameModeInitializer, _characterSpriteCache) = (lumoSceneManager, gameModeInitializer, sprites);
 
     [Inject]
-    public void Link(LumoReversiTitlePresenter title, SelectionGameModeDialogPresenter gameModeMenu) =>
-        (_titlePresenter, _selectionGameModeDialogPresenter) = (title, gameModeMenu);
+    public void Link(LumoReversiTitlePresenter title, SelectionGameModeDialogPresenter gameModeMenu, EventScreens events) =>
+        (_titlePresenter, _selectionGameModeDialogPresenter, _eventSelectionPresenter) = (title, gameModeMenu, events.CurrentEvents);
 
     public override void Show()
     {
@@ -47,6 +50,7 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
         _view.GameButton.OnClick(SoundConstants.SE_TapStart, OnGameButton);
         _view.CharacterButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Character).Forget());
         _view.ShopButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Shop).Forget());
+        _view.EventButton.OnClick(SoundConstants.SE_TapStart, () => _eventSelectionPresenter.ShowAndHidePrevious(this));
         _view.BackButton.OnClick(SoundConstants.SE_BackButton, OnBackButton);
     }
 

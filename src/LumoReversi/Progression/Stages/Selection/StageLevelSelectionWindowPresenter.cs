@@ -1,5 +1,6 @@
 using LumoReversi.Audio;
 using LumoReversi.Match;
+using LumoReversi.Progression.Dungeon.Entry;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Story.Viewer;
 using LumoReversi.UI;
@@ -21,6 +22,7 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
     private RaidBossHelper _raidBossHelper = null!;
     private StagePreviewFactory _previews = null!;
     private StoryPresenter _storyPresenter = null!;
+    private DungeonInformationDialogPresenter _dungeonInformationDialogPresenter = null!;
 
     public StageLevelSelectionWindowPresenter() => Add(_view);
 
@@ -45,7 +47,8 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
     }
 
     [Inject]
-    public void Link(StoryPresenter story) => _storyPresenter = story;
+    public void Link(StoryPresenter story, DungeonInformationDialogPresenter dungeonInformation) =>
+        (_storyPresenter, _dungeonInformationDialogPresenter) = (story, dungeonInformation);
 
     public override void Show()
     {
@@ -131,6 +134,7 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
         {
             SoundManager.Instance.PlaySE(SoundConstants.SE_TapStart);
             _stageSession.SetStageInfo(stageNo, level, difficulty, CurrentCharacterId);
+            _dungeonInformationDialogPresenter.Show();
         }
         else
         {

@@ -1,0 +1,35 @@
+using LumoReversi.UI;
+using LumoReversi.UI.Motion;
+
+namespace LumoReversi.Progression.Events.Selection;
+
+/// <summary>A page of banners, with a few words for the days when no event is on.</summary>
+public sealed class EventSelectionView : View
+{
+    private readonly Text _heading = Kit.Heading();
+    private readonly Image _backdrop = Kit.Backdrop("story_harbour");
+    private readonly Widget _eventNotExists = Kit.Column(Kit.Icon("lantern", 160), Kit.Paragraph("key_EventNotExists")).On(Theme.Panel, 40, 40);
+    private readonly Widget _keepsake = Kit.Column(
+        new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 440), new Sway(Kit.Picture(TicketPicture, 208, 208))),
+        Kit.Row(Kit.Paragraph("key_PastEventBlurb", lines: 2)).On(Theme.Well));
+
+    public EventSelectionView(Widget list) => Add(Kit.Page(
+        _backdrop,
+        _heading,
+        BackButton,
+        new Fireflies(),
+        _keepsake.At(0, -280),
+        list.At(0, (Theme.BodyTop + Theme.BodyBottom) / 2),
+        _eventNotExists.At(0, 0)));
+
+    public Button BackButton { get; } = Kit.BackButton();
+
+    private static string TicketPicture => $"Textures/item/{GameConstants.PastEventItemId}";
+
+    public void SetMode(bool isPastEventMode, bool hasEvents)
+    {
+        _heading.Value = Translations.Get(isPastEventMode ? "key_PastEvents" : "key_Event");
+        _eventNotExists.SetActive(!hasEvents);
+        _keepsake.SetActive(isPastEventMode && hasEvents);
+    }
+}
