@@ -4,6 +4,7 @@ using LumoReversi.App.Navigation;
 using LumoReversi.App.Shop;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.RaidBoss.CharacterSelection;
+using LumoReversi.Progression.Equipment;
 
 namespace LumoReversi.App;
 
@@ -27,6 +28,7 @@ public static class LumoGame
             new(SceneNames.Shop, ShopScene.Build, ShopSceneInstaller.InstallBindings),
             new(SceneNames.Character, CharacterListScene.Build),
             new(SceneNames.RaidBossCharacter, RaidBossCharacterSelectionScene.Build),
+            new(SceneNames.Equipment, EquipmentScene.Build, EquipmentSceneInstaller.InstallBindings),
         ],
     };
 }

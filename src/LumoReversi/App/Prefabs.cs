@@ -1,3 +1,5 @@
+using LumoReversi.Audio.Music;
+using LumoReversi.Audio.Music.Selection;
 using LumoReversi.Leftovers.Quiz.Cells;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
@@ -6,6 +8,7 @@ using LumoReversi.Progression.Characters.Lists.Cells;
 using LumoReversi.Progression.Dungeon.Inventory;
 using LumoReversi.Progression.Events.Past;
 using LumoReversi.Progression.Events.Selection;
+using LumoReversi.Progression.Equipment.Lists;
 using LumoReversi.Progression.Shop.Products;
 using LumoReversi.UI.Dialogs;
 
@@ -18,6 +21,9 @@ public static class Prefabs
     {
         [DialogPresenter.TemplatePath] = () => new DialogPresenter(new DialogView()),
         [CharacterListContentPresenter.TemplatePath] = () => new CharacterListContentPresenter(),
+        [EquipmentListContentPresenter.TemplatePath] = () => new EquipmentListContentPresenter(),
+        [BGMListContentPresenter.TemplatePath] = () => new BGMListContentPresenter(),
+        [SoundItemPresenter.TemplatePath] = () => new SoundItemPresenter(),
         [GradeContentPresenter.TemplatePath] = () => new GradeContentPresenter(),
         [ProductContentPresenter.TemplatePath] = () => new ProductContentPresenter(),
         [Bullet.TemplatePath] = () => new Bullet(),

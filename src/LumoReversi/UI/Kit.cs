@@ -17,6 +17,10 @@ public static partial class Kit
 
     public static Text Paragraph(string term = "", int lines = 3) => Text(term, Theme.Medium, Theme.DialogWidth, lines);
 
+    /// <summary>A line of help on a plate as wide as a page.</summary>
+    public static Widget Hint(string term, int lines = 1) =>
+        Column(Text(term, Theme.Small.In(Theme.Paper), Theme.PageWidth - (2 * Theme.WideGap), lines)).On(Theme.Well);
+
     /// <summary>A place for a picture that is set later.</summary>
     public static Image Picture(float width, float height) => new Image().Sized(width, height);
 

@@ -1,5 +1,6 @@
 using Autofac;
 using LumoReversi.App.Modes;
+using LumoReversi.Audio.Music;
 using LumoReversi.Leftovers.Cards;
 using LumoReversi.Leftovers.Cards.Bouzu;
 using LumoReversi.Leftovers.Cards.Memory;
@@ -63,6 +64,7 @@ public static class GameSceneInstaller
     private static void BindMatch(ContainerBuilder builder)
     {
         builder.Single<VSGameSettings>();
+        builder.Single<BGMPlayer>();
         builder.Single<BoardFilePath>();
         builder.Single<CharacterManager>();
         builder.Single<GameSetChecker>();

@@ -1,6 +1,8 @@
 using LumoReversi.App.Modes;
 using LumoReversi.App.Navigation;
+using LumoReversi.Audio.Music.Selection;
 using LumoReversi.Match.Screen;
+using LumoReversi.Match.Versus;
 using LumoReversi.Online.Lobby;
 using LumoReversi.Online.Lobby.RandomMatch;
 using LumoReversi.Online.Lobby.Rooms;
@@ -56,6 +58,9 @@ public static class HomeScene
 
     private static SceneObject[] VersusMenus() =>
     [
+        new VSCharacterSelectionPresenter().Hidden(),
+        new VSGameSettingsDialogPresenter().Hidden(),
+        new BGMSelectionPresenter().Hidden(),
     ];
 
     private static SceneObject[] EventMenus() =>

@@ -1,5 +1,5 @@
 using LumoReversi.App.Modes;
-using LumoReversi.Audio;
+using LumoReversi.Audio.Music;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
@@ -33,7 +33,7 @@ public sealed class GameSceneInitializer(
     SkillInitializer skillInitializer,
     StageRuleManager stageRuleManager,
     FloatingTextEffect floatingTextEffect,
-    BGMMaster bgmMaster,
+    BGMPlayer bgmPlayer,
     LumoReversiClient lumoReversiClient,
     MemoryRandom memoryRandom,
     StageMaster stageMaster,
@@ -87,7 +87,7 @@ public sealed class GameSceneInitializer(
 
         var (battleRule, stageRule) = ((BattleRule)stage.battle_rule, (StageRule)stage.stage_rule);
         InitializeGame(new(playerId, opponentId, battleRule, stageRule, stage.ai_id, stage.board_id, stage.stage_id));
-        PlayStageMusic(stage.bgm_id);
+        bgmPlayer.Play(stage.bgm_id);
         StartScenario();
         stageRuleManager.Initialize(stageRule, stage.stage_param_id);
     }
@@ -95,6 +95,7 @@ public sealed class GameSceneInitializer(
     public void InitializeVSMode()
     {
         InitializeGame(new(vsGameSettings.CharcaterId1P, vsGameSettings.CharacterId2P, vsGameSettings.GetBattleRule()));
+        bgmPlayer.PlaySelectedBGM();
     }
 
     /// <summary>Only asks for the match; <see cref="StartOnlineMode"/> builds it when both phones are ready.</summary>
@@ -118,6 +119,7 @@ public sealed class GameSceneInitializer(
     public void StartOnlineMode(OnlineGameSettings settings)
     {
         Build(new(GetCharacterId1_PlayerIndex1(), GetCharacterId2_PlayerIndex2(), settings._BattleRule), default);
+        bgmPlayer.PlayDefaultBGM();
     }
 
     public int GetCharacterId1_PlayerIndex1() =>
@@ -131,17 +133,6 @@ public sealed class GameSceneInitializer(
     public float GetCharacterId2_Rating() => IsSelfDark ? memoryGameSettings.OtherRating : SelfRating;
 
     public void LoadUI() => scene.Find<GameBackground>().Load(_settings.EventId);
-
-    private void PlayStageMusic(int bgmId)
-    {
-        var music = bgmMaster.FindBGMData(bgmId);
-        if (music is null)
-        {
-            Log.Error("bgmData is null");
-        }
-
-        SoundManager.Instance.PlayBGM(music?.file_name ?? SoundConstants.BGM_Game, loop: true);
-    }
 
     private void StartScenario()
     {

@@ -1,3 +1,4 @@
+using LumoReversi.Audio.Music;
 using LumoReversi.Match.Damage;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Flow;
@@ -50,6 +51,7 @@ public sealed class MatchScreen : Widget
     private static SceneObject[] Banners() =>
     [
         new FloorInfoPresenter().Hidden(),
+        new BGMTitlePresenter().Hidden(),
     ];
 
     private static SceneObject[] Menus() =>

@@ -27,6 +27,7 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     private LumoReversiTitlePresenter _titlePresenter = null!;
     private ErrorDialogPresenter _errorDialogPresenter = null!;
     private OnlineCharacterSelectionPresenter _onlineCharacterSelectionPresenter = null!;
+    private VSCharacterSelectionPresenter _vsCharacterSelectionPresenter = null!;
     private DifficultySelectionTransitioner _difficultySelectionTransitioner = null!;
     private NetworkState _networkState;
 
@@ -50,11 +51,13 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     public void Link(
         LumoReversiTitlePresenter title,
         DifficultySelectionTransitioner difficultySelectionTransitioner,
+        VSCharacterSelectionPresenter vsCharacterSelection,
         OnlineCharacterSelectionPresenter onlineCharacterSelection,
         ErrorDialogPresenter errorDialog)
     {
         _titlePresenter = title;
         _difficultySelectionTransitioner = difficultySelectionTransitioner;
+        _vsCharacterSelectionPresenter = vsCharacterSelection;
         _onlineCharacterSelectionPresenter = onlineCharacterSelection;
         _errorDialogPresenter = errorDialog;
     }
@@ -73,6 +76,7 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     {
         SoundManager.Instance.PlaySE(SoundConstants.SE_TapStart);
         _gameModeInitializer.InitializeOfflineVS();
+        _vsCharacterSelectionPresenter.ShowAndHidePrevious(this);
     }
 
     protected override void Awake()

@@ -1,0 +1,27 @@
+using LumoReversi.Audio.Music.Selection;
+using LumoReversi.Progression.Items;
+
+namespace LumoReversi.Audio.Music;
+
+/// <summary>The settings row that names the chosen track and opens the choice.</summary>
+public sealed class BGMSettingItemPresenter : Widget
+{
+    private readonly BGMSettingItemView _view = new();
+    private BGMSelectionPresenter _bgmSelectionPresenter = null!;
+
+    public BGMSettingItemPresenter() => Add(_view);
+
+    [Inject]
+    public void Link(BGMSelectionPresenter bgmSelection) => _bgmSelectionPresenter = bgmSelection;
+
+    public void Initialize() => UpdateView();
+
+    public void UpdateView() => _view.BgmNameText.Value = BGMHelper.GetLocalizedBGMName(BGMSaveDataManager.Instance.GetCurrentBGM());
+
+    protected override void Awake()
+    {
+        _view.ChangeButton.OnClick(SoundConstants.SE_TapButton, _bgmSelectionPresenter.Show);
+        _bgmSelectionPresenter.OnUpdateObservable.Subscribe(_ => UpdateView()).AddTo(this);
+        UpdateView();
+    }
+}
