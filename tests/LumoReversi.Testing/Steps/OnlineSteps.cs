@@ -1,5 +1,3 @@
-using LumoReversi.Online.Lobby;
-
 namespace LumoReversi.Testing;
 
 /// <summary>The way through the online lobby.</summary>
@@ -8,7 +6,8 @@ public static class OnlineSteps
     /// <summary>From the online character selection to the choice of how to meet.</summary>
     public static void PickOnlineCharacter(this Phone phone, int characterId = 1)
     {
-        phone.Do(() => phone.Find<OnlineCharacterSelectionPresenter>().OnPick(characterId));
+        phone.Step();
+        phone.PickCharacter(characterId);
         phone.Wait(1);
     }
 

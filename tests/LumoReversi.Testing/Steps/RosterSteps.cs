@@ -13,8 +13,9 @@ public static class RosterSteps
 
     public static void GiveItems(this Phone phone, params int[] itemIds) => phone.Do(() =>
     {
-        foreach (var item in itemIds.Select(id => phone.Get<ItemMaster>().FindItemData(id) ?? throw new PhoneException($"No item {id}.")))
+        foreach (var id in itemIds)
         {
+            var item = phone.Get<ItemMaster>().FindItemData(id) ?? throw new PhoneException($"No item {id}.");
             ItemSaveDataManager.Instance.AddItem(item.item_id, 1, item.type, item.param);
         }
     });

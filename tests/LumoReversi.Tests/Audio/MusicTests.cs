@@ -17,7 +17,8 @@ public sealed class MusicTests
     [Fact]
     public void A_saved_track_without_a_row_is_unselected_and_gives_way_to_the_default()
     {
-        using var phone = Phone.AtHome(new PhoneOptions { Resources = { ["Master/bgm_master.csv"] = "bgm_id,file_name\n1,match_theme" } });
+        var options = new PhoneOptions { Resources = { ["Master/bgm_master.csv"] = "bgm_id,file_name\n1,match_theme" } };
+        using var phone = Phone.AtHome(options);
         BGMSaveDataManager.Instance.SaveCurrentBGM(2);
 
         phone.Tap("Game", "Two players", "Tiwen", "OK", "Tiwen", "OK", "Change");

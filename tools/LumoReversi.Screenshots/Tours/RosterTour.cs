@@ -12,6 +12,10 @@ internal sealed class RosterTour : ITour
         Characters(studio, phone);
         Equipment(studio, phone);
         TwoPlayers(studio, phone);
+        phone.Restart();
+        phone.Tap("Start");
+        phone.StartStage(1);
+        studio.Shoot(phone, "music-banner");
     }
 
     private static void Characters(Studio studio, Phone phone)

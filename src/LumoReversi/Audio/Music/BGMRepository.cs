@@ -7,7 +7,8 @@ public sealed class BGMRepository
     public List<BGMData> GetBGMList()
     {
         ItemSaveDataManager.Instance.LoadItems(out var items);
-        return [.. items.Where(item => item.type == ItemType.BGM).Select(item => new BGMData(item.param)), new(GameConstants.DefaultBGMId)];
+        var records = items.Where(item => item.type == ItemType.BGM).Select(item => new BGMData(item.param));
+        return [.. records, new(GameConstants.DefaultBGMId)];
     }
 
     /// <summary>One track of the list.</summary>

@@ -16,7 +16,8 @@ public sealed class BGMSettingItemPresenter : Widget
 
     public void Initialize() => UpdateView();
 
-    public void UpdateView() => _view.BgmNameText.Value = BGMHelper.GetLocalizedBGMName(BGMSaveDataManager.Instance.GetCurrentBGM());
+    public void UpdateView() =>
+        _view.BgmNameText.Value = BGMHelper.GetLocalizedBGMName(BGMSaveDataManager.Instance.GetCurrentBGM());
 
     protected override void Awake()
     {

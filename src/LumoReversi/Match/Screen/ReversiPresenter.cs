@@ -1,3 +1,4 @@
+using LumoReversi.Audio.Music;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Panels;
@@ -21,6 +22,7 @@ public sealed class ReversiPresenter : SceneObject
     private GameInputChecker _gameInputChecker = null!;
     private BoardRecreator _boardRecreator = null!;
     private StageMaster _stageMaster = null!;
+    private StageViewMaster _stageViewMaster = null!;
     private RaidBossHelper _raidBossHelper = null!;
     private ReversiGameManager _gameManager = null!;
     private Button _passButton = null!;
@@ -28,6 +30,7 @@ public sealed class ReversiPresenter : SceneObject
     private SkillUIPresenter _skillUIPresenter = null!;
     private TurnUIPresenter _turnUIPresenter = null!;
     private FloorInfoPresenter _floorInfoPresenter = null!;
+    private BGMTitlePresenter _bgmTitlePresenter = null!;
     private MenuPresenter _menuPresenter = null!;
     private TitleBackPresenter _titleBackPresenter = null!;
     private GameOverPresenter _gameOverPresenter = null!;
@@ -50,6 +53,7 @@ public sealed class ReversiPresenter : SceneObject
         GameInputChecker gameInputChecker,
         BoardRecreator boardRecreator,
         StageMaster stageMaster,
+        StageViewMaster stageViewMaster,
         RaidBossHelper raidBossHelper)
     {
         _reversiClient = reversiClient;
@@ -57,6 +61,7 @@ public sealed class ReversiPresenter : SceneObject
         _gameInputChecker = gameInputChecker;
         _boardRecreator = boardRecreator;
         _stageMaster = stageMaster;
+        _stageViewMaster = stageViewMaster;
         _raidBossHelper = raidBossHelper;
     }
 
@@ -68,6 +73,7 @@ public sealed class ReversiPresenter : SceneObject
         SkillUIPresenter skillUIPresenter,
         TurnUIPresenter turnUIPresenter,
         FloorInfoPresenter floorInfoPresenter,
+        BGMTitlePresenter bgmTitlePresenter,
         MenuPresenter menuPresenter,
         TitleBackPresenter titleBackPresenter,
         GameOverPresenter gameOverPresenter,
@@ -79,6 +85,7 @@ public sealed class ReversiPresenter : SceneObject
         _skillUIPresenter = skillUIPresenter;
         _turnUIPresenter = turnUIPresenter;
         _floorInfoPresenter = floorInfoPresenter;
+        _bgmTitlePresenter = bgmTitlePresenter;
         _menuPresenter = menuPresenter;
         _titleBackPresenter = titleBackPresenter;
         _gameOverPresenter = gameOverPresenter;
@@ -124,6 +131,10 @@ public sealed class ReversiPresenter : SceneObject
         if ((StageRule)stage.stage_rule == StageRule.Dungeon)
         {
             _floorInfoPresenter.Show(stage.stage_level);
+        }
+        else if (_stageViewMaster.FindData(stageId) is not null)
+        {
+            _bgmTitlePresenter.Show(stage.bgm_id);
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class FaceOffView : View
         _first.At(-176, 336),
         _second.At(176, 336),
         Kit.Glow(Theme.Gold, 240).At(0, 296),
-        new Sway(Kit.Text("key_Versus", Theme.Large with { Size = 80, OutlineWidth = 7 }, 160)) { Height = 0, Swell = 0.06f }.At(0, 296));
+        new Sway(Kit.Text("key_Versus", Theme.Large with { Size = 80, OutlineWidth = 7 }, 160)) { Height = 0, Swell = 0.06f }
+            .At(0, 296));
 
     [Inject]
     public void Construct(CharacterSpriteCache characterSpriteCache) => _characterSpriteCache = characterSpriteCache;
@@ -45,7 +46,7 @@ public sealed class FaceOffView : View
         public void Show(CharacterSpriteCache sprites, int? characterId, bool isLit)
         {
             _portrait.Sprite = sprites.Load(characterId ?? GameConstants.CharacterId_Tiwen);
-            _portrait.Tint = characterId is null ? Color.Black.WithAlpha(0.65f) : Color.White;
+            _portrait.Tint = characterId is null ? Color.Black.WithAlpha(0.88f) : Color.White;
             _question.SetActive(characterId is null);
             _name.Value = characterId is { } id
                 ? CharacterHelper.GetCharacterName(id)

@@ -33,7 +33,8 @@ public sealed class HandicapPresenter : Widget
     private void UpdateView()
     {
         var start = new Board(8);
-        start.ReversiBoardInitializer.Load(_boardFilePath.GetVSHandicapFilePath(_handicapSettings.GetHandicap()), PlayerTurn.Dark);
+        var file = _boardFilePath.GetVSHandicapFilePath(_handicapSettings.GetHandicap());
+        start.ReversiBoardInitializer.Load(file, PlayerTurn.Dark);
         _view.HandicapText.Value = _handicapSettings.GetHandicapString();
         _view.ShowBoard(start);
     }

@@ -36,7 +36,8 @@ public sealed class VSCharacterSelectionPresenter : DialogPresenterBase
         base.ShowAndHidePrevious(previous);
         ChangeState(State.Character1P);
         CharacterSaveDataManager.Instance.LoadCharacters(out var characters);
-        _characterListPresenter.Show(isShowStageProgress: false, CharacterSaveDataManager.Instance.GetCurrentCharacterId(), characters);
+        var currentCharacterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
+        _characterListPresenter.Show(isShowStageProgress: false, currentCharacterId, characters);
     }
 
     public void ChangeState(State state)

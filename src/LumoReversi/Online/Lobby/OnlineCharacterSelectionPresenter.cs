@@ -44,7 +44,8 @@ public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
         _state = Enum.IsDefined(next) ? next : throw new ArgumentOutOfRangeException(nameof(next), next, null);
         if (next == State.SelfCharacter)
         {
-            _view.Showcase.Portrait.Sprite = _characterSpriteCache.Load(CharacterSaveDataManager.Instance.GetCurrentCharacterId());
+            var currentCharacterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
+            _view.Showcase.Portrait.Sprite = _characterSpriteCache.Load(currentCharacterId);
             _characterListPresenter.Show(isShowStageProgress: false);
         }
         else if (next == State.End)
@@ -59,7 +60,7 @@ public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
         _characterListPresenter.OnOkButtonObservable.Subscribe(pick => OnPick(pick.CharacterId)).AddTo(this);
     }
 
-    public void OnPick(int characterId)
+    private void OnPick(int characterId)
     {
         if (_state == State.SelfCharacter)
         {

@@ -6,7 +6,8 @@ namespace LumoReversi.Online.Lobby;
 /// <summary>The page behind the list of owned characters.</summary>
 public sealed class OnlineCharacterSelectionView : View
 {
-    public OnlineCharacterSelectionView() => Add(Kit.Page(Kit.Backdrop(LobbyView.BackdropName), CaptionText, BackButton, Showcase));
+    public OnlineCharacterSelectionView() =>
+        Add(Kit.Page(Kit.Backdrop(LobbyView.BackdropName), CaptionText, BackButton, Showcase));
 
     public CharacterShowcase Showcase { get; } = new();
 

@@ -23,8 +23,8 @@ public sealed class EquipmentPresenter : Widget
     public EquipmentPresenter() => _equipmentView = Add(new EquipmentView(_equipmentSlotsPresenter));
 
     [Inject]
-    public void Construct(LumoSceneManager scenes, CharacterSpriteCache sprites, CharacterIdHelper characterIds, RaidBossHelper raids) =>
-        (_lumoSceneManager, _characterSpriteCache, _characterIdHelper, _raidBossHelper) = (scenes, sprites, characterIds, raids);
+    public void Construct(LumoSceneManager scenes, CharacterSpriteCache sprites, CharacterIdHelper ids, RaidBossHelper raids) =>
+        (_lumoSceneManager, _characterSpriteCache, _characterIdHelper, _raidBossHelper) = (scenes, sprites, ids, raids);
 
     [Inject]
     public void Link(EquipmentListPresenter equipmentList) => _equipmentListPresenter = equipmentList;
@@ -34,6 +34,7 @@ public sealed class EquipmentPresenter : Widget
         _equipmentView.BackButton.OnClick(SoundConstants.SE_BackButton, _lumoSceneManager.BackToTitle);
         _equipmentListPresenter.OnEquipmentChangedObservable.Subscribe(_ => _equipmentSlotsPresenter.Initialize()).AddTo(this);
         var isRaid = _raidBossHelper.IsRaidBossMode(ReversiGameSettings.Instance.EventId);
-        _equipmentView.CharacterImage.Sprite = _characterSpriteCache.LoadOrReport(_characterIdHelper.GetSelectedCharacterId(isRaid));
+        var characterId = _characterIdHelper.GetSelectedCharacterId(isRaid);
+        _equipmentView.CharacterImage.Sprite = _characterSpriteCache.LoadOrReport(characterId);
     }
 }

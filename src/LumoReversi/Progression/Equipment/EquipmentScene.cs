@@ -18,5 +18,6 @@ public sealed class EquipmentScene : OverlayScene
 /// <summary>The composition root of the equipment screen.</summary>
 public static class EquipmentSceneInstaller
 {
-    public static void InstallBindings(ContainerBuilder builder) => builder.Single<EquipmentOperation>().Single<EquipmentExecutor>();
+    public static void InstallBindings(ContainerBuilder builder) =>
+        builder.Single<EquipmentOperation>().Single<EquipmentExecutor>();
 }

@@ -23,6 +23,7 @@ public static class Lobby
 
     public static void GoOnline(this Phone phone, int characterId = 1)
     {
+        phone.GiveCharacters(characterId);
         phone.Tap("Game", "Online");
         Network.Until(phone.IsShowing<OnlineCharacterSelectionPresenter>, phone);
         phone.PickOnlineCharacter(characterId);

@@ -92,7 +92,10 @@ public sealed class CharacterListTests : IDisposable
         var status = _phone.Get<PlayerCharacterStatus>();
         var bare = status.GetCharacterLvStatusData(1)!;
         string[] expected =
-            ["Corva", "1", "0", $"{status.GetNextLevelTotalExp()}", $"{bare.hp + scarf.param}", $"{bare.sp}", $"{bare.attack}", $"{bare.defense}"];
+        [
+            "Corva", "1", "0", $"{status.GetNextLevelTotalExp()}",
+            $"{bare.hp + scarf.param}", $"{bare.sp}", $"{bare.attack}", $"{bare.defense}",
+        ];
         Assert.Equal(expected, panel.SelfAndDescendants().OfType<CharacterStatusParamView>().Select(row => row.ValueText.Value));
     }
 

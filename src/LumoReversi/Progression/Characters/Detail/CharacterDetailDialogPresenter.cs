@@ -13,7 +13,8 @@ public class CharacterDetailDialogPresenter : DialogPresenterBase
     private int _dataIndex;
     private int _characterId;
 
-    public CharacterDetailDialogPresenter(CharacterDetailDialogView? view = null) => _view = Add(view ?? new CharacterDetailDialogView());
+    public CharacterDetailDialogPresenter(CharacterDetailDialogView? view = null) =>
+        _view = Add(view ?? new CharacterDetailDialogView());
 
     public Observable<(int DataIndex, int CharacterId)> OnOkButtonObservable => _onOkButtonSubject;
 

@@ -9,13 +9,13 @@ public sealed class SkillEmblem : Panel
 {
     private const float MostStoneShare = 0.16f;
 
+    private static readonly Surface Felt = MiniBoard.Felt with { Radius = 16, Edge = Theme.Gold.WithAlpha(0.7f), EdgeWidth = 2 };
     private static readonly Color[] ComboColors = [Theme.Gold, Theme.Paper, Theme.Ember];
 
     private CharacterMaster _characterMaster = null!;
     private SkillMaster _skillMaster = null!;
 
-    public SkillEmblem(float side) =>
-        (Surface, Size) = (MiniBoard.Felt with { Radius = 16, Edge = Theme.Gold.WithAlpha(0.7f), EdgeWidth = 2 }, new Vector2(side));
+    public SkillEmblem(float side) => (Surface, Size) = (Felt, new Vector2(side));
 
     [Inject]
     public void Construct(CharacterMaster characterMaster, SkillMaster skillMaster) =>
@@ -49,7 +49,8 @@ public sealed class SkillEmblem : Panel
         foreach (var (step, pattern) in SkillBoardFile.ReadCombo(SkillBoardFile.ComboPath(skillId)).Index())
         {
             var corner = new Vector2(step % 2 * 3, bottom);
-            stones.AddRange(Stones(pattern, step).Select(stone => stone with { Square = corner + new Vector2(stone.Square.Y, stone.Square.X) }));
+            stones.AddRange(Stones(pattern, step)
+                .Select(stone => stone with { Square = corner + new Vector2(stone.Square.Y, stone.Square.X) }));
             bottom += pattern.GetLength(0);
         }
 

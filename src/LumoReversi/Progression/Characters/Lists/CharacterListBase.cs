@@ -49,8 +49,8 @@ public abstract class CharacterListBase : Widget
     protected CharacterListContext ContextForCell(int characterId, int currentCharacterId)
     {
         Log.Info($"CreateCharacterListContent characterId: {characterId}");
-        var gameMode = _memoryGameSettings.GameMode;
-        return new(currentCharacterId, _characterMaster, gameMode, _characterSpriteCache, StageProgressCache, IsShowStageProgress);
+        var mode = _memoryGameSettings.GameMode;
+        return new(currentCharacterId, _characterMaster, mode, _characterSpriteCache, StageProgressCache, IsShowStageProgress);
     }
 
     protected void CreateUseCase()

@@ -59,7 +59,8 @@ public class CharacterListPresenter(CharacterListView view) : CharacterListBase(
     private void CreateCharacterListContent(int characterId)
     {
         var context = ContextForCell(characterId, CharacterSaveDataManager.Instance.GetCurrentCharacterId());
-        if (Assets.Instantiate<CharacterListContentPresenter>(CharacterListContentPresenter.TemplatePath, View.Content) is { } cell)
+        var cell = Assets.Instantiate<CharacterListContentPresenter>(CharacterListContentPresenter.TemplatePath, View.Content);
+        if (cell is not null)
         {
             cell.Initialize(characterId, context);
             cell.OnDetailButtonObservable.Subscribe(id => DetailDialog.Show(0, id)).AddTo(cell);

@@ -3,7 +3,7 @@ using LumoReversi.UI.Lists;
 
 namespace LumoReversi.Progression.Characters.Lists;
 
-/// <summary>The cards in the lower part of a page; the page and the picture above them belong to the screen that shows the list.</summary>
+/// <summary>The cards in the lower part of a page; the page itself belongs to the screen that shows the list.</summary>
 public class CharacterListView(ScrollView scrollView, Button? backButton = null)
     : ListView(scrollView.At(0, Top - (Height / 2)), backButton?.At(-284, Theme.HeaderY))
 {

@@ -64,7 +64,8 @@ public class EnCharacterListPresenter(CharacterDetailDialogPresenter detailDialo
 
     private static RecyclingList BuildScroller()
     {
-        var list = Kit.RecyclingList((Theme.PageWidth + (2 * Theme.WideGap)) / Zoom, CharacterListView.Height / Zoom, Theme.Gap / Zoom);
+        const float Width = Theme.PageWidth + (2 * Theme.WideGap);
+        var list = Kit.RecyclingList(Width / Zoom, CharacterListView.Height / Zoom, Theme.Gap / Zoom);
         list.Scale = Zoom;
         list.Thumb!.Size /= Zoom;
         return list;

@@ -6,7 +6,12 @@ namespace LumoReversi.Progression.Characters.Status;
 public sealed class CharacterStatusBasicPresenter : PresenterBase
 {
     private readonly CharacterStatusParamPresenter[] _paramPresenters =
-        [new("character", "key_StatusName"), new("star", "key_Lv"), new("exp", "key_StatusExp"), new("trophy", "key_StatusNextExp")];
+    [
+        new("character", "key_StatusName"),
+        new("star", "key_Lv"),
+        new("exp", "key_StatusExp"),
+        new("trophy", "key_StatusNextExp"),
+    ];
 
     public CharacterStatusBasicPresenter() => Add(Stack.Column(0, [.. _paramPresenters]));
 

@@ -8,7 +8,8 @@ public sealed class CharacterStatusParamPresenter : PresenterBase
 {
     private readonly CharacterStatusParamView _view;
 
-    public CharacterStatusParamPresenter(string icon, string captionTerm) => _view = Add(new CharacterStatusParamView(icon, captionTerm));
+    public CharacterStatusParamPresenter(string icon, string captionTerm) =>
+        _view = Add(new CharacterStatusParamView(icon, captionTerm));
 
     public void SetValue(string value) => _view.ValueText.Value = value;
 

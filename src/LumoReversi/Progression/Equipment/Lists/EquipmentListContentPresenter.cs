@@ -30,5 +30,6 @@ public sealed class EquipmentListContentPresenter : ListContentPresenter
         _view.SelectedMark.SetActive(EquipmentSaveDataManager.Instance.IsEquipment(itemId, uniqueId));
     }
 
-    protected override void Awake() => _view.DetailButton.OnClick(SoundConstants.SE_TapButton, () => _onDetailButtonSubject.OnNext(_piece));
+    protected override void Awake() =>
+        _view.DetailButton.OnClick(SoundConstants.SE_TapButton, () => _onDetailButtonSubject.OnNext(_piece));
 }

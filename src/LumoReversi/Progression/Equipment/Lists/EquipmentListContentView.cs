@@ -11,7 +11,8 @@ public sealed class EquipmentListContentView : ListContentView
     public EquipmentListContentView()
     {
         DetailButton.Label = NameText;
-        Add(DetailButton.With(Kit.Medallion(IconImage, 12).At(-248, 0), Stack.Column(0, NameText, DetailText).At(68, 2), SelectedMark));
+        var texts = Stack.Column(0, NameText, DetailText);
+        Add(DetailButton.With(Kit.Medallion(IconImage, 12).At(-248, 0), texts.At(68, 2), SelectedMark));
     }
 
     public Button DetailButton { get; } = Kit.CardButton(Theme.PageWidth, Height);

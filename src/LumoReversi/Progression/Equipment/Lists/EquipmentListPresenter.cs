@@ -9,7 +9,8 @@ namespace LumoReversi.Progression.Equipment.Lists;
 public sealed class EquipmentListPresenter : DialogPresenterBase
 {
     private readonly EquipmentSlotPresenter _equipmentSlotPresenter = new();
-    private readonly EquipmentDetailDialogPresenter _equipmentDetailDialogPresenter = new EquipmentDetailDialogPresenter().Hidden();
+    private readonly EquipmentDetailDialogPresenter _equipmentDetailDialogPresenter =
+        new EquipmentDetailDialogPresenter().Hidden();
     private readonly Subject<(int ItemId, int UniqueId)> _onEquipmentChangedSubject = new();
     private readonly EquipmentListView _equipmentListView;
     private ItemMaster _itemMaster = null!;
@@ -88,7 +89,8 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
     private void CreateListContent(UniqueItemSaveDataManager.UniqueItem piece)
     {
         Log.Info($"CreateListContent itemId: {piece.id}");
-        var cell = Assets.Instantiate<EquipmentListContentPresenter>(EquipmentListContentPresenter.TemplatePath, _equipmentListView.Content);
+        var cell = Assets.Instantiate<EquipmentListContentPresenter>(
+            EquipmentListContentPresenter.TemplatePath, _equipmentListView.Content);
         cell?.Initialize(_itemMaster, piece.id, piece.uniqueId);
         cell?.OnDetailButtonObservable.Subscribe(tapped =>
         {

@@ -9,7 +9,8 @@ public sealed class EquipmentSlotView : View
     {
         EquipmentButton.Label = CaptionText;
         SlotEmptyText.Add(Kit.Icon("plus", 56).At(0, 52));
-        var hollow = Kit.Panel(Theme.Well, 176, 176).With(Kit.Glow(Theme.Gold.WithAlpha(0.3f), 200), EquipmentImage, SlotEmptyText.At(0, -36));
+        var hollow = Kit.Panel(Theme.Well, 176, 176)
+            .With(Kit.Glow(Theme.Gold.WithAlpha(0.3f), 200), EquipmentImage, SlotEmptyText.At(0, -36));
         Add(EquipmentButton.With(CaptionText.At(0, 96), hollow.At(0, -20)));
     }
 

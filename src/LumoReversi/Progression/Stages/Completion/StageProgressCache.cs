@@ -14,8 +14,9 @@ public sealed class StageProgressCache(StageProgress stageProgress)
         stageProgress.Initialize(characters);
     }
 
-    public int GetStageProgress(int characterId) =>
-        _cache.TryGetValue(characterId, out var percent) ? percent : _cache[characterId] = stageProgress.GetStageProgress(characterId);
+    public int GetStageProgress(int characterId) => _cache.TryGetValue(characterId, out var percent)
+        ? percent
+        : _cache[characterId] = stageProgress.GetStageProgress(characterId);
 
     public void ClearCache() => _cache.Clear();
 

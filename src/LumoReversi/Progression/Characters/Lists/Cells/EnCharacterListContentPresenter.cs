@@ -27,7 +27,8 @@ public sealed class EnCharacterListContentPresenter : CharacterCell
     /// <summary>Moves the mark to the saved current character.</summary>
     public void RefreshCellView()
     {
-        _characterListContext = _characterListContext with { currentCharacterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId() };
+        var current = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
+        _characterListContext = _characterListContext with { currentCharacterId = current };
         View.SelectedMark.SetActive(_characterListContext.IsShowSelectedMark(CharacterId));
     }
 
