@@ -24,7 +24,7 @@ public sealed class AdMobInterstitial() : FullScreenAdWrapper("Interstitial")
         return true;
     }
 
-    /// <summary>Goes on after the ad, or at once without one; true when an ad is up. A second call meanwhile is dropped.</summary>
+    /// <summary>Goes on after the ad, or at once without one; true when an ad is up. Calls meanwhile are dropped.</summary>
     public bool ShowThen(Action next)
     {
         if (IsShow || _closed)

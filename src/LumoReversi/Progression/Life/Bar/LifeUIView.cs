@@ -14,7 +14,7 @@ public sealed class LifeUIView : View
         Add(Kit.Panel(Theme.Card, Theme.PageWidth, 112).With(
             LifeImage.At(-264, 0),
             LifeText.At(-264, 4),
-            FullMark.At(-24, -24),
+            FullMark,
             RecoverButton.At(236, 0)));
     }
 
@@ -24,7 +24,10 @@ public sealed class LifeUIView : View
 
     public Text LifeRecoverTime { get; } = Kit.Text("", Theme.MediumBold.In(Theme.Ink) with { Size = 20 }, 136);
 
-    public Text FullMark { get; } = Kit.Text("key_LifeFull", Theme.Small.Left().In(Theme.SeaGlass), LifeView.Width);
+    public Widget FullMark { get; } = new Widget().With(
+        Kit.Text("key_LifeFull", Theme.Small.Left().In(Theme.SeaGlass), LifeView.Width).At(-24, -24),
+        Kit.Glow(Theme.Gold.WithAlpha(0.5f), 140).At(236, 0),
+        Kit.Icon("lantern", 80).At(236, 0));
 
     public Button RecoverButton { get; } = new Button(Theme.PrimaryLook).Named("Recover").Sized(160, 88);
 }
