@@ -22,6 +22,9 @@ public sealed partial class Phone : IDisposable
         Time.SetLocalTimeZone(options.TimeZone);
         Device = new FakeDevice { SystemLanguage = options.Language };
         Speaker = new FakeSpeaker(Time);
+
+        // Whatever address ships, a phone asks no ad service that its test has not named.
+        WriteResource("Settings/house-ads.json", "{}");
         foreach (var (name, text) in options.Resources)
         {
             WriteResource(name, text);

@@ -7,6 +7,8 @@ namespace LumoReversi.Desktop.Painting;
 /// <summary>Reads each picture file once, into drawing commands that can be replayed at any size.</summary>
 public sealed class PictureLibrary
 {
+    private const int LongestDownloadedSide = 4096;
+
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _pictures = new();
 
     /// <summary>Reads every shipped picture on another thread, so that no screen waits for its own; some go first.</summary>
@@ -15,6 +17,18 @@ public sealed class PictureLibrary
         var first = firstPaths.Select(path => Path.Join(resourceFolder, path + ".svg"));
         var all = Directory.EnumerateFiles(resourceFolder, "*.svg", SearchOption.AllDirectories);
         new Thread(() => first.Concat(all).ToList().ForEach(file => Get(file))) { IsBackground = true }.Start();
+    }
+
+    /// <summary>Decodes it to the end, as a cut-off file has a sound header. A small file can claim a huge size.</summary>
+    internal static bool IsWholePicture(byte[] encoded)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(encoded));
+        if (codec is not { Info: { Width: <= LongestDownloadedSide, Height: <= LongestDownloadedSide } size })
+        {
+            return false;
+        }
+
+        return codec.GetPixels(new SKImageInfo(size.Width, size.Height), out _) == SKCodecResult.Success;
     }
 
     internal static SKPicture? Decode(byte[] encoded)

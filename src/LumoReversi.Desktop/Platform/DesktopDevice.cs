@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using LumoReversi.Desktop.Painting;
 
 namespace LumoReversi.Desktop.Platform;
 
@@ -35,6 +36,8 @@ internal sealed class DesktopDevice : IDevice
             Log.Error($"No browser opened {address}: {error.Message}");
         }
     }
+
+    public bool CanShowPicture(byte[] encoded) => PictureLibrary.IsWholePicture(encoded);
 
     public void CaptureScreenshot(string filePath) => _screenshotPath = filePath;
 

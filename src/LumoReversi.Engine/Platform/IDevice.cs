@@ -13,6 +13,9 @@ public interface IDevice
     /// <summary>Opens a web address in the system's browser.</summary>
     void OpenUrl(Uri address);
 
+    /// <summary>Whether downloaded bytes are a whole picture that the host can draw; safe on any thread.</summary>
+    bool CanShowPicture(byte[] encoded);
+
     /// <summary>Writes a coming frame to a picture file.</summary>
     void CaptureScreenshot(string filePath);
 }

@@ -3,6 +3,8 @@ namespace LumoReversi.Engine.World;
 /// <summary>Glows, rings and sparks. Each particle follows from the system's age alone, so none is stored or stepped.</summary>
 public class ParticleSystem(params Emitter[] emitters) : WorldObject
 {
+    public const string DefaultSortingLayer = "Default";
+
     private const float FadeSeconds = 0.2f;
     private const float GoldenAngle = 2.39996f;
 
@@ -21,6 +23,15 @@ public class ParticleSystem(params Emitter[] emitters) : WorldObject
 
     /// <summary>How far its particles are blown in their life: the tail of something that flies.</summary>
     public Vector3 Drift { get; set; }
+
+    /// <summary>Layers are drawn in the order of their names.</summary>
+    public string SortingLayer { get; set; } = DefaultSortingLayer;
+
+    /// <summary>Within a layer, higher orders are drawn later.</summary>
+    public int SortingOrder { get; set; }
+
+    public bool IsDrawnBefore(ParticleSystem other) =>
+        (string.CompareOrdinal(SortingLayer, other.SortingLayer), SortingOrder).CompareTo((0, other.SortingOrder)) < 0;
 
     /// <summary>Adds the particles that are alive now, back to front.</summary>
     public void Collect(List<Particle> into)

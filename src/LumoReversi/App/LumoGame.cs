@@ -5,6 +5,8 @@ using LumoReversi.App.Shop;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.RaidBoss.CharacterSelection;
 using LumoReversi.Progression.Equipment;
+using LumoReversi.Services.Debugging.Rooms;
+using LumoReversi.Services.Support;
 
 namespace LumoReversi.App;
 
@@ -29,6 +31,8 @@ public static class LumoGame
             new(SceneNames.Character, CharacterListScene.Build),
             new(SceneNames.RaidBossCharacter, RaidBossCharacterSelectionScene.Build),
             new(SceneNames.Equipment, EquipmentScene.Build, EquipmentSceneInstaller.InstallBindings),
+            new(SceneNames.Support, () => [new SupportScenePresenter()]),
+            new(SceneNames.DebugRooms, () => [new DebugScenePresenter()], GameSceneInstaller.InstallBindings),
         ],
     };
 }

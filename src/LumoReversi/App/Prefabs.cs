@@ -10,6 +10,8 @@ using LumoReversi.Progression.Events.Past;
 using LumoReversi.Progression.Events.Selection;
 using LumoReversi.Progression.Equipment.Lists;
 using LumoReversi.Progression.Shop.Products;
+using LumoReversi.Services.Debugging.Rooms;
+using LumoReversi.Services.Debugging.Skills;
 using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.App;
@@ -26,6 +28,8 @@ public static class Prefabs
         [SoundItemPresenter.TemplatePath] = () => new SoundItemPresenter(),
         [GradeContentPresenter.TemplatePath] = () => new GradeContentPresenter(),
         [ProductContentPresenter.TemplatePath] = () => new ProductContentPresenter(),
+        [DebugSkillContentPresenter.TemplatePath] = () => new DebugSkillContentPresenter(),
+        [RoomInfoPresenter.TemplatePath] = () => new RoomInfoPresenter(),
         [Bullet.TemplatePath] = () => new Bullet(),
         [FloatingTextEffect.TemplatePath] = () => new ItemGetTextPresenter(),
         [ItemOnBoardPresenter.TemplatePath] = () => new ItemOnBoardPresenter(),

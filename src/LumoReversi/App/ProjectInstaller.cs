@@ -13,6 +13,7 @@ using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Stages.Completion;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Local;
+using LumoReversi.Services.Debugging.Options;
 using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.App;
@@ -62,6 +63,7 @@ public static class ProjectInstaller
     private static void BindApplication(ContainerBuilder builder)
     {
         builder.Single<MemoryGameSettings>();
+        builder.Single<DebugOptions>();
         builder.Single<SceneLoader>();
         builder.Single<LumoSceneManager>();
         builder.Single<CharacterSprite>();

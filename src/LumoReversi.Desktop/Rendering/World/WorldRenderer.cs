@@ -15,12 +15,14 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
     private readonly LitMeshes _litMeshes = new();
     private readonly ParticleRenderer _particleRenderer = new();
     private readonly List<PlacedMesh> _meshes = [];
+    private readonly List<ParticleSystem> _systems = [];
     private readonly List<Particle> _particles = [];
     private readonly List<WorldText> _texts = [];
 
     public void Draw(WorldView view, in Placed placed, float density)
     {
         _meshes.Clear();
+        _systems.Clear();
         _particles.Clear();
         _texts.Clear();
         Collect(view, view.Camera.Eye);
@@ -37,6 +39,11 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
         foreach (var mesh in _meshes)
         {
             Draw(mesh, placed.Alpha, pixelsPerUnit);
+        }
+
+        foreach (var system in _systems)
+        {
+            system.Collect(_particles);
         }
 
         _particleRenderer.Draw(_particles, view.Camera, placed.Alpha);
@@ -64,7 +71,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
                 _meshes.Add(new PlacedMesh(shown, material, toWorld, Vector3.DistanceSquared(eye, toWorld.Translation)));
                 break;
             case ParticleSystem system:
-                system.Collect(_particles);
+                InsertInOrder(system);
                 break;
             case WorldText { Value.Length: > 0 } text:
                 _texts.Add(text);
@@ -78,6 +85,18 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
                 Collect(node.Children[i], eye);
             }
         }
+    }
+
+    // Equals keep the order of the scene.
+    private void InsertInOrder(ParticleSystem system)
+    {
+        var index = _systems.Count;
+        while (index > 0 && system.IsDrawnBefore(_systems[index - 1]))
+        {
+            index--;
+        }
+
+        _systems.Insert(index, system);
     }
 
     private void Draw(in PlacedMesh placed, float alpha, float pixelsPerUnit)

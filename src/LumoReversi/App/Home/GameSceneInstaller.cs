@@ -36,6 +36,7 @@ using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages.Selection;
 using LumoReversi.Services.Ads.Offer;
+using LumoReversi.Services.Debugging;
 
 namespace LumoReversi.App.Home;
 
@@ -57,6 +58,7 @@ public static class GameSceneInstaller
     private static void BindHome(ContainerBuilder builder)
     {
         builder.Single<DailyBonus>();
+        builder.Single<DebugContainer>();
         builder.Single<GameModeInitializer>();
         builder.Single<UpdateSystemManager>();
     }

@@ -19,9 +19,13 @@ using LumoReversi.Progression.Story.Tutorials;
 using LumoReversi.Progression.Story.Viewer;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Offer;
+using LumoReversi.Services.Debugging;
+using LumoReversi.Services.HouseAds;
+using LumoReversi.Services.Reviews;
 using LumoReversi.UI;
 using LumoReversi.UI.Home;
 using LumoReversi.UI.Title;
+using HttpClient = LumoReversi.Services.HouseAds.HttpClient;
 
 namespace LumoReversi.App.Home;
 
@@ -37,6 +41,7 @@ public static class HomeScene
         new TutorialPresenter().Hidden(),
         new ScenarioPresenter().Hidden(),
         .. DialogsOverEverything(),
+        .. DebugTools.Build(),
     ];
 
     private static SceneObject[] Title() =>
@@ -89,6 +94,9 @@ public static class HomeScene
         new NotEnoughLifePresenter().Hidden(),
         .. AdditionalPointPresenter.Build(Kit.Icon("heart")),
         new AdMobInterstitial(),
+        new HouseAdDebugView(),
+        new HttpClient { Layer = Layers.Dialog },
+        new Review { Layer = Layers.Dialog },
         new NetworkNotices { Layer = Layers.Dialog },
         new NetworkStatusPresenter(),
     ];

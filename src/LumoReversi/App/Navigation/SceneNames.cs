@@ -11,4 +11,5 @@ public static class SceneNames
     public const string Equipment = "Equipment";
     public const string RaidBossCharacter = "RaidBossCharacterSelectionScene";
     public const string Support = "SupportScene";
+    public const string DebugRooms = "MemoryOnline/Scenes/MemoryDebug/DebugMemory";
 }

@@ -4,8 +4,10 @@ namespace LumoReversi.Audio.Settings;
 public sealed class SoundSettingPresenter : Widget
 {
     private const float DecibelRange = -AudioMixer.SilentDecibels;
+    private const double SampleIntervalSeconds = 0.15;
 
     private readonly SoundSettingView _view = new();
+    private double _nextSampleTime;
 
     public SoundSettingPresenter() => Add(_view);
 
@@ -20,6 +22,7 @@ public sealed class SoundSettingPresenter : Widget
         _view.CloseButton.OnClick(SoundConstants.SEName_Cancel, Close);
         _view.BgmSlider.OnValueChanged.Subscribe(value => SetVolume(SoundManager.BGMVolumeKey, value)).AddTo(this);
         _view.SeSlider.OnValueChanged.Subscribe(value => SetVolume(SoundManager.SEVolumeKey, value)).AddTo(this);
+        _view.SeSlider.OnValueChanged.Subscribe(_ => PlaySample()).AddTo(this);
     }
 
     protected override void Start()
@@ -38,6 +41,16 @@ public sealed class SoundSettingPresenter : Widget
     {
         Mixer?.SetFloat(parameter, (sliderValue * DecibelRange) - DecibelRange);
         Log.Info($"{parameter}: {sliderValue}");
+    }
+
+    // Unlike the music, the effects have nothing playing to judge their volume by.
+    private void PlaySample()
+    {
+        if (_view.SeSlider.IsPressed && Clock.Elapsed >= _nextSampleTime)
+        {
+            _nextSampleTime = Clock.Elapsed + SampleIntervalSeconds;
+            SoundManager.Instance.PlaySE(SoundConstants.SE_PutStone);
+        }
     }
 
     private void Close()

@@ -54,5 +54,6 @@ public sealed record Effect(string Name, Func<ParticleSystem> Template)
 
     private static Effect Of(string name, float smallestSize, params Emitter[] emitters) => new(
         name,
-        () => new ParticleSystem(emitters) { Name = name, NaturalScale = EffectData.SquareScale, SmallestSize = smallestSize });
+        () => new ParticleSystem(emitters) { Name = name, NaturalScale = EffectData.SquareScale, SmallestSize = smallestSize }
+            .With(new SortingLayerSetter()));
 }

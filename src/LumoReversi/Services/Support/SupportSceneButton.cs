@@ -1,4 +1,5 @@
 using LumoReversi.App.Navigation;
+using LumoReversi.Audio;
 using LumoReversi.UI;
 
 namespace LumoReversi.Services.Support;
@@ -12,5 +13,6 @@ public sealed class SupportSceneButton : Widget
 
     public void Hide() => SetActive(false);
 
-    protected override void Start() => _supportSceneButton.OnClick(() => SceneManager.Current.Load(SceneNames.Support));
+    protected override void Start() =>
+        _supportSceneButton.OnClick(SoundConstants.SE_TapButton, () => SceneManager.Current.Load(SceneNames.Support));
 }

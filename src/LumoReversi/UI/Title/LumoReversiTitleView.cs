@@ -1,3 +1,4 @@
+using LumoReversi.Services.Versions;
 using LumoReversi.UI.Motion;
 
 namespace LumoReversi.UI.Title;
@@ -7,6 +8,7 @@ public sealed class LumoReversiTitleView : View
 {
     public LumoReversiTitleView() => Add(
         Header.At(0, 340),
+        new AppVersionView().At(8, Theme.BodyBottom + 24),
         Kit.Glow(Theme.Gold.WithAlpha(0.3f), 480).At(0, -444),
         new Sway(StartButton) { Height = 4, Seconds = 1.8f }.At(0, -444));
 

@@ -62,6 +62,9 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
         return _currentCharacterId = characterId;
     }
 
+    /// <summary>Makes the next question read the current character from the store again.</summary>
+    public void ClearCache() => _currentCharacterId = GameConstants.CharacterId_Invalid;
+
     public int LoadFirstSelectedCharacterId() => Store.Load(RecordType_FirstSelectedCharacterId, GameConstants.CharacterId_Tiwen);
 
     public void SaveFirstSelectedCharacterId(int characterId) => Store.Save(RecordType_FirstSelectedCharacterId, characterId);

@@ -1,0 +1,7 @@
+namespace LumoReversi.Services.Debugging.Widgets;
+
+/// <summary>Base of the widgets that switch themselves off outside debug mode.</summary>
+public abstract class DebugModeWidget : Widget
+{
+    protected override void Awake() => SetActive(MemoryConstants.IsDebugMode);
+}

@@ -1,0 +1,44 @@
+using static System.Globalization.CultureInfo;
+
+namespace LumoReversi.Services.HouseAds;
+
+/// <summary>Keeps the in-house ad's launch count and last display, and holds an ad's display rules against them.</summary>
+public static class HouseAdSchedule
+{
+    private const string HouseAd_LaunchAppCountKey = "HouseAd_LaunchAppKey";
+    private const string HouseAd_LastDisplayOwnAdTimeKey = "HouseAd_BeforeDisplayTimerKey";
+    private const string NeverDisplayed = "1999/01/01 12:34:56";
+
+    public static int LaunchCount => Preferences.Load(HouseAd_LaunchAppCountKey, 0);
+
+    private static KeyValueStore Preferences => Application.Current.Preferences;
+
+    public static void CountLaunch() => Preferences.Save(HouseAd_LaunchAppCountKey, LaunchCount + 1);
+
+    public static void RecordDisplay() => Preferences.Save(HouseAd_LastDisplayOwnAdTimeKey, Clock.Now.ToString(InvariantCulture));
+
+    /// <summary>A missing number reads as 0; one that is no number raises an error.</summary>
+    public static bool IsDue(AppInfo ad)
+    {
+        if (Convert.ToInt64(ad.is_open, InvariantCulture) == 0)
+        {
+            Log.Info("表示設定が off になっている");
+            return false;
+        }
+
+        if (LaunchCount < Convert.ToInt64(ad.start_show_launch_count, InvariantCulture))
+        {
+            Log.Info($"launch_app_count={LaunchCount}, start_show_launch_count={ad.start_show_launch_count}");
+            return false;
+        }
+
+        var lastDisplay = DateTime.Parse(Preferences.Load(HouseAd_LastDisplayOwnAdTimeKey, NeverDisplayed), InvariantCulture);
+        if ((Clock.Now - lastDisplay).TotalMinutes > Convert.ToDouble(ad.display_time, InvariantCulture))
+        {
+            return true;
+        }
+
+        Log.Info($"{ad.display_time}分、時間が経過してないので表示しない");
+        return false;
+    }
+}

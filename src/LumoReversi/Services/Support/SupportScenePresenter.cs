@@ -1,0 +1,28 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.Audio;
+using LumoReversi.Audio.Settings;
+using LumoReversi.Online.Rating;
+using LumoReversi.UI;
+
+namespace LumoReversi.Services.Support;
+
+/// <summary>The support screen: the online record, the sound settings and the game's web pages.</summary>
+public sealed class SupportScenePresenter : Widget
+{
+    private readonly SupportSceneView _view = new();
+    private readonly StatsPresenter _statsPresenter = new StatsPresenter().Hidden();
+    private readonly SoundSettingPresenter _soundSettingPresenter = new SoundSettingPresenter().Hidden();
+
+    public SupportScenePresenter() => Add(_view, _statsPresenter, _soundSettingPresenter);
+
+    protected override void Awake()
+    {
+        var settings = SupportSettings.Load();
+        _view.LicenseButton.OpensLink(settings.licenseURL);
+        _view.SupportButton.OpensLink(settings.supportURL);
+        _view.PrivacyButton.OpensLink(settings.privacyPolicyURL);
+        _view.StatsButton.OnClick(SoundConstants.SE_TapButton, _statsPresenter.Show);
+        _view.DeveloperButton.OnClick(SoundConstants.SE_TapButton, _soundSettingPresenter.Show);
+        _view.BackButton.OnClick(SoundConstants.SE_BackButton, () => SceneManager.Current.Load(SceneNames.Home));
+    }
+}
