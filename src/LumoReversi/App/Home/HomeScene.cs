@@ -1,5 +1,6 @@
 using LumoReversi.App.Modes;
 using LumoReversi.App.Navigation;
+using LumoReversi.Audio.Music;
 using LumoReversi.Audio.Music.Selection;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Versus;
@@ -40,6 +41,7 @@ public static class HomeScene
         new OfflineGamePresenter().Hidden(),
         new TutorialPresenter().Hidden(),
         new ScenarioPresenter().Hidden(),
+        new BGMTitlePresenter().Hidden(),
         .. DialogsOverEverything(),
         .. DebugTools.Build(),
     ];

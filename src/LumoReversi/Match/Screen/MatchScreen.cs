@@ -1,4 +1,3 @@
-using LumoReversi.Audio.Music;
 using LumoReversi.Match.Damage;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Flow;
@@ -51,7 +50,6 @@ public sealed class MatchScreen : Widget
     private static SceneObject[] Banners() =>
     [
         new FloorInfoPresenter().Hidden(),
-        new BGMTitlePresenter().Hidden(),
     ];
 
     private static SceneObject[] Menus() =>
