@@ -38,6 +38,26 @@ public sealed class TwoPlayersJourney
     }
 
     [Fact]
+    public void Both_sides_are_played_by_taps_neither_is_you_and_the_menu_leads_home()
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("Game", "Two players", "Tiwen", "OK", "Tiwen", "OK", "OK");
+        Assert.True(phone.Sees("Black's turn"));
+        Assert.False(phone.Sees("YOU"));
+
+        phone.PlayTurn();
+        phone.Wait(3);
+        Assert.True(phone.Sees("White's turn"));
+        phone.PlayTurn();
+        Assert.Equal((3, 3), (Stones(phone, PlayerTurn.Dark), Stones(phone, PlayerTurn.Light)));
+
+        phone.Tap("Menu", "Back to home", "Yes");
+        phone.CloseAdIfUp();
+        phone.Tap("Start");
+        Assert.True(phone.CanTap("Game"));
+    }
+
+    [Fact]
     public void Back_steps_from_the_second_player_to_the_first_and_then_to_the_menu()
     {
         using var phone = Phone.AtHome();
