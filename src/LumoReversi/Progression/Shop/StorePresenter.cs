@@ -47,6 +47,7 @@ public sealed class StorePresenter : PresenterBase
         }
 
         _header.Initialize(eventId);
+        _view.Ornament.SetActive(_products.Count <= 1);
         _view.Shopkeeper.Say(_products.Count > 0 ? $"key_Shopkeeper{category}" : "key_ShopkeeperEmpty");
     }
 

@@ -7,6 +7,7 @@ namespace LumoReversi.Progression.Shop;
 public sealed class StoreView : View
 {
     private const float CounterY = 200;
+    private const float FrontHeight = CounterY + (Canvas.Height / 2);
     private const float ListTop = 88;
 
     private static readonly Surface CounterTop = new(Color.Hex(0xD9985A), Color.Hex(0x8A4F2E))
@@ -29,7 +30,9 @@ public sealed class StoreView : View
                 BackButton,
                 Shopkeeper.At(0, CounterY + 160),
                 header.At(140, 468),
-                Counter(),
+                Kit.Panel(CounterFront, Canvas.Width, FrontHeight).At(0, CounterY - (FrontHeight / 2)),
+                Kit.Panel(CounterTop, Canvas.Width, 24).At(0, CounterY),
+                Ornament.At(0, -384),
                 List.At(0, (ListTop + Theme.BodyBottom) / 2),
                 tabs.At(0, ListTop + 48)),
             RewardButton.At(284, Theme.HeaderY));
@@ -45,16 +48,10 @@ public sealed class StoreView : View
 
     public Widget Content => List.Content;
 
-    // Its panelling and its lantern show wherever the products leave room.
-    private static Panel Counter()
-    {
-        const float Height = CounterY + (Canvas.Height / 2);
-        var panelling = Theme.Well with { Radius = 16, Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 };
-        return Kit.Panel(CounterFront, Canvas.Width, Height).At(0, CounterY - (Height / 2)).With(
-            Kit.Panel(panelling, 608, 304).At(0, -160),
-            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 400).At(0, -140),
-            Kit.Icon("lantern", 144).At(0, -136),
-            Kit.Divider().At(0, -228),
-            Kit.Panel(CounterTop, Canvas.Width, 24).At(0, Height / 2));
-    }
+    /// <summary>The carving on the counter's front, for when the products leave it uncovered.</summary>
+    public Widget Ornament { get; } =
+        Kit.Panel(Theme.Well with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 }, Theme.PageWidth, 304).With(
+            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 400).At(0, 20),
+            Kit.Icon("lantern", 144).At(0, 24),
+            Kit.Divider().At(0, -68));
 }
