@@ -7,7 +7,7 @@ internal sealed class MatchTour : ITour
     {
         Stage(studio, "match-4x4", 1, 1, turns: 0);
         Stage(studio, "match-6x6", 2, 1, turns: 5);
-        Stage(studio, "match-skills", 4, 2, turns: 12);
+        Stage(studio, "match-skills", 4, 3, turns: 12);
         Stage(studio, "match-raid", 1501, 3, turns: 4);
         Dungeon(studio);
         TwoPlayers(studio);
