@@ -17,7 +17,6 @@ internal sealed class DungeonTour : ITour
         phone.Tap("Start", Lighthouse, "B1F");
         studio.Shoot(phone, "dungeon-information");
         phone.Tap("OK");
-        studio.Shoot(phone, "dungeon-floor");
         phone.WaitForTurn();
         ShootInventory(studio, phone);
 
@@ -34,6 +33,8 @@ internal sealed class DungeonTour : ITour
         studio.Shoot(phone, "dungeon-suspended");
         phone.Tap("Start");
         studio.Shoot(phone, "dungeon-start-over");
+        phone.Tap("No", "Continue");
+        studio.Shoot(phone, "dungeon-floor");
     }
 
     private static void ShootInventory(Studio studio, Phone phone)

@@ -10,7 +10,7 @@ public sealed class DungeonInventoryListView : View
     private const float ListHeight = 336;
 
     private readonly ScrollView _list = Kit.ScrollList(ListHeight, RowWidth);
-    private readonly Panel _hpBar = Kit.GaugeBar(Theme.SeaGlass, 312, 20);
+    private readonly Panel _hpBar = Kit.GaugeBar(Theme.Ember, 312, 20);
     private readonly Text _hpText = Kit.Text("", Theme.MediumBold.Right(), 152);
 
     public DungeonInventoryListView() => Add(Kit.Dialog(

@@ -8,11 +8,14 @@ namespace LumoReversi.Progression.Events.Navigator;
 public sealed class EventPosterView : View
 {
     private const float LeadSize = 520;
-    private const float FlankSize = 300;
+    private const float FlankSize = 272;
+    private const float FlankX = 244;
     private const float CastTop = 472;
 
     // The opponents stand a little behind the plate under them.
     private const float CastOverlap = 40;
+
+    private static readonly Surface Plate = Theme.Well with { Top = Theme.Night, Bottom = Theme.Night.WithAlpha(0.88f) };
 
     private readonly Text _nameText = Kit.Heading();
     private readonly Image _kindIcon = Kit.Picture(64, 64);
@@ -25,10 +28,10 @@ public sealed class EventPosterView : View
     {
         _cast = new Widget().With(
             Kit.Rays(Theme.Gold.WithAlpha(0.35f), 760),
-            new Sway(_portraits[1]) { Seconds = 3.8f }.At(-216, -96),
-            new Sway(_portraits[2]) { Seconds = 2.7f }.At(216, -96),
+            new Sway(_portraits[1]) { Seconds = 3.8f }.At(-FlankX, -96),
+            new Sway(_portraits[2]) { Seconds = 2.7f }.At(FlankX, -96),
             new Sway(_portraits[0]) { Swell = 0.008f });
-        _controls = Kit.Column([Kit.Row(_kindIcon, _blurbText).On(Theme.Well, 20, 8), .. controls]);
+        _controls = Kit.Column([Kit.Row(_kindIcon, _blurbText).On(Plate, 20, 8), .. controls]);
         Add(Kit.Page(new StageBackdrop(), _nameText, backButton, _cast, new Fireflies(), _controls, period.At(0, 492)));
     }
 
@@ -49,7 +52,7 @@ public sealed class EventPosterView : View
         var bottom = Theme.BodyBottom + Theme.Gap;
         var feet = bottom + _controls.Size.Y - CastOverlap;
         _controls.Position = new Vector2(0, bottom + (_controls.Size.Y / 2));
-        _cast.Scale = MathF.Min((CastTop - feet) / LeadSize, 1.1f);
+        _cast.Scale = MathF.Min((CastTop - feet) / LeadSize, 1);
         _cast.Position = new Vector2(0, feet + (LeadSize * _cast.Scale / 2));
     }
 }

@@ -74,7 +74,7 @@ public sealed class EventSelectionPresenter : DialogPresenterBase
     {
         _gameModeInitializer.InitializeSinglePlay();
         var eventCount = CreateEventList(isPastEventMode);
-        _view.SetMode(isPastEventMode, hasEvents: eventCount > 0);
+        _view.SetMode(isPastEventMode, eventCount);
         if (!isPastEventMode)
         {
             CreatePastEventsBanner();

@@ -6,9 +6,13 @@ namespace LumoReversi.Progression.Events.Selection;
 /// <summary>A page of banners, with a few words for the days when no event is on.</summary>
 public sealed class EventSelectionView : View
 {
+    private const int MostBannersAboveKeepsake = 2;
+
     private readonly Text _heading = Kit.Heading();
     private readonly Image _backdrop = Kit.Backdrop("story_harbour");
-    private readonly Widget _eventNotExists = Kit.Column(Kit.Icon("lantern", 160), Kit.Paragraph("key_EventNotExists")).On(Theme.Panel, 40, 40);
+    private readonly Widget _eventNotExists =
+        Kit.Column(Kit.Icon("lantern", 160), Kit.Paragraph("key_EventNotExists")).On(Theme.Panel, 40, 40);
+
     private readonly Widget _keepsake = Kit.Column(
         new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 440), new Sway(Kit.Picture(TicketPicture, 208, 208))),
         Kit.Row(Kit.Paragraph("key_PastEventBlurb", lines: 2)).On(Theme.Well));
@@ -20,16 +24,16 @@ public sealed class EventSelectionView : View
         new Fireflies(),
         _keepsake.At(0, -280),
         list.At(0, (Theme.BodyTop + Theme.BodyBottom) / 2),
-        _eventNotExists.At(0, 0)));
+        _eventNotExists));
 
     public Button BackButton { get; } = Kit.BackButton();
 
     private static string TicketPicture => $"Textures/item/{GameConstants.PastEventItemId}";
 
-    public void SetMode(bool isPastEventMode, bool hasEvents)
+    public void SetMode(bool isPastEventMode, int eventCount)
     {
         _heading.Value = Translations.Get(isPastEventMode ? "key_PastEvents" : "key_Event");
-        _eventNotExists.SetActive(!hasEvents);
-        _keepsake.SetActive(isPastEventMode && hasEvents);
+        _eventNotExists.SetActive(eventCount == 0);
+        _keepsake.SetActive(isPastEventMode && eventCount is > 0 and <= MostBannersAboveKeepsake);
     }
 }

@@ -1,0 +1,180 @@
+using LumoReversi.Match;
+using LumoReversi.Match.Damage.Popups;
+using LumoReversi.Match.Effects;
+using LumoReversi.Match.Panels;
+using LumoReversi.Match.Rules;
+using LumoReversi.Progression.Dungeon;
+using static LumoReversi.Testing.EventSteps;
+
+namespace LumoReversi.Tests.Journeys;
+
+public sealed class DungeonJourneys
+{
+    private const int LighthouseEvent = 3;
+    private const int LighthouseStage = 1301;
+    private const int WoolScarf = 301;
+    private const int HoneyTonic = 403;
+
+    [Fact]
+    public void A_dungeon_is_fought_to_its_result_and_HP_and_SP_carry_across_restarts()
+    {
+        using var phone = Phone.AtHome();
+        var floors = phone.Get<DungeonInfoProvider>().GetMaxFloor(LighthouseStage);
+        phone.Tap("Events", Lighthouse, "Start", Lighthouse, "B1F");
+        Assert.True(phone.Sees($"B{floors}F") && phone.Sees("Allowed"));
+        phone.Tap("OK");
+        phone.PlayMatch(level: 5, useSkills: true);
+        Assert.True(Player(phone).Hp.Value < Player(phone).HpMax);
+
+        for (var floor = 2; floor <= floors; floor++)
+        {
+            var carried = (Player(phone).Hp.Value, Player(phone).SkillPoint.Value);
+            phone.OpenResultMenu();
+            phone.Restart();
+            phone.Tap("Start", "Events", Lighthouse, "Continue");
+            Assert.Equal(carried, (Player(phone).Hp.Value, Player(phone).SkillPoint.Value));
+            Assert.Equal($"B{floor}F", phone.Find<FloorInfoView>().FloorText.Value);
+            Player(phone).SkillPoint.Value = floor % GameConstants.InitialSkillPoint;
+            phone.WinMatch();
+        }
+
+        phone.Tap("OK");
+        phone.CloseAdIfUp();
+        Assert.True(phone.Sees("Cleared!") && phone.Sees(Lighthouse));
+        phone.ReturnHome();
+        phone.Tap("Events", Lighthouse);
+        Assert.False(phone.CanTap("Continue"));
+    }
+
+    [Fact]
+    public void A_flip_fires_a_bullet_whose_number_bounces_on_a_shaking_portrait()
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterDungeon(Cellars);
+        var enemy = phone.Character(PlayerTurn.Light);
+        var portrait = phone.Find<PlayerUIManager>().GetCharacterImage(1);
+        var rest = portrait.Position;
+
+        phone.PlayTurn();
+        Assert.Equal(enemy.HpMax - 1, enemy.Hp.Value);
+        Assert.True(phone.IsShowing<Bullet>());
+
+        phone.WaitUntil(phone.IsShowing<DamageDisplay>, limitSeconds: 1);
+        Assert.Equal("1", phone.Find<DamageDisplay>().DamageText.Value);
+        phone.WaitUntil(() => portrait.Position != rest, limitSeconds: 1);
+        phone.WaitUntil(() => portrait.Position == rest && !phone.IsShowing<DamageDisplay>(), limitSeconds: 10);
+    }
+
+    [Fact]
+    public void A_full_board_is_rebuilt_under_its_effect_and_the_fight_goes_on()
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterDungeon(Lighthouse);
+        var ended = new List<string>();
+        phone.Get<EffectManager>().OnEffectEnd.Subscribe(ended.Add);
+
+        phone.FillBoard();
+        Assert.True(phone.Board().IsEnd());
+        phone.WaitUntil(() => !phone.Board().IsEnd());
+        Assert.True(phone.WaitForTurn());
+        Assert.Equal(32, ended.Count(name => name == "BlackBuffV2"));
+        phone.AssertStonesMatchBoard();
+    }
+
+    [Fact]
+    public void Potions_from_the_board_are_drunk_from_the_inventory_one_by_one()
+    {
+        using var phone = Phone.AtHome();
+        phone.EnterDungeon(Lighthouse);
+        phone.PickUp(HoneyTonic);
+        phone.PickUp(HoneyTonic);
+        var held = phone.Get<DungeonInventory>().GetItems()[HoneyTonic];
+        var healing = phone.Get<ItemMaster>().FindItemData(HoneyTonic)!.param;
+        Player(phone).Hp.Value = 1;
+
+        phone.Tap("Menu", "Inventory", "Honey Tonic", "Close");
+        for (var drunk = 1; drunk <= held; drunk++)
+        {
+            phone.Tap("Honey Tonic", "Use");
+            Assert.True(phone.Sees($"{1 + (drunk * healing)} / {Player(phone).HpMax}"));
+        }
+
+        Assert.True(held >= 2);
+        Assert.False(phone.Sees("Honey Tonic"));
+        phone.Tap("Back", "Close");
+        phone.PlayTurn();
+    }
+
+    [Fact]
+    public void A_defeat_closes_the_inventory_and_ends_the_run()
+    {
+        using var phone = SuspendedAfterFirstFloor();
+        phone.Tap("Events", Lighthouse, "Continue");
+        phone.WaitForTurn();
+        phone.Tap("Menu", "Inventory");
+        Player(phone).Hp.Value = 0;
+        phone.WaitForGameOver();
+        Assert.False(phone.Sees("Inventory"));
+
+        phone.ReturnHome();
+        phone.Tap("Events", Lighthouse);
+        Assert.False(phone.CanTap("Continue"));
+    }
+
+    [Fact]
+    public void Equipment_put_on_at_the_entrance_counts_in_a_dungeon_without_an_inventory()
+    {
+        using var phone = Phone.AtHome();
+        var scarf = phone.Get<ItemMaster>().FindItemData(WoolScarf)!;
+        var bareHp = phone.Get<CharacterStatusMaster>().GetCharacterStatus(GameConstants.CharacterId_Tiwen)!.max_hp;
+        ItemSaveDataManager.Instance.AddItem(WoolScarf, 1, scarf.type, scarf.param);
+
+        phone.Tap("Events", Cellars, "Equipment", "Slot 1", "Wool Scarf", "OK", "Back", "Back", "Start", Cellars, "B1F");
+        Assert.True(phone.Sees("Not allowed"));
+        phone.Tap("OK");
+        phone.WaitForTurn();
+        Assert.Equal(bareHp + scarf.param, Player(phone).Hp.Value);
+        phone.Tap("Menu");
+        Assert.False(phone.CanTap("Inventory"));
+    }
+
+    [Fact]
+    public void Continuing_from_another_dungeon_plays_the_floor_as_part_of_its_own_event()
+    {
+        using var phone = SuspendedAfterFirstFloor();
+        phone.Tap("Events", Cellars);
+        Assert.True(phone.Sees($"{Lighthouse} B2F"));
+
+        phone.Tap("Continue");
+        var settings = ReversiGameSettings.Instance;
+        Assert.Equal((LighthouseEvent, LighthouseStage, 2), (settings.EventId, settings.StageNo, settings.StageLevel));
+        Assert.True(phone.IsShowing<FloorInfoPresenter>());
+        phone.Wait(FloorInfoPresenter.ShowTime + 0.1);
+        Assert.False(phone.IsShowing<FloorInfoPresenter>());
+    }
+
+    [Fact]
+    public void Starting_over_asks_first_and_then_gives_up_the_run_with_its_items()
+    {
+        using var phone = SuspendedAfterFirstFloor();
+        DungeonItemSaveDataManager.Instance.AddItem(HoneyTonic, 1);
+        phone.Tap("Events", Lighthouse, "Start", "No");
+        Assert.True(phone.CanTap("Continue"));
+
+        phone.Tap("Start", "Yes", "Back");
+        Assert.False(phone.Button("Continue").IsTappable);
+        Assert.Equal(0, DungeonItemSaveDataManager.Instance.GetItemCount(HoneyTonic));
+        phone.Tap("Start", Lighthouse);
+    }
+
+    private static Character Player(Phone phone) => phone.Character(PlayerTurn.Dark);
+
+    private static Phone SuspendedAfterFirstFloor()
+    {
+        var phone = Phone.AtHome();
+        phone.EnterDungeon(Lighthouse);
+        phone.WinMatch();
+        phone.ReturnHome();
+        return phone;
+    }
+}
