@@ -6,9 +6,11 @@ public abstract class TimedBannerPresenter : PresenterBase
     public const float ShowTime = 5;
 
     private readonly TouchManager _touchManager = new();
+    private long _shownInFrame;
 
     protected void ShowForAWhile()
     {
+        _shownInFrame = Clock.FrameCount;
         Show();
         Observable.Timer(TimeSpan.FromSeconds(ShowTime)).Subscribe(_ => Hide()).AddTo(this);
     }
@@ -16,7 +18,9 @@ public abstract class TimedBannerPresenter : PresenterBase
     protected override void Update()
     {
         _touchManager.Update();
-        if (_touchManager is { isTouched: true, touchPhase: TouchPhase.Ended })
+
+        // The tap that brought the banner up ends in that same frame.
+        if (_touchManager is { isTouched: true, touchPhase: TouchPhase.Ended } && Clock.FrameCount > _shownInFrame)
         {
             Hide();
         }

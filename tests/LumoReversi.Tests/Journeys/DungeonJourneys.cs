@@ -33,7 +33,7 @@ public sealed class DungeonJourneys
             phone.Restart();
             phone.Tap("Start", "Events", Lighthouse, "Continue");
             Assert.Equal(carried, (Player(phone).Hp.Value, Player(phone).SkillPoint.Value));
-            Assert.Equal($"B{floor}F", phone.Find<FloorInfoView>().FloorText.Value);
+            Assert.Contains($"B{floor}F", phone.Texts);
             Player(phone).SkillPoint.Value = floor % GameConstants.InitialSkillPoint;
             phone.WinMatch();
         }
@@ -127,7 +127,7 @@ public sealed class DungeonJourneys
         using var phone = Phone.AtHome();
         var scarf = phone.Get<ItemMaster>().FindItemData(WoolScarf)!;
         var bareHp = phone.Get<CharacterStatusMaster>().GetCharacterStatus(GameConstants.CharacterId_Tiwen)!.max_hp;
-        ItemSaveDataManager.Instance.AddItem(WoolScarf, 1, scarf.type, scarf.param);
+        phone.GiveItems(WoolScarf);
 
         phone.Tap("Events", Cellars, "Equipment", "Slot 1", "Wool Scarf", "OK", "Back", "Back", "Start", Cellars, "B1F");
         Assert.True(phone.Sees("Not allowed"));

@@ -46,7 +46,7 @@ public sealed class RaidJourneys
     public void The_fighter_picked_for_a_raid_stays_picked_and_earns_its_experience()
     {
         using var phone = Phone.AtHome();
-        Roster.AddCharacter(Marlo);
+        phone.GiveCharacters(Marlo);
         phone.Tap("Events", Snuffer, "Characters", "Marlo");
         Assert.True(phone.Sees("Attack"));
         phone.Tap("OK", "Back", "Back", "Back", "Characters", "Tiwen", "OK", "Back");
@@ -66,7 +66,7 @@ public sealed class RaidJourneys
             Resources = { ["Master/raidboss_playable_character.csv"] = $"character_id,event_id\n{Marlo},5" },
         });
         phone.Tap("Events", Snuffer, "Characters");
-        Assert.Equal(["Back"], phone.TappableButtons.Select(button => button.Name).Where(name => name != "Ad"));
+        Assert.Equal(["Back"], phone.TappableButtons.Select(button => button.Name));
 
         phone.Tap("Back", "Start");
         Assert.True(phone.Sees("None of your characters"));
