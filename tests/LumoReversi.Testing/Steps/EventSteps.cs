@@ -1,5 +1,4 @@
 using LumoReversi.Data;
-using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
 
@@ -29,7 +28,7 @@ public static class EventSteps
     }
 
     public static void GiveTickets(this Phone phone, int count) =>
-        phone.Do(() => ItemSaveDataManager.Instance.AddNormalItem(GameConstants.PastEventItemId, count, (int)ItemType.Default, 0));
+        phone.GiveItems([.. Enumerable.Repeat(GameConstants.PastEventItemId, count)]);
 
     /// <summary>Lays an item on a square that the player may take, takes it, and waits for the next turn.</summary>
     public static void PickUp(this Phone phone, int itemId)
@@ -40,7 +39,7 @@ public static class EventSteps
         phone.WaitForTurn();
     }
 
-    /// <summary>Fills an 8 x 8 board but for one corner, where the player can still flip one stone, and takes that corner.</summary>
+    /// <summary>Ends an 8 x 8 board with a move in its last corner that flips a single stone.</summary>
     public static void FillBoard(this Phone phone)
     {
         var board = phone.Board().Copy();

@@ -68,7 +68,7 @@ public sealed class RaidJourneys
         phone.Tap("Events", Snuffer, "Characters");
         Assert.Equal(["Back"], phone.TappableButtons.Select(button => button.Name));
 
-        phone.Tap("Back", "Start");
+        phone.Tap("Back", "Equipment", "Back", "Start");
         Assert.True(phone.Sees("None of your characters"));
 
         phone.Get<LifeManager>().UseActionPoint(GameConstants.LifeMaxNum, LifeType.RaidBoss);

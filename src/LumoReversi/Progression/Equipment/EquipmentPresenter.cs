@@ -33,7 +33,8 @@ public sealed class EquipmentPresenter : Widget
     {
         _equipmentView.BackButton.OnClick(SoundConstants.SE_BackButton, _lumoSceneManager.BackToTitle);
         _equipmentListPresenter.OnEquipmentChangedObservable.Subscribe(_ => _equipmentSlotsPresenter.Initialize()).AddTo(this);
-        var isRaid = _raidBossHelper.IsRaidBossMode(ReversiGameSettings.Instance.EventId);
+        var isRaid = _raidBossHelper.IsRaidBossMode(ReversiGameSettings.Instance.EventId)
+            && _raidBossHelper.HasRaidBossPlayableCharacter();
         var characterId = _characterIdHelper.GetSelectedCharacterId(isRaid);
         _equipmentView.CharacterImage.Sprite = _characterSpriteCache.LoadOrReport(characterId);
     }

@@ -9,14 +9,14 @@ namespace LumoReversi.Progression.RaidBoss;
 public sealed class RaidBossEventNavigatorPresenter : LifeGatedNavigator
 {
     private readonly RaidBossEventNavigatorView _view;
-    private readonly NoticeDialogPresenter _noticeDialogPresenter = new NoticeDialogPresenter("key_RaidNoPlayableCharacter").Hidden();
+    private readonly NoticeDialogPresenter _noticeDialogPresenter = new("key_RaidNoPlayableCharacter");
     private EventNavigatorTransition _eventNavigatorTransition = null!;
     private RaidBossHelper _raidBossHelper = null!;
 
     public RaidBossEventNavigatorPresenter()
     {
         _view = new RaidBossEventNavigatorView(LifeBar, LifeCost);
-        Add(_view, _noticeDialogPresenter);
+        Add(_view, _noticeDialogPresenter.Hidden());
     }
 
     [Inject]

@@ -29,8 +29,11 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
         (_lumoSceneManager, _gameModeInitializer, _characterSpriteCache) = (lumoSceneManager, gameModeInitializer, sprites);
 
     [Inject]
-    public void Link(LumoReversiTitlePresenter title, SelectionGameModeDialogPresenter gameModeMenu, EventScreens events) =>
-        (_titlePresenter, _selectionGameModeDialogPresenter, _eventSelectionPresenter) = (title, gameModeMenu, events.CurrentEvents);
+    public void Link(LumoReversiTitlePresenter title, SelectionGameModeDialogPresenter gameModeMenu, EventScreens events)
+    {
+        (_titlePresenter, _selectionGameModeDialogPresenter) = (title, gameModeMenu);
+        _eventSelectionPresenter = events.CurrentEvents;
+    }
 
     public override void Show()
     {

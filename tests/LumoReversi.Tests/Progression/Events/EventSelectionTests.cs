@@ -10,6 +10,7 @@ namespace LumoReversi.Tests.Progression.Events;
 
 public sealed class EventSelectionTests
 {
+    private const string EventColumns = "event_id,start_date,end_date,enable,event_type,sort_order";
     private const string Open = "2027-01-01 00:00:00,2027-03-13 12:30:00";
 
     [Fact]
@@ -98,7 +99,10 @@ public sealed class EventSelectionTests
     [Fact]
     public void A_dungeon_without_its_row_shows_the_inventory_as_off()
     {
-        using var phone = Phone.AtHome(new PhoneOptions { Resources = { ["Master/dungeon_master.csv"] = "dungeon_id,stage_no\n1,1" } });
+        using var phone = Phone.AtHome(new PhoneOptions
+        {
+            Resources = { ["Master/dungeon_master.csv"] = "dungeon_id,stage_no\n1,1" },
+        });
         phone.Tap("Events", Lighthouse, "Start");
         phone.Tap(phone.TappableButtons.Single(button => button.Label is { Value: "" }));
         phone.Tap("B1F");
@@ -109,7 +113,7 @@ public sealed class EventSelectionTests
 
     private static Phone WithEvents(params string[] rows) => Phone.AtHome(new PhoneOptions
     {
-        Resources = { ["Master/event_master.csv"] = "event_id,start_date,end_date,enable,event_type,sort_order\n" + string.Join('\n', rows) },
+        Resources = { ["Master/event_master.csv"] = string.Join('\n', [EventColumns, .. rows]) },
     });
 
     private static List<EventListContentView> Banners(Phone phone) =>

@@ -23,7 +23,8 @@ public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
         (_eventNavigatorTransition, _gameTransition, _stageMaster) = (transition, gameTransition, stageMaster);
 
     [Inject]
-    public void Link(StageProgressSaveDataDeleteNoticeDialogPresenter deleteNotice) => _deleteNoticeDialogPresenter = deleteNotice;
+    public void Link(StageProgressSaveDataDeleteNoticeDialogPresenter deleteNotice) =>
+        _deleteNoticeDialogPresenter = deleteNotice;
 
     public bool CanContinue() => FindRun() is not null;
 

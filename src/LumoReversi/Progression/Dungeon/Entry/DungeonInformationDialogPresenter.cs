@@ -25,8 +25,12 @@ public sealed class DungeonInformationDialogPresenter : DialogPresenterBase
     }
 
     [Inject]
-    public void Construct(DungeonMaster dungeonMaster, DungeonInfoProvider dungeonInfo, StageSession stageSession, GameTransition transition) =>
-        (_dungeonMaster, _dungeonInfoProvider, _stageSession, _gameTransition) = (dungeonMaster, dungeonInfo, stageSession, transition);
+    public void Construct(
+        DungeonMaster dungeonMaster, DungeonInfoProvider dungeonInfo, StageSession stageSession, GameTransition transition)
+    {
+        (_dungeonMaster, _dungeonInfoProvider) = (dungeonMaster, dungeonInfo);
+        (_stageSession, _gameTransition) = (stageSession, transition);
+    }
 
     public override void Show()
     {
@@ -68,7 +72,8 @@ public sealed class DungeonInformationDialogPresenter : DialogPresenterBase
         _view.CloseButton.OnClick(Hide);
     }
 
-    private void SetLine(DungeonItemIndex index, string value) => _itemPresenters[(int)index].SetContent(GetCaptionString(index), value);
+    private void SetLine(DungeonItemIndex index, string value) =>
+        _itemPresenters[(int)index].SetContent(GetCaptionString(index), value);
 
     private void Descend()
     {

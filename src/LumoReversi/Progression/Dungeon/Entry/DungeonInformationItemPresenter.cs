@@ -15,7 +15,8 @@ public sealed class DungeonInformationItemPresenter : PresenterBase
 /// <summary>An icon and a caption on the left, the value on the right.</summary>
 public sealed class DungeonInformationItemView : View
 {
-    public DungeonInformationItemView(string icon) => Add(Kit.Entry(Kit.Row(Kit.Icon(icon, 48), CaptionText).Sized(288, 56), ValueText));
+    public DungeonInformationItemView(string icon) =>
+        Add(Kit.Entry(Kit.Row(Kit.Icon(icon, 48), CaptionText).Sized(288, 56), ValueText));
 
     public Text CaptionText { get; } = Kit.Text("", Theme.Medium.Left().In(Theme.Mist), 224);
 

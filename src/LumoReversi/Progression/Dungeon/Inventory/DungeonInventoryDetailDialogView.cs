@@ -13,7 +13,7 @@ public sealed class DungeonInventoryDetailDialogView : View
         Kit.Entry(Kit.Text("key_Possessed", Theme.Medium.Left().In(Theme.Mist), 312), CountText),
         Kit.Row(CloseButton, UseButton)));
 
-    public Image ItemImage { get; } = Kit.Picture(192, 192);
+    public Image ItemImage { get; } = Kit.Picture(208, 208);
 
     public Text NameText { get; } = Kit.Heading();
 

@@ -7,17 +7,17 @@ namespace LumoReversi.Progression.Dungeon.Inventory;
 public class DungeonInventoryListPresenter : DialogPresenterBase
 {
     private readonly DungeonInventoryListView _view = new();
-    private readonly DungeonInventoryDetailDialogPresenter _detailDialogPresenter = new DungeonInventoryDetailDialogPresenter().Hidden();
+    private readonly DungeonInventoryDetailDialogPresenter _detailDialogPresenter = new();
     private ItemMaster _itemMaster = null!;
     private DungeonInventory _dungeonInventory = null!;
     private DungeonItemUser _dungeonItemUser = null!;
     private CharacterManager _characterManager = null!;
 
-    public DungeonInventoryListPresenter() => Add(_view, _detailDialogPresenter);
+    public DungeonInventoryListPresenter() => Add(_view, _detailDialogPresenter.Hidden());
 
     [Inject]
-    public void Construct(ItemMaster itemMaster, DungeonInventory inventory, DungeonItemUser itemUser, CharacterManager characterManager) =>
-        (_itemMaster, _dungeonInventory, _dungeonItemUser, _characterManager) = (itemMaster, inventory, itemUser, characterManager);
+    public void Construct(ItemMaster items, DungeonInventory inventory, DungeonItemUser itemUser, CharacterManager characters) =>
+        (_itemMaster, _dungeonInventory, _dungeonItemUser, _characterManager) = (items, inventory, itemUser, characters);
 
     public override void Show()
     {

@@ -20,7 +20,8 @@ public sealed class DungeonInventoryListView : View
         Kit.Text("key_InventoryHint", Theme.Small, Theme.DialogWidth),
         BackButton));
 
-    public Widget EmptyNote { get; } = Kit.Column(Kit.Icon("inventory", 128), Kit.Text("key_InventoryEmpty", Theme.Medium, RowWidth, lines: 2));
+    public Widget EmptyNote { get; } =
+        Kit.Column(Kit.Icon("inventory", 128), Kit.Text("key_InventoryEmpty", Theme.Medium, RowWidth, lines: 2));
 
     public Button BackButton { get; } = Kit.SecondaryButton("key_Back");
 

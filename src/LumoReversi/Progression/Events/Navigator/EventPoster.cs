@@ -19,7 +19,8 @@ public sealed class EventPoster : Widget
         _view = Add(new EventPosterView(backButton, new Widget().With(_eventPeriod, _ticketPeriod), controls));
 
     [Inject]
-    public void Construct(EventMaster eventMaster, StageMaster stageMaster, CharacterSpriteCache portraits, PastEventItemUsage ticket) =>
+    public void Construct(
+        EventMaster eventMaster, StageMaster stageMaster, CharacterSpriteCache portraits, PastEventItemUsage ticket) =>
         (_eventMaster, _stageMaster, _portraits, _pastEventItemUsage) = (eventMaster, stageMaster, portraits, ticket);
 
     protected override void OnEnable()

@@ -25,7 +25,8 @@ public sealed class ConfirmEnterPastEventDialogPresenter : DialogPresenterBase
     public override void Show()
     {
         base.Show();
-        _view.MessageText.Value = Translations.Format("key_EnterPastEventMessage", ItemHelper.GetItemName(GameConstants.PastEventItemId));
+        var ticketName = ItemHelper.GetItemName(GameConstants.PastEventItemId);
+        _view.MessageText.Value = Translations.Format("key_EnterPastEventMessage", ticketName);
         _view.SetHasTicket(_pastEventItemUsage.HasPastEventEnterItem());
         _itemConsumeListPresenter.Initialize();
     }

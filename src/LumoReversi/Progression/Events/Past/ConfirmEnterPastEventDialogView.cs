@@ -9,9 +9,7 @@ public sealed class ConfirmEnterPastEventDialogView : View
     private readonly Text _whereToBuyText = Kit.Text("key_PastEventTicketHint", Theme.Small.In(Theme.Gold), Theme.DialogWidth);
 
     public ConfirmEnterPastEventDialogView(Widget bill) => Add(Kit.Dialog(
-        new Widget().With(
-            Kit.Glow(Theme.Gold.WithAlpha(0.5f), 320),
-            new Sway(Kit.Picture($"Textures/item/{GameConstants.PastEventItemId}", 160, 160))),
+        new Widget().With(Kit.Glow(Theme.Gold.WithAlpha(0.5f), 320), new Sway(TicketPicture.Create(160))),
         Kit.Caption(Kit.Heading("key_PastEvents")),
         MessageText,
         bill,

@@ -40,5 +40,6 @@ public sealed class PastEventItemUsage(ItemMaster itemMaster)
         }
     }
 
-    private static TimeSpan? TimeSinceUse() => Usages.Load().TryGetValue(pastEventItemId, out var used) ? Clock.UtcNow - used : null;
+    private static TimeSpan? TimeSinceUse() =>
+        Usages.Load().TryGetValue(pastEventItemId, out var used) ? Clock.UtcNow - used : null;
 }

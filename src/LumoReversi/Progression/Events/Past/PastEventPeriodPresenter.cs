@@ -1,5 +1,3 @@
-using LumoReversi.UI;
-
 namespace LumoReversi.Progression.Events.Past;
 
 /// <summary>The time left on the ticket, or the invitation to use one.</summary>
@@ -20,4 +18,4 @@ public sealed class PastEventPeriodPresenter() : PeriodLabel(new PastEventPeriod
 }
 
 /// <summary>A ticket and a time on a small plate.</summary>
-public sealed class PastEventPeriodView() : EventPeriodView(Kit.Picture($"Textures/item/{GameConstants.PastEventItemId}", 36, 36));
+public sealed class PastEventPeriodView() : EventPeriodView(TicketPicture.Create(36));

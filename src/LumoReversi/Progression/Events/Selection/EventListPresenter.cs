@@ -17,7 +17,8 @@ public sealed class EventListPresenter(EventListView view) : ListPresenter<LumoE
         ListView.ScrollView.Offset = 0;
     }
 
-    public void SortList() => _scrollViewSorter.SortItems(cell => ((EventListContentPresenter)cell).GetSortOrder(), descending: false);
+    public void SortList() =>
+        _scrollViewSorter.SortItems(cell => ((EventListContentPresenter)cell).GetSortOrder(), descending: false);
 
     /// <summary>Does nothing: no banner stays marked.</summary>
     public void UpdateSelected()

@@ -62,7 +62,8 @@ public sealed class EventSelectionPresenter : DialogPresenterBase
         _pastEventSelectionPresenter = screens.PastEvents;
     }
 
-    public override void ShowAndHidePrevious(DialogPresenterBase? previous) => ShowAndHidePrevious(previous, isPastEventMode: false);
+    public override void ShowAndHidePrevious(DialogPresenterBase? previous) =>
+        ShowAndHidePrevious(previous, isPastEventMode: false);
 
     public void ShowAndHidePrevious(DialogPresenterBase? previous, bool isPastEventMode)
     {

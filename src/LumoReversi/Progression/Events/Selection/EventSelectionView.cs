@@ -1,3 +1,4 @@
+using LumoReversi.Progression.Events.Past;
 using LumoReversi.UI;
 using LumoReversi.UI.Motion;
 
@@ -14,7 +15,7 @@ public sealed class EventSelectionView : View
         Kit.Column(Kit.Icon("lantern", 160), Kit.Paragraph("key_EventNotExists")).On(Theme.Panel, 40, 40);
 
     private readonly Widget _keepsake = Kit.Column(
-        new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 440), new Sway(Kit.Picture(TicketPicture, 208, 208))),
+        new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 440), new Sway(TicketPicture.Create(208))),
         Kit.Row(Kit.Paragraph("key_PastEventBlurb", lines: 2)).On(Theme.Well));
 
     public EventSelectionView(Widget list) => Add(Kit.Page(
@@ -27,8 +28,6 @@ public sealed class EventSelectionView : View
         _eventNotExists));
 
     public Button BackButton { get; } = Kit.BackButton();
-
-    private static string TicketPicture => $"Textures/item/{GameConstants.PastEventItemId}";
 
     public void SetMode(bool isPastEventMode, int eventCount)
     {
