@@ -30,7 +30,8 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
     {
         var random = new Random(quickId);
         using var quick = server.NewPhone(seed: 1);
-        using var slow = server.NewPhone(() => new LaggingConnection(new SocketIOConnection(TimeProvider.System), random), seed: 2);
+        using var slow = server.NewPhone(
+            () => new LaggingConnection(new SocketIOConnection(TimeProvider.System), random), seed: 2);
         Player[] players = [new(quick, quickId, rating: 1000, random), new(slow, slowId, rating: 1400, random)];
         if (byPassword)
         {
@@ -123,7 +124,8 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
             _phone.Restart();
 
             var stats = BattleStatsSaveDataManager.Instance;
-            int[] counts = [stats.LoadOnlineBattleLoseCount(), stats.LoadOnlineBattleDrawCount(), stats.LoadOnlineBattleWinCount()];
+            int[] counts =
+                [stats.LoadOnlineBattleLoseCount(), stats.LoadOnlineBattleDrawCount(), stats.LoadOnlineBattleWinCount()];
             Assert.Equal((1, 1, 1), (stats.LoadOnlineBattleNum(), counts.Sum(), counts[outcome + 1]));
             Assert.Equal(rating, stats.LoadOnlineRating(), tolerance: 0.01);
         }

@@ -26,4 +26,21 @@ public sealed class RatingTests
         Assert.Equal(expected, stats.LoadOnlineRating());
         Assert.Equal((1, 1, 1), (stats.LoadOnlineBattleNum(), counts.Sum(), counts[(int)result]));
     }
+
+    [Theory]
+    [InlineData(1000f, 0, "1000", "0 %", "0")]
+    [InlineData(1016.7363f, 1, "1016.736", "33 %", "3")]
+    public void The_statistics_show_seven_digits_and_round_the_win_rate_down(float rating, int each, params string[] shown)
+    {
+        using var phone = Phone.AtHome();
+        BattleStatsSaveDataManager.Instance.SaveOnlineRating(rating);
+        for (var i = 0; i < 3 * each; i++)
+        {
+            phone.Get<MemoryOnlineSaveExecutor>().SaveResult((MemoryResult)(i % 3));
+        }
+
+        phone.Tap("Game", "Stats");
+
+        Assert.Equal(shown, phone.Texts.Intersect(shown));
+    }
 }

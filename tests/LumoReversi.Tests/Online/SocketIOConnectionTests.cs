@@ -52,7 +52,7 @@ public sealed class SocketIOConnectionTests : IDisposable
         using var restarted = new RelayServer(_server.Address.Port);
         RetryUntil(20, () => _received.Count == 4);
 
-        Assert.Equal(["connect", "disconnect", "connect", "ResponseReversiAddNewPlayer"], _received.Select(message => message.Name));
+        Assert.Equal(["connect", "disconnect", "connect", "ResponseReversiAddNewPlayer"], _received.Select(got => got.Name));
     }
 
     [Theory]

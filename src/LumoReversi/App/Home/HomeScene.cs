@@ -101,5 +101,6 @@ public static class HomeScene
         new Review { Layer = Layers.Dialog },
         new NetworkNotices { Layer = Layers.Dialog },
         new NetworkStatusPresenter(),
+        new DebugClient(),
     ];
 }

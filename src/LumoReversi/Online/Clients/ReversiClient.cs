@@ -62,7 +62,7 @@ public sealed class ReversiClient(TestClient testClient)
 
     public void Disconnect() => testClient.Disconnect();
 
-    /// <summary>A move, or a control command when <paramref name="x"/> is one of <see cref="LumoReversiClient"/>'s codes.</summary>
+    /// <summary>A move, or a control command when <paramref name="x"/> is a control code.</summary>
     public sealed record ReversiCommand(int x, int z, [property: JsonConverter(typeof(RatingConverter))] float rating, int turn);
 
     /// <summary>A match's seed and this phone's side.</summary>

@@ -19,7 +19,8 @@ public static class RelayPayloads
     public static void OnRecord<T>(this IRelayConnection connection, string eventName, Action<T> handler)
         where T : class => connection.OnRead(eventName, message => message.ReadRecord<T>(), handler);
 
-    private static void OnRead<T>(this IRelayConnection connection, string name, Func<RelayMessage, T?> read, Action<T> handler) =>
+    private static void OnRead<T>(
+        this IRelayConnection connection, string name, Func<RelayMessage, T?> read, Action<T> handler) =>
         connection.On(name, message =>
         {
             if (read(message) is { } payload)

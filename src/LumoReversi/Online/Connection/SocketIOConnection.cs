@@ -39,8 +39,11 @@ public sealed class SocketIOConnection(TimeProvider time) : IRelayConnection
     }
 
     // Spread out, so that a restarted server is not met by all its players at once.
-    private static TimeSpan RetryDelay(int failures) =>
-        TimeSpan.FromSeconds(Math.Min(FirstRetrySeconds * Math.Pow(2, failures) * (0.5 + Random.Shared.NextDouble()), LongestRetrySeconds));
+    private static TimeSpan RetryDelay(int failures)
+    {
+        var seconds = FirstRetrySeconds * Math.Pow(2, failures) * (0.5 + Random.Shared.NextDouble());
+        return TimeSpan.FromSeconds(Math.Min(seconds, LongestRetrySeconds));
+    }
 
     private async Task StayConnected(Uri address, CancellationToken closing)
     {

@@ -12,10 +12,10 @@ public abstract class LobbyView : View
         Kit.Page(Kit.Backdrop(BackdropName), Kit.Heading(headingTerm), backButton, [new Fireflies(), .. body]);
 
     /// <summary>A page with one panel, under an emblem that floats before the lamp.</summary>
-    protected static Widget PanelPage(string headingTerm, Button? backButton, string icon, params ReadOnlySpan<SceneObject> column) =>
+    protected static Widget PanelPage(string headingTerm, Button? back, string icon, params ReadOnlySpan<SceneObject> column) =>
         Page(
             headingTerm,
-            backButton,
+            back,
             new Sway(Kit.Icon(icon, 240)).At(0, 288),
             Stack.Column(Theme.WideGap, column).On(Theme.Panel, 40, 40).At(0, -136));
 }

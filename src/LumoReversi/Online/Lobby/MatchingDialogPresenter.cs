@@ -48,7 +48,8 @@ public sealed class MatchingDialogPresenter : DialogPresenterBase
         LeaveBy(_view.BackButton, SoundConstants.SE_BackButton, _selectionGameModeDialogPresenter.Show);
     }
 
-    protected override void OnEnable() => _view.CharacterImage.Sprite = _characterSpriteCache.Load(_onlineGameSettings.SelfCharacterId);
+    protected override void OnEnable() =>
+        _view.CharacterImage.Sprite = _characterSpriteCache.Load(_onlineGameSettings.SelfCharacterId);
 
     private void LeaveBy(Button button, string sound, Action openNext) => button.OnClick(sound, () =>
     {

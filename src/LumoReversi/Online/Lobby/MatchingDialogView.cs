@@ -14,7 +14,8 @@ public sealed class MatchingDialogView : LobbyView
 
     public Image CharacterImage { get; } = Kit.Portrait(600);
 
-    public Button RandomMatchingButton { get; } = Kit.MenuButton("random", "key_RandomMatch", "key_RandomMatchHint", isPrimary: true);
+    public Button RandomMatchingButton { get; } =
+        Kit.MenuButton("random", "key_RandomMatch", "key_RandomMatchHint", isPrimary: true);
 
     public Button CreateRoomButton { get; } = Kit.MenuButton("room_create", "key_CreateRoom", "key_CreateRoomHint");
 

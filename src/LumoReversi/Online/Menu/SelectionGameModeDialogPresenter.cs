@@ -44,8 +44,8 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     }
 
     [Inject]
-    public void Construct(TestClient testClient, ReversiClient reversiClient, LumoReversiClient client, GameModeInitializer modes) =>
-        (_testClient, _reversiClient, _lumoReversiClient, _gameModeInitializer) = (testClient, reversiClient, client, modes);
+    public void Construct(TestClient testClient, ReversiClient reversi, LumoReversiClient client, GameModeInitializer modes) =>
+        (_testClient, _reversiClient, _lumoReversiClient, _gameModeInitializer) = (testClient, reversi, client, modes);
 
     [Inject]
     public void Link(

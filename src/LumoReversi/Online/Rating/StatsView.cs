@@ -30,5 +30,6 @@ public sealed class StatsView : View
 
     private static Text Value() => Kit.Text("", Theme.MediumBold.Right().In(Theme.Gold), 240);
 
-    private Panel Entry(string term, ValueTextIndex index) => Kit.Entry(Kit.Text(term, Theme.Medium.Left(), 240), GetValueText(index));
+    private Panel Entry(string term, ValueTextIndex index) =>
+        Kit.Entry(Kit.Text(term, Theme.Medium.Left(), 240), GetValueText(index));
 }

@@ -160,7 +160,7 @@ public sealed class LumoReversiProtocolHandler(
     {
         if (characterMaster.FindCharacterData(onlineGameSettings.OpponentCharacterId) is null)
         {
-            Log.Warning($"The opponent's character {onlineGameSettings.OpponentCharacterId} is unknown; the first one stands in.");
+            Log.Warning($"Character {onlineGameSettings.OpponentCharacterId} is unknown; the first one stands in.");
             onlineGameSettings.OpponentCharacterId = GameConstants.CharacterId_Tiwen;
         }
 

@@ -37,7 +37,7 @@ public static class Lobby
         return roomId.Value;
     }
 
-    /// <summary>The id travels by the clipboard, and the host is still reading that it was copied when the guest comes in.</summary>
+    /// <summary>The id travels by the clipboard, and the host still has that notice open when the guest comes in.</summary>
     public static void MeetByPassword(Phone host, Phone guest)
     {
         host.CreateRoom();

@@ -59,8 +59,9 @@ public sealed class ProtocolHandlerTests : IDisposable
 
         _phone.Wait(12);
 
+        var cost = _phone.Get<SkillManager>().GetSkill(Dark)!.SkillPoint;
         Assert.Equal((PlayerTurn.Dark, 2), (_phone.Board().turn, _phone.Game().TotalTurn));
-        Assert.Equal(GameConstants.InitialSkillPoint - _phone.Get<SkillManager>().GetSkill(Dark)!.SkillPoint, dark.SkillPoint.Value);
+        Assert.Equal(GameConstants.InitialSkillPoint - cost, dark.SkillPoint.Value);
         Assert.Equal(GameConstants.InitialSkillPoint, light.SkillPoint.Value);
     }
 
@@ -142,7 +143,8 @@ public sealed class ProtocolHandlerTests : IDisposable
         return (first, _phone.Board().Place(first.x, first.z, turnOver: true, nextTurn: true).board.GetMoves().First());
     }
 
-    private void Relay(int x, int z, int turn, float rating = 1000) => Receive("NotifyReversiCommand", new { x, z, rating, turn });
+    private void Relay(int x, int z, int turn, float rating = 1000) =>
+        Receive("NotifyReversiCommand", new { x, z, rating, turn });
 
     private void Receive(string eventName, object record) => _phone.Do(() => _server.ReceiveRecord(eventName, record));
 }

@@ -23,8 +23,8 @@ public sealed class WaitRandomMatchingDialogPresenter : DialogPresenterBase
         (_matchingClient, _testClient) = (matchingClient, testClient);
 
     [Inject]
-    public void Link(OfflineGamePresenter game, TimeoutRandomMatchingDialogPresenter timeoutDialog, ErrorDialogPresenter errorDialog) =>
-        (_onlineGamePresenter, _timeoutRandomMatchingDialogPresenter, _errorDialogPresenter) = (game, timeoutDialog, errorDialog);
+    public void Link(OfflineGamePresenter game, TimeoutRandomMatchingDialogPresenter timeout, ErrorDialogPresenter error) =>
+        (_onlineGamePresenter, _timeoutRandomMatchingDialogPresenter, _errorDialogPresenter) = (game, timeout, error);
 
     public void Show(string content)
     {

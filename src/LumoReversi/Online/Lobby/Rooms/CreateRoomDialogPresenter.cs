@@ -21,7 +21,8 @@ public sealed class CreateRoomDialogPresenter : Widget
     public CreateRoomDialogPresenter() => Add(_view, _notice);
 
     [Inject]
-    public void Construct(SevensClient sevensClient, TestClient testClient) => (_sevensClient, _testClient) = (sevensClient, testClient);
+    public void Construct(SevensClient sevensClient, TestClient testClient) =>
+        (_sevensClient, _testClient) = (sevensClient, testClient);
 
     [Inject]
     public void Link(OfflineGamePresenter game, SelectionGameModeDialogPresenter gameModeMenu) =>
@@ -90,8 +91,8 @@ public sealed class CreateRoomDialogPresenter : Widget
 
     private void OnRoomReady(SevensClient.NotifyRoomGameParams room)
     {
-        Log.Info(
-            $"NotifyReadyPasswordMatch param1={room.Param(0)}, param2={room.Param(1)}, param3={room.Param(2)}, param4={room.Param(3)}");
+        var parameters = Enumerable.Range(0, 4).Select(i => $"param{i + 1}={room.Param(i)}");
+        Log.Info($"NotifyReadyPasswordMatch {string.Join(", ", parameters)}");
         Hide();
         _sevensClient.GameStart();
         _onlineGamePresenter.Show();
