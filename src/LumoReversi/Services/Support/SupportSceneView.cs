@@ -13,7 +13,7 @@ public sealed class SupportSceneView : View
         Kit.Heading("key_Support"),
         BackButton,
         new Fireflies(),
-        new Sway(Ferryman()).At(-140, 256),
+        new Sway(Ferryman()).At(-140, 232),
         Greeting().At(192, 304),
         Kit.Column(StatsButton, DeveloperButton, Kit.Row(LicenseButton, SupportButton, PrivacyButton), Credits()).At(0, -252)));
 

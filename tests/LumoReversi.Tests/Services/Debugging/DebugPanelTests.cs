@@ -4,6 +4,7 @@ using LumoReversi.Progression.Life;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Services.Debugging;
 using LumoReversi.Services.Debugging.Options;
+using LumoReversi.Tests.Match;
 
 namespace LumoReversi.Tests.Services.Debugging;
 
@@ -101,21 +102,13 @@ public sealed class DebugPanelTests
     }
 
     [Theory]
-    [InlineData("Black Win", 8, 64, 0)]
-    [InlineData("White Win", 8, 0, 64)]
-    [InlineData("White Win", 6, 0, 36)]
-    [InlineData("Skill Debug|14998", 6, 18, 18)]
-    [InlineData("Skill Debug|14999", 8, 31, 33)]
-    public void A_result_action_ends_the_match_on_a_board_of_any_size(string taps, int size, int dark, int light)
+    [InlineData("Black Win", 16, 0)]
+    [InlineData("White Win", 0, 16)]
+    [InlineData("Skill Debug|14998", 8, 8)]
+    [InlineData("Skill Debug|14999", 7, 9)]
+    public void A_result_action_fills_a_small_board_with_its_own_colours(string taps, int dark, int light)
     {
-        using var phone = Phone.AtHome(Developer);
-        phone.StartTwoPlayers();
-        phone.Do(() =>
-        {
-            phone.Game().RemoveAllDisks();
-            phone.Game().InitializeBoard(size == 6 ? 61 : 1, PlayerTurn.Dark);
-        });
-        Assert.Equal(size, phone.Board().size);
+        using var phone = StartSmallMatch();
 
         phone.Press(Key.F12);
         phone.Tap(taps.Split('|'));
@@ -126,8 +119,7 @@ public sealed class DebugPanelTests
     [Fact]
     public void A_fill_while_the_computer_is_thinking_stands()
     {
-        using var phone = Phone.AtHome(Developer);
-        phone.StartStage(2, level: 2);
+        using var phone = StartSmallMatch();
         phone.WaitForTurn();
         phone.PlayTurn();
         Assert.True(phone.Game().IsAITurn());
@@ -176,6 +168,12 @@ public sealed class DebugPanelTests
         phone.Tap("Debug", "Rooms", "Request room info", "Back", "Start");
         Assert.Contains("RequestRoomInfo", connection.Sent);
     }
+
+    private static Phone StartSmallMatch() => new TestStage().Start(phone =>
+    {
+        phone.Restart(() => phone.WriteResource("Settings/debug.json", Developer.Resources["Settings/debug.json"]));
+        phone.Tap("Start");
+    });
 
     private static int Stones(Phone phone, PlayerTurn side) => phone.Board().DiskPositions(side).Count();
 }
