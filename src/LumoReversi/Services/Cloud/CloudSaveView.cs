@@ -5,8 +5,11 @@ namespace LumoReversi.Services.Cloud;
 /// <summary>The user's id above a password field.</summary>
 public sealed class CloudSaveView : View
 {
-    public CloudSaveView() =>
-        Add(Kit.Dialog(Kit.Caption(Kit.Heading("key_CloudBackup")), UserIdText, GetInputField, Kit.Row(BackButton, ExecuteButton)));
+    public CloudSaveView() => Add(Kit.Dialog(
+        Kit.Caption(Kit.Heading("key_CloudBackup")),
+        UserIdText,
+        GetInputField,
+        Kit.Row(BackButton, ExecuteButton)));
 
     public Text UserIdText { get; } = Kit.Paragraph(lines: 1);
 

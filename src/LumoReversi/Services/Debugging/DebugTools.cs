@@ -16,7 +16,8 @@ public sealed class DebugTools : Widget
     private DebugTools()
     {
         Layer = Layers.Dialog;
-        Add(new DebugGameModeSelectionPresenter(), new DebugGamePresenter(), _skillPicker, new DebugNoticeDialogPresenter().Hidden());
+        Add(new DebugGameModeSelectionPresenter(), new DebugGamePresenter());
+        Add(_skillPicker, new DebugNoticeDialogPresenter().Hidden());
     }
 
     /// <summary>Nothing, unless the setting is on.</summary>

@@ -42,6 +42,6 @@ public sealed class SupportSceneView : View
         Kit.Text("character_id_3_name", Theme.MediumBold.Left().In(Theme.Gold), SpeechWidth),
         Kit.Text("key_SupportGreeting", Theme.Small.Left().In(Theme.Paper), SpeechWidth, lines: 4)).On(Theme.Panel);
 
-    private static Panel Credits() =>
-        Kit.Panel(Theme.Well, Theme.PageWidth, 88).With(Kit.Text("key_Credits", Theme.Small, Theme.PageWidth - Theme.WideGap, lines: 2));
+    private static Panel Credits() => Kit.Panel(Theme.Well, Theme.PageWidth, 88)
+        .With(Kit.Text("key_Credits", Theme.Small, Theme.PageWidth - Theme.WideGap, lines: 2));
 }

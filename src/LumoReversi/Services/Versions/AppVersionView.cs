@@ -26,5 +26,6 @@ public sealed class AppVersionView : View
         var other => throw new ArgumentOutOfRangeException(nameof(_networkConfig.environment), other, null),
     };
 
-    protected override void Start() => _versionText.Value = CreateVersionText() + (DebugConstants.IsEnable() ? " DEBUG_MODE" : "");
+    protected override void Start() =>
+        _versionText.Value = CreateVersionText() + (DebugConstants.IsEnable() ? " DEBUG_MODE" : "");
 }

@@ -128,7 +128,8 @@ public sealed class HouseAdTests : IDisposable
     public void Debug_mode_ignores_the_rules_and_can_ask_again()
     {
         _server.Ad.is_open = "0";
-        using var phone = Launch(Options.WithSettings("house-ads", _server.Settings with { IsDebugMode = true, DebugOS = "iOS" }));
+        var settings = _server.Settings with { IsDebugMode = true, DebugOS = "iOS" };
+        using var phone = Launch(Options.WithSettings("house-ads", settings));
 
         phone.Tap("No", "Request ad");
         phone.WaitForAdService();

@@ -4,7 +4,8 @@ namespace LumoReversi.Tests.Services.Reviews;
 
 public sealed class ReviewTests
 {
-    private static readonly ReviewSettings Published = new(androidURL: "https://example.org/store", requestUrl: "https://example.org/form");
+    private static readonly ReviewSettings Published =
+        new(androidURL: "https://example.org/store", requestUrl: "https://example.org/form");
 
     [Theory]
     [InlineData("Write a review", "https://example.org/store")]

@@ -27,8 +27,9 @@ public sealed partial class DebugOptions
     public void UnlockDebugCharacters() => Characters.AddCharacter(DebugConstants.StrongCharacterId);
 
     [Category("Character"), DisplayName("Reset All Character Exp")]
-    public void ResetAllCharacterExp() => Save.Transact(() =>
-        Array.ForEach(Context._DebugContainer._RaidBossPlayableMaster.GetDataList(), row => Characters.SaveExp(row.character_id, 0)));
+    public void ResetAllCharacterExp() => Save.Transact(() => Array.ForEach(
+        Context._DebugContainer._RaidBossPlayableMaster.GetDataList(),
+        row => Characters.SaveExp(row.character_id, 0)));
 
     [Category("Character")]
     public void LevelUp() => SetLevel(Level);

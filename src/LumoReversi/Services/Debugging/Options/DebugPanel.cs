@@ -30,7 +30,8 @@ public sealed class DebugPanel : SceneSingleton<DebugPanel>
         }
     }
 
-    private static string CaptionOf(MemberInfo member) => member.GetCustomAttribute<DisplayNameAttribute>()?.DisplayName ?? member.Name;
+    private static string CaptionOf(MemberInfo member) =>
+        member.GetCustomAttribute<DisplayNameAttribute>()?.DisplayName ?? member.Name;
 
     private static Button ActionButton(DebugOptions options, MethodInfo action)
     {
@@ -51,7 +52,8 @@ public sealed class DebugPanel : SceneSingleton<DebugPanel>
         {
             list.Content.Add(DebugKit.Label(category.Key, Theme.MediumBold.Left().In(Theme.SeaGlass), Theme.DialogWidth));
             list.Content.Add([.. category.OfType<PropertyInfo>().Select(number => NumberRow(options, number))]);
-            list.Content.Add(new Stack(2, Theme.Gap).With([.. category.OfType<MethodInfo>().Select(action => ActionButton(options, action))]));
+            var actions = category.OfType<MethodInfo>().Select(action => ActionButton(options, action));
+            list.Content.Add(new Stack(2, Theme.Gap).With([.. actions]));
         }
 
         var closeButton = DebugKit.Button("Close");

@@ -27,7 +27,8 @@ public sealed class DebugSkillPresenter : DialogPresenterBase
         _view.CloseButton.OnClick(Hide);
         foreach (var row in Enumerable.Reverse(_skillMaster.GetSkillList()))
         {
-            if (Assets.Instantiate<DebugSkillContentPresenter>(DebugSkillContentPresenter.TemplatePath, _view.Content) is { } button)
+            var button = Assets.Instantiate<DebugSkillContentPresenter>(DebugSkillContentPresenter.TemplatePath, _view.Content);
+            if (button is not null)
             {
                 button.SetSkillId(row.skill_id);
                 button.OnPurchased.Subscribe(Pick).AddTo(this);
