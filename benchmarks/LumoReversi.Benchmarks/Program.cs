@@ -2,14 +2,25 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using LumoReversi.Benchmarks.Abuse;
 using LumoReversi.Benchmarks.Frames;
 
-if (args is ["frames"])
+// Each command takes the arguments after its name, and tells whether what it measured is within bounds.
+var commands = new Dictionary<string, Func<string[], bool>>
 {
-    FrameTimes.Report();
-    return;
+    ["frames"] = _ => FrameTimes.Report(),
+    ["monkey"] = MonkeyRuns.Report,
+    ["kills"] = _ => Kills.Report(),
+    [Shopper.Command] = Shopper.BuyEverything,
+    ["leaks"] = _ => Leaks.Report(),
+};
+
+if (args is [var name, .. var arguments] && commands.TryGetValue(name, out var command))
+{
+    return command(arguments) ? 0 : 1;
 }
 
 // Short runs in this process keep the whole suite to minutes; the budgets it guards are wide.
 var config = DefaultConfig.Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance));
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
+return 0;

@@ -11,6 +11,12 @@ public sealed partial class Phone
     /// <summary>The buttons that a tap would click right now.</summary>
     public IReadOnlyList<Button> TappableButtons => [.. Visible().OfType<Button>().Where(IsTappable)];
 
+    /// <summary>Like <see cref="TappableButtons"/>, with the toggles, sliders, fields and the board.</summary>
+    public IReadOnlyList<Control> TappableControls => [.. Visible().OfType<Control>().Where(IsTappable)];
+
+    /// <summary>What a player would call it: its first text, or else its name.</summary>
+    public static string LabelOf(Control control) => LabelsOf(control).First();
+
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text));
 
     /// <summary>The button with this text or name; its English text finds it in either language.</summary>

@@ -12,12 +12,13 @@ public sealed partial class Phone : IDisposable
 {
     public const float FrameSeconds = 1 / 20f;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lumo-");
+    private readonly DirectoryInfo _folder;
     private readonly PhoneOptions _options;
 
     private Phone(PhoneOptions options)
     {
         _options = options;
+        _folder = options.Folder ?? Directory.CreateTempSubdirectory("lumo-");
         Time = new FakeTimeProvider(options.Now);
         Time.SetLocalTimeZone(options.TimeZone);
         Device = new FakeDevice { SystemLanguage = options.Language };
@@ -33,6 +34,9 @@ public sealed partial class Phone : IDisposable
         App = Launch();
         Step();
     }
+
+    /// <summary>Raised after each frame, when the scenes are ready to draw.</summary>
+    public event Action? Stepped;
 
     public Application App { get; private set; }
 
@@ -94,6 +98,7 @@ public sealed partial class Phone : IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(secondsEach));
             App.Tick(secondsEach);
+            Stepped?.Invoke();
         }
     }
 

@@ -13,6 +13,9 @@ public sealed record PhoneOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Where the phone keeps its files until it is disposed; a new temporary folder unless set.</summary>
+    public DirectoryInfo? Folder { get; init; }
+
     /// <summary>Texts that take the place of shipped files, by file name below "resources/" with its extension.</summary>
     public Dictionary<string, string> Resources { get; init; } = [];
 

@@ -14,9 +14,10 @@ namespace LumoReversi.Benchmarks.Frames;
 internal static class FrameTimes
 {
     private const int Frames = 600;
+    private const int BudgetMilliseconds = 16;
     private const float FrameSeconds = 1 / 60f;
 
-    public static void Report()
+    public static bool Report()
     {
         using var window = GameWindow.Open("LumoReversi frame times", height: 960);
         using var renderer = new Renderer(new PictureLibrary());
@@ -33,7 +34,7 @@ internal static class FrameTimes
         var view = phone.Find<BoardView>();
         var reset = view.Squares.Select(square => EffectData.OnSquare(8 + ((square.x + square.z) % 2), square.Position()));
         phone.Do(() => view.Effects.PlayEffects(reset, 2 * Frames * FrameSeconds).Forget());
-        Measure("64 stones and 64 effects", phone, renderer);
+        return Measure("64 stones and 64 effects", phone, renderer) < BudgetMilliseconds;
     }
 
     // Only the stone objects are added: a full live board would end the match.
@@ -45,7 +46,8 @@ internal static class FrameTimes
         }
     });
 
-    private static void Measure(string scene, Phone phone, Renderer renderer)
+    /// <summary>Prints the figures and returns the 99th percentile.</summary>
+    private static double Measure(string scene, Phone phone, Renderer renderer)
     {
         var milliseconds = new double[Frames];
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -63,5 +65,6 @@ internal static class FrameTimes
         Array.Sort(milliseconds);
         var (median, slow) = (milliseconds[Frames / 2], milliseconds[Frames * 99 / 100]);
         Console.WriteLine($"{scene}: median {median:F1} ms, 99th percentile {slow:F1} ms, {bytes} bytes a frame");
+        return slow;
     }
 }

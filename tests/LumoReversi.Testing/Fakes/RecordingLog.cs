@@ -17,6 +17,8 @@ public sealed class RecordingLog : ILogger
     /// <summary>The latest lines of every level, oldest first.</summary>
     public IEnumerable<string> Lines => _lines;
 
+    public void ClearLines() => _lines.Clear();
+
     /// <summary>Asserts that an error containing the text was logged since the last such call, and accepts it.</summary>
     public void ExpectError(string text)
     {

@@ -1,0 +1,89 @@
+using LumoReversi.Desktop;
+using LumoReversi.Desktop.Painting;
+using LumoReversi.Desktop.Rendering;
+using Raylib_cs;
+
+namespace LumoReversi.Benchmarks.Abuse;
+
+/// <summary>Plays whole matches under the real renderer, each ending in a scene reload, and watches what stays behind.</summary>
+internal static class Leaks
+{
+    private const int Matches = 200;
+    private const int MatchesPerReading = 20;
+    private const int FramesPerDrawing = 20;
+    private const double Megabyte = 1024 * 1024;
+
+    private static readonly Action<Phone>[] Starts =
+    [
+        phone => phone.StartStage(stageNo: 1),
+        phone => phone.StartTwoPlayers(),
+        phone => phone.StartStage(stageNo: 2),
+        phone => phone.StartTwoPlayers(darkCharacterId: 3, lightCharacterId: 4),
+        phone => phone.EnterRaid(),
+    ];
+
+    public static bool Report()
+    {
+        ObservableTracker.EnableTracking = true;
+        using var window = GameWindow.Open("LumoReversi leaks", height: 960);
+        using var renderer = new Renderer(new PictureLibrary());
+        using var phone = Phone.AtHome();
+        Raylib.SetTargetFPS(0);
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        phone.Stepped += () => DrawNowAndThen(phone, renderer);
+
+        var readings = new List<Reading>();
+        for (var match = 1; match <= Matches; match++)
+        {
+            Play(phone, Starts[match % Starts.Length]);
+            if (match % MatchesPerReading == 0)
+            {
+                readings.Add(Read(phone, renderer));
+                Console.WriteLine($"After {match,3} matches: {readings[^1]}");
+            }
+        }
+
+        // The caches fill during the first matches, so the second half is what must be flat.
+        var (half, last) = (readings[(readings.Count / 2) - 1], readings[^1]);
+        return last.ManagedMegabytes < half.ManagedMegabytes + 0.5
+            && last.Textures < half.Textures * 1.1
+            && last.Subscriptions <= half.Subscriptions;
+    }
+
+    private static void Play(Phone phone, Action<Phone> start)
+    {
+        start(phone);
+        phone.PlayMatch(useSkills: true);
+        phone.ReturnHome();
+
+        // Life comes back, and the day's limits are lifted.
+        phone.LeaveFor(TimeSpan.FromDays(1));
+    }
+
+    private static void DrawNowAndThen(Phone phone, Renderer renderer)
+    {
+        if (Clock.FrameCount % FramesPerDrawing == 0)
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw(phone.App.Scenes.Roots);
+            Raylib.EndDrawing();
+        }
+    }
+
+    private static Reading Read(Phone phone, Renderer renderer)
+    {
+        phone.Wait(2);
+        phone.Log.ClearLines();
+        phone.Speaker.Played.Clear();
+        var managed = GC.GetTotalMemory(forceFullCollection: true);
+        var subscriptions = 0;
+        ObservableTracker.ForEachActiveTask(_ => subscriptions++);
+        return new(managed / Megabyte, renderer.TextureCount, subscriptions, Environment.WorkingSet / Megabyte);
+    }
+
+    private sealed record Reading(double ManagedMegabytes, int Textures, int Subscriptions, double ResidentMegabytes)
+    {
+        public override string ToString() =>
+            $"{ManagedMegabytes:F2} MB managed, {Textures} textures, {Subscriptions} subscriptions, {ResidentMegabytes:F0} MB resident";
+    }
+}
