@@ -31,7 +31,7 @@ internal static class Inspections
         }
     }
 
-    public static bool IsInMatch(this Phone phone) => phone.Game() is { IsActiveInHierarchy: true, board: not null };
+    public static bool IsInMatch(this Phone phone) => ReversiGameManager.CurrentBoard is not null && phone.Game().IsActiveInHierarchy;
 
     /// <summary>An undecided match is on, and nothing lies over its board.</summary>
     public static bool IsBoardInReach(this Phone phone) =>

@@ -40,6 +40,9 @@ public sealed class Monkey
             Language = seed % 3 == 0 ? Translations.Japanese : Translations.English,
             ReplaceBindings = builder => builder.Register<IRelayConnection>(_ => new FickleRelay(network)),
         });
+
+        // The game says so, and does nothing more, when Online is chosen a second time.
+        phone.Log.AllowError("already initialized");
         if (seed % 2 == 0)
         {
             phone.GiveHeadStart();
@@ -191,8 +194,10 @@ public sealed class Monkey
     // What was seldom chosen is favoured, which leads into the corners of the game.
     private Control ChooseControl()
     {
-        _phone.WaitUntil(() => _phone.TappableControls.Count > 0);
-        var chosen = Pick([.. _phone.TappableControls.Select(control => (Appeal(control), control))]);
+        IReadOnlyList<Control> controls = [];
+        _phone.WaitUntil(() => (controls = _phone.TappableControls).Count > 0);
+        _sightings.Look(_phone);
+        var chosen = Pick([.. controls.Select(control => (Appeal(control), control))]);
         _timesChosen[KeyOf(chosen)] = _timesChosen.GetValueOrDefault(KeyOf(chosen)) + 1;
         return chosen;
 
