@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace LumoReversi.Engine.Resources;
@@ -18,7 +19,9 @@ public static class Assets
     public static T LoadSettings<T>(string name)
         where T : class => LoadJson<T>($"Settings/{name}") ?? throw new FileNotFoundException($"Settings not found: {name}");
 
-    public static Sprite? LoadSprite(string path) => FindFile(path, PictureExtensions) is { } file ? new Sprite(path, file) : null;
+    /// <summary>The disk is asked once for each path, as a screen uses the same few pictures many times over.</summary>
+    public static Sprite? LoadSprite(string path) => Application.Current.State<SpritesByPath>()
+        .GetOrAdd(path, static path => FindFile(path, PictureExtensions) is { } file ? new Sprite(path, file) : null);
 
     /// <summary>An atlas is a folder of pictures.</summary>
     public static Sprite? LoadAtlasSprite(string atlasPath, string entryName) => LoadSprite($"{atlasPath.TrimEnd('/')}/{entryName}");
@@ -55,4 +58,6 @@ public static class Assets
         Application.Current.Platform.ResourceFolders
             .SelectMany(_ => extensions, (root, extension) => Path.Join(root, path + extension))
             .FirstOrDefault(File.Exists);
+
+    private sealed class SpritesByPath : ConcurrentDictionary<string, Sprite?>;
 }

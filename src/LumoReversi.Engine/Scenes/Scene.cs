@@ -7,6 +7,7 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];
     private readonly CancellationTokenSource _lifetime = new();
+    private ILookup<Type, SceneObject>? _objectsByType;
 
     internal Scene(string name, ILifetimeScope parent, Action<ContainerBuilder>? installBindings)
     {
@@ -47,11 +48,15 @@ public sealed class Scene
 
     internal SceneObject Find(Type type)
     {
-        var found = AllObjects().Where(type.IsInstanceOfType).ToList();
+        // Linking a scene asks hundreds of times, so the tree is walked once for as long as it stays the same.
+        _objectsByType ??= AllObjects().ToLookup(sceneObject => sceneObject.GetType());
+        var found = _objectsByType.Where(objects => objects.Key.IsAssignableTo(type)).SelectMany(objects => objects).ToList();
         return found.Count == 1
             ? found[0]
             : throw new InvalidOperationException($"Scene {Name} holds {found.Count} objects of type {type.Name}, not one.");
     }
+
+    internal void NoteTreeChanged() => _objectsByType = null;
 
     internal void Remove(SceneObject root) => _roots.Remove(root);
 

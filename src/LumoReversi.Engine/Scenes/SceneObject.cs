@@ -136,6 +136,7 @@ public class SceneObject
     {
         var isNew = Scene is null;
         Adopt(scene);
+        scene?.NoteTreeChanged();
         if (scene is { IsRunning: true })
         {
             if (isNew)
@@ -149,6 +150,7 @@ public class SceneObject
 
     internal void Detach()
     {
+        Scene?.NoteTreeChanged();
         if (Parent is null)
         {
             Scene?.Remove(this);

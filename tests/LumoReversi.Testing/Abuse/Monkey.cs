@@ -1,4 +1,5 @@
 using Autofac;
+using LumoReversi.Data;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Connection;
@@ -11,6 +12,9 @@ public sealed class Monkey
 {
     private const int RememberedActs = 30;
     private const int MostActsToGetHome = 3000;
+
+    // The search for a random opponent has no button, and ends by itself.
+    private const double LongestWaitSeconds = (GameConstants.RandomMatchTimeoutTime / 1000.0) + 1;
 
     private readonly Phone _phone;
     private readonly Random _random;
@@ -195,7 +199,7 @@ public sealed class Monkey
     private Control ChooseControl()
     {
         IReadOnlyList<Control> controls = [];
-        _phone.WaitUntil(() => (controls = _phone.TappableControls).Count > 0);
+        _phone.WaitUntil(() => (controls = _phone.TappableControls).Count > 0, LongestWaitSeconds);
         _sightings.Look(_phone);
         var chosen = Pick([.. controls.Select(control => (Appeal(control), control))]);
         _timesChosen[KeyOf(chosen)] = _timesChosen.GetValueOrDefault(KeyOf(chosen)) + 1;
