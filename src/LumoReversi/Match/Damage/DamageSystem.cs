@@ -11,8 +11,6 @@ public sealed class DamageSystem(
     PlayerCharacterStatus playerCharacterStatus,
     CharacterStatusMaster characterStatusMaster)
 {
-    public const int SkillDamage = 10;
-
     private const int SkillLevel = 1;
     private const int BossIndex = 1;
 
@@ -75,7 +73,7 @@ public sealed class DamageSystem(
         var damage = IsRaid
             ? DamageFormula.CalculateSkillDamage(
                 GetAttackerAttack(characterIndex), GetDefenderDefense(opponentIndex), SkillLevel, DrawRandomFactor())
-            : SkillDamage;
+            : DungeonConstants.SkillDamage;
         CharacterAt(opponentIndex).Damage(damage);
         return damage;
     }

@@ -23,16 +23,11 @@ public sealed class BulletManager(EffectManager effectManager, Widget self, Widg
 
     public void FireBullets(Vector3 spawnPosition, TargetIndex targetIndex)
     {
-        if (_template is null || Closest<WorldView>() is not { } view)
+        if (_template is not null && Closest<WorldView>() is { } view)
         {
-            return;
+            var target = view.CanvasToWorld(_targets[(int)targetIndex].CanvasPosition);
+            FireRoutine((Bullet)_template(), spawnPosition + (Vector3.UnitY * SpawnHeight), target);
         }
-
-        var bullet = Add((Bullet)_template());
-        _activeBullets.Add(bullet);
-        bullet.WorldPosition = spawnPosition + (Vector3.UnitY * SpawnHeight);
-        bullet.Initialize(view.CanvasToWorld(_targets[(int)targetIndex].CanvasPosition));
-        bullet.OnArrived.Subscribe(_ => Explode(bullet)).AddTo(bullet);
     }
 
     public void RemoveBullet(Bullet bullet)
@@ -50,6 +45,14 @@ public sealed class BulletManager(EffectManager effectManager, Widget self, Widg
         {
             Log.Error($"The bullet template is missing; it must lie at {Bullet.TemplatePath}.");
         }
+    }
+
+    private void FireRoutine(Bullet bullet, Vector3 start, Vector3 target)
+    {
+        _activeBullets.Add(Add(bullet));
+        bullet.WorldPosition = start;
+        bullet.Initialize(target);
+        bullet.OnArrived.Subscribe(_ => Explode(bullet)).AddTo(bullet);
     }
 
     private void Explode(Bullet bullet)

@@ -43,16 +43,7 @@ public sealed class EffectManager : SceneObject
         (effect.WorldPosition, effect.Rotation, effect.Scale) = (position, rotation, scale);
         (effect.SimulationSpeed, effect.Duration) = (SimulationSpeed, duration);
         effect.SetActive(true);
-
-        var wait = _playing[effect] = Tween.Run(duration, Ease.Linear, null, Lifetime);
-        await wait;
-
-        // An effect that was stopped early may be playing for somebody else by now.
-        if (_playing.GetValueOrDefault(effect) == wait)
-        {
-            StopEffect(effect);
-        }
-
+        await DeactivateAfterTime(effect, duration);
         return effect;
     }
 
@@ -67,6 +58,18 @@ public sealed class EffectManager : SceneObject
             _effectPools[effectObject.Name].Waiting.Enqueue(effectObject);
             _effectEndSubject.OnNext(effectObject.Name);
             wait.Complete();
+        }
+    }
+
+    private async Task DeactivateAfterTime(ParticleSystem effect, float duration)
+    {
+        var wait = _playing[effect] = Tween.Run(duration, Ease.Linear, null, Lifetime);
+        await wait;
+
+        // An effect that was stopped early may be playing for somebody else by now.
+        if (_playing.GetValueOrDefault(effect) == wait)
+        {
+            StopEffect(effect);
         }
     }
 

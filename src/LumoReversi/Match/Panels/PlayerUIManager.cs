@@ -38,6 +38,11 @@ public sealed class PlayerUIManager : Widget
             panel.Initialize(battleRule, stageRule);
         }
 
+        Load(characterId1, characterId2, rating1, rating2);
+    }
+
+    public void Load(int characterId1, int characterId2, float rating1, float rating2)
+    {
         _playerUIPresenters[0].Load(0, characterId1, rating1);
         _playerUIPresenters[1].Load(1, characterId2, rating2);
     }

@@ -19,6 +19,8 @@ public sealed class SkillFactory(
     private const int SnowflakeId = 400;
     private const int DebugDrawId = 14998;
     private const int DebugLoseId = 14999;
+    private const string StandInBoardPath = "Skill/SkillBoard/skill1";
+    private const string StrongBoardPath = "Skill/SkillBoard/debug_skill99999";
 
     private static readonly int[,] Snowflake =
     {
@@ -61,14 +63,14 @@ public sealed class SkillFactory(
         (_, SnowflakeId) => new MultiPlaceSkill(Snowflake, effectManager, memoryRandom),
         (_, DebugDrawId) => new DebugDrawSkill(),
         (_, DebugLoseId) => new DebugLoseSkill(),
-        (_, DebugConstants.StrongSkillId) => FromBoardFile($"Skill/SkillBoard/debug_skill{skillId}"),
+        (_, DebugConstants.StrongSkillId) => FromBoardFile(StrongBoardPath),
         _ => StandInFor(skillId),
     };
 
     private MultiPlaceSkill StandInFor(int skillId)
     {
         Log.Error($"SkillId is not found. skillId={skillId}");
-        return FromBoardFile(SkillBoardFile.BoardPath(1));
+        return FromBoardFile(StandInBoardPath);
     }
 
     private MultiPlaceSkill FromBoardFile(string path) => new(path, effectManager, memoryRandom);

@@ -6,6 +6,7 @@ using LumoReversi.Match.Flow;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills.CutIn;
+using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
 using static LumoReversi.App.Modes.MemoryGameSettings;
 
@@ -21,6 +22,7 @@ public sealed class SkillUIPresenter : Widget
     private LumoReversiClient _lumoReversiClient = null!;
     private GameInputChecker _gameInputChecker = null!;
     private DamageSystem _damageSystem = null!;
+    private VSTurn _vsTurn = null!;
     private SkillCutInPresenter _skillCutInPresenter = null!;
     private MenuPresenter _menuPresenter = null!;
 
@@ -46,8 +48,8 @@ public sealed class SkillUIPresenter : Widget
     }
 
     [Inject]
-    public void Link(SkillCutInPresenter skillCutInPresenter, MenuPresenter menuPresenter) =>
-        (_skillCutInPresenter, _menuPresenter) = (skillCutInPresenter, menuPresenter);
+    public void Link(SkillCutInPresenter skillCutInPresenter, MenuPresenter menuPresenter, ReversiGameManager gameManager) =>
+        (_skillCutInPresenter, _menuPresenter, _vsTurn) = (skillCutInPresenter, menuPresenter, new VSTurn(gameManager));
 
     public void Initialize(BattleRule battleRule)
     {
@@ -76,7 +78,12 @@ public sealed class SkillUIPresenter : Widget
             return 0;
         }
 
-        return board.turn == PlayerTurn.Dark ? 0 : 1;
+        return _memoryGameSettings.GameMode switch
+        {
+            MemoryGameMode.Offline2p => _vsTurn.Is1PTurn() ? 0 : 1,
+            MemoryGameMode.Offline1p or MemoryGameMode.Story or MemoryGameMode.Online => board.turn == PlayerTurn.Dark ? 0 : 1,
+            var mode => throw new ArgumentOutOfRangeException(nameof(_memoryGameSettings.GameMode), mode, null),
+        };
     }
 
     public async Task UseSkill(int playerIndex)

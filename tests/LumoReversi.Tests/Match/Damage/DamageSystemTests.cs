@@ -1,6 +1,7 @@
 using LumoReversi.Match.Damage;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
+using LumoReversi.Match.Panels;
 using LumoReversi.Match.Tabletop;
 
 namespace LumoReversi.Tests.Match.Damage;
@@ -38,6 +39,47 @@ public sealed class DamageSystemTests
     }
 
     [Fact]
+    public void A_hit_shakes_the_portrait_of_the_side_that_took_it()
+    {
+        using var arena = new Arena(StageRule.Dungeon);
+        var portrait = arena.Phone.Find<PlayerUIManager>().GetCharacterImage(1);
+        var home = portrait.Position;
+
+        arena.MoveAnywhere();
+
+        arena.Phone.WaitUntil(() => portrait.Position != home);
+        arena.Phone.Wait(0.3);
+        Assert.Equal(home, portrait.Position);
+    }
+
+    [Fact]
+    public void Recoveries_pop_up_in_full_and_remove_themselves()
+    {
+        using var arena = new Arena(StageRule.Dungeon);
+
+        arena.Phone.Do(() => arena.Side(0).RecoverHp(30));
+        arena.Phone.Do(() => arena.Side(0).RecoverSp(2));
+
+        Assert.Equal("30", Assert.Single(arena.Shown<RecoverDisplay>()).DamageText.Value);
+        Assert.Equal("2", Assert.Single(arena.Shown<RecoverSpDisplay>()).DamageText.Value);
+        arena.Phone.Wait(2.3);
+        Assert.Empty(arena.Shown<NumberDisplay>());
+    }
+
+    [Fact]
+    public void A_pass_hurts_nobody_and_the_move_after_it_does()
+    {
+        using var arena = new Arena(StageRule.Dungeon, board: "0,0,0,0\n0,0,0,0\n0,0,0,0\n2,1,0,0");
+
+        arena.Phone.Do(arena.Game.PlayerAction.RequestPass);
+        arena.Phone.Step();
+        Assert.Equal((1, 0, 0), (arena.Game.TotalTurn, arena.Wounds(0), arena.Wounds(1)));
+
+        arena.MoveAnywhere();
+        Assert.Equal((1, 0), (arena.Wounds(0), arena.Wounds(1)));
+    }
+
+    [Fact]
     public void A_skill_fires_one_bullet_for_each_of_its_stones_and_hurts_once()
     {
         using var arena = new Arena(StageRule.Dungeon);
@@ -49,7 +91,7 @@ public sealed class DamageSystemTests
         arena.PlaySkill();
 
         Assert.Equal(3, arena.Shown<Bullet>().Count);
-        Assert.Equal((1, 1 + DamageSystem.SkillDamage), (arena.Wounds(0), arena.Wounds(1)));
+        Assert.Equal((1, 1 + DungeonConstants.SkillDamage), (arena.Wounds(0), arena.Wounds(1)));
     }
 
     [Fact]
@@ -63,7 +105,7 @@ public sealed class DamageSystemTests
         darkFlips += arena.MoveAnywhere() + arena.MoveAnywhere();
         lightFlips += arena.MoveAnywhere();
 
-        Assert.Equal((lightFlips, DamageSystem.SkillDamage + darkFlips), (arena.Wounds(0), arena.Wounds(1)));
+        Assert.Equal((lightFlips, DungeonConstants.SkillDamage + darkFlips), (arena.Wounds(0), arena.Wounds(1)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using LumoReversi.App.Navigation;
+using LumoReversi.Match;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.CutIn;
@@ -161,12 +162,13 @@ public sealed class SkillSequenceTests
     }
 
     [Fact]
-    public void The_random_stone_follows_the_shared_generator_and_not_the_phones_own()
+    public void Online_the_random_stone_follows_the_shared_generator_and_not_the_phones_own()
     {
         using var arena = new Arena();
         arena.GiveSkill(Arena.RandomPlace);
         arena.Phone.Get<MemoryRandom>().Initialize(42);
         var (x, z) = new ReversiBoardSearcher(arena.Board).GetEmptyPositions(8)[new Random(42).Next(60)];
+        ReversiGameSettings.Instance.IsOnline = true;
 
         arena.PlaySkill();
 

@@ -20,16 +20,35 @@ public abstract class NumberDisplay : Widget
         }
     }
 
+    /// <summary>The states of a pop-up; each kind starts its bounce from one of them and waits in another.</summary>
+    public enum DisplayState
+    {
+        Default,
+        Move,
+        Endf,
+        Display,
+        Apper,
+    }
+
     public Text DamageText { get; }
+
+    public DisplayState State { get; protected set; }
+
+    protected virtual (DisplayState Ready, DisplayState Bouncing) States => (DisplayState.Display, DisplayState.Move);
 
     public void Show() => SetActive(true);
 
-    public void SetDamage(int value, Vector2 position) => (DamageText.Value, CanvasPosition) = ($"{value}", position);
+    public void SetDamage(int value, Vector2 position) =>
+        (State, DamageText.Value, CanvasPosition) = (States.Ready, $"{value}", position);
 
-    protected override void Start()
+    protected override void Update()
     {
-        _flash.FadeTo(0, FlashSeconds, Ease.InQuad);
-        new DamageDisplayAnimation(this).PlayBounceAnimation().Forget();
+        if (State == States.Ready)
+        {
+            State = States.Bouncing;
+            _flash.FadeTo(0, FlashSeconds, Ease.InQuad);
+            new DamageDisplayAnimation(this).PlayBounceAnimation().Forget();
+        }
     }
 }
 
@@ -37,12 +56,22 @@ public abstract class NumberDisplay : Widget
 public sealed class DamageDisplay() : NumberDisplay(Color.Hex(0xFFE9A8), Color.Hex(0xA3201C), Theme.Ember)
 {
     public const string TemplatePath = "Prefabs/UI/DamageDisplay";
+
+    protected override (DisplayState Ready, DisplayState Bouncing) States => (DisplayState.Apper, DisplayState.Display);
 }
 
 /// <summary>HP recovered.</summary>
 public sealed class RecoverDisplay() : NumberDisplay(Color.Hex(0xD9FFC9), Color.Hex(0x16693B), Color.Hex(0x5BE37D), "hp")
 {
     public const string TemplatePath = "Prefabs/UI/RecoverHpDisplay";
+
+    private const float DisplayDuration = 2;
+
+    public async Task MoveAfterDisplay()
+    {
+        await Delay.Seconds(DisplayDuration, Lifetime);
+        State = DisplayState.Move;
+    }
 }
 
 /// <summary>SP recovered.</summary>

@@ -18,7 +18,12 @@ public sealed class RatingPresenter : PresenterBase
 
     public void Initialize(float rating)
     {
-        SetActive(_memoryGameSettings.GameMode == MemoryGameMode.Online);
+        SetActive(_memoryGameSettings.GameMode switch
+        {
+            MemoryGameMode.Online => true,
+            MemoryGameMode.Offline1p or MemoryGameMode.Offline2p or MemoryGameMode.Story => false,
+            var mode => throw new ArgumentOutOfRangeException(nameof(_memoryGameSettings.GameMode), mode, null),
+        });
         SetRating(rating);
     }
 

@@ -32,6 +32,18 @@ public abstract class PatternSkill(IReadOnlyList<int[,]> patterns, EffectManager
 
     public override void Clear() => SkillInvokePositions.Clear();
 
+    /// <summary>A cell of one of the patterns; 0 stands for no stone.</summary>
+    public int GetSkillBoardValue(int skillBoardIndex, int first, int second)
+    {
+        if (patterns.ElementAtOrDefault(skillBoardIndex) is { } pattern)
+        {
+            return pattern[first, second];
+        }
+
+        Log.Error($"skillBoardIndex out of range: {skillBoardIndex}");
+        return 0;
+    }
+
     /// <summary>The square that lies so far along the patterns' first and second index.</summary>
     protected abstract Position ToSquare(int first, int second);
 
@@ -42,37 +54,46 @@ public abstract class PatternSkill(IReadOnlyList<int[,]> patterns, EffectManager
 
     private List<SkillStone> LayOut(int boardSize)
     {
-        var stones = new List<SkillStone>();
-        var usedOffsets = new List<(int, int)>();
-        foreach (var pattern in patterns)
+        var boards = new List<BoardInfo>();
+        foreach (var (index, pattern) in patterns.Index())
         {
-            if (DrawOffset(pattern, boardSize, usedOffsets) is var (a, b))
+            if (DrawOffset(pattern, boardSize, boards) is { } offset)
             {
-                usedOffsets.Add((a, b));
-                stones.AddRange(
-                    from cell in Grid(pattern.GetLength(0), pattern.GetLength(1))
-                    let value = pattern[cell.first, cell.second]
-                    where value != 0
-                    select new SkillStone(ToSquare(cell.first + a, cell.second + b), value));
+                boards.Add(new BoardInfo(index, offset));
             }
         }
 
-        stones.ForEach(stone => Log.Info($"Board coordinate: ({stone.Square.x}, {stone.Square.z})"));
-        return stones;
+        return [.. boards.SelectMany(StonesOf)];
     }
 
-    private (int, int)? DrawOffset(int[,] pattern, int boardSize, List<(int, int)> usedOffsets)
+    private (int, int)? DrawOffset(int[,] pattern, int boardSize, List<BoardInfo> laid)
     {
         var fitting = Grid(boardSize - pattern.GetLength(0) + 1, boardSize - pattern.GetLength(1) + 1).ToList();
-        var candidates = fitting.FindAll(offset => !usedOffsets.Contains(offset));
+        var candidates = fitting.Except(laid.Select(board => board.TopLeftPosition)).ToList();
         if (candidates.Count == 0)
         {
             Log.Error(fitting.Count == 0 ? "No initial position found" : "No unique initial position found");
             return null;
         }
 
-        var drawn = candidates[memoryRandom._Random.Next(candidates.Count)];
-        Log.Info($"Random initial position: {drawn}");
-        return drawn;
+        var (a, b) = candidates[memoryRandom._Random.Next(candidates.Count)];
+        Log.Info($"Random initial position: ({a}, {b})");
+        return (a, b);
     }
+
+    private IEnumerable<SkillStone> StonesOf(BoardInfo board)
+    {
+        var (index, (a, b)) = board;
+        foreach (var (first, second) in Grid(patterns[index].GetLength(0), patterns[index].GetLength(1)))
+        {
+            if (GetSkillBoardValue(index, first, second) is var value and not 0)
+            {
+                Log.Info($"Board coordinate: ({first + a}, {second + b})");
+                yield return new SkillStone(ToSquare(first + a, second + b), value);
+            }
+        }
+    }
+
+    /// <summary>Which pattern lies where, along the patterns' own first and second index.</summary>
+    private sealed record BoardInfo(int SkillBoardIndex, (int, int) TopLeftPosition);
 }

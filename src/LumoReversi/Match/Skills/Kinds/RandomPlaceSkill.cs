@@ -9,15 +9,12 @@ public sealed class RandomPlaceSkill(EffectManager effectManager, MemoryRandom m
 {
     public override async Task Invoke()
     {
-        var empty = new ReversiBoardSearcher(LiveBoard).GetEmptyPositions(LiveBoard.size);
-        if (empty.Count == 0)
+        if (DrawEmptySquare() is not { } square)
         {
             Log.Error("No empty position found");
             return;
         }
 
-        // The shared generator, so that both phones of an online match pick the same square.
-        var square = empty[memoryRandom._Random.Next(empty.Count)];
         Log.Info($"skill empty position x={square.x} z={square.z}");
         SkillStone[] stone = [new(square, 1)];
         await Glow(stone);
@@ -25,5 +22,18 @@ public sealed class RandomPlaceSkill(EffectManager effectManager, MemoryRandom m
         Flare(stone);
         Log.Info($"skill put x={square.x} z={square.z}");
         PlayerAction.ForcePlace(square.x, square.z, turnOver: false, nextTurn: true, overwrite: false);
+    }
+
+    private Position? DrawEmptySquare()
+    {
+        var searcher = new ReversiBoardSearcher(LiveBoard);
+        if (!ReversiGameSettings.Instance.IsOnline)
+        {
+            return searcher.TryGetRandomEmpty(out var square) ? square : null;
+        }
+
+        // The shared generator, so that both phones pick the same square.
+        var empty = searcher.GetEmptyPositions(LiveBoard.size);
+        return empty.Count > 0 ? empty[memoryRandom._Random.Next(empty.Count)] : null;
     }
 }
