@@ -6,13 +6,16 @@ public abstract class TimedBannerPresenter : PresenterBase
     public const float ShowTime = 5;
 
     private readonly TouchManager _touchManager = new();
+    private IDisposable? _timer;
     private long _shownInFrame;
 
     protected void ShowForAWhile()
     {
         _shownInFrame = Clock.FrameCount;
         Show();
-        Observable.Timer(TimeSpan.FromSeconds(ShowTime)).Subscribe(_ => Hide()).AddTo(this);
+        _timer?.Dispose();
+        _timer = Observable.Timer(TimeSpan.FromSeconds(ShowTime)).Subscribe(_ => Hide());
+        _timer.AddTo(this);
     }
 
     protected override void Update()

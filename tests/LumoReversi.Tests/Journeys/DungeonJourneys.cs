@@ -47,6 +47,20 @@ public sealed class DungeonJourneys
     }
 
     [Fact]
+    public void The_first_floor_is_announced_for_its_full_time_after_the_opening_scene()
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("Events", Lighthouse, "Start", Lighthouse, "B1F", "OK");
+        phone.Wait(FloorInfoPresenter.ShowTime / 2);
+        Assert.True(phone.ReadToEnd() > 0);
+
+        phone.Wait(FloorInfoPresenter.ShowTime - 1);
+        Assert.True(phone.IsShowing<FloorInfoPresenter>());
+        phone.PlayTurn();
+        Assert.False(phone.IsShowing<FloorInfoPresenter>());
+    }
+
+    [Fact]
     public void A_flip_fires_a_bullet_whose_number_bounces_on_a_shaking_portrait()
     {
         using var phone = Phone.AtHome();

@@ -14,9 +14,13 @@ internal sealed class DungeonTour : ITour
         using var phone = Phone.AtHome(studio.Options);
         phone.Tap("Events", Lighthouse);
         studio.Shoot(phone, "dungeon-navigator");
-        phone.Tap("Start", Lighthouse, "B1F");
+        phone.Tap("Start", Lighthouse);
+        studio.Shoot(phone, "dungeon-levels");
+        phone.Tap("B1F");
         studio.Shoot(phone, "dungeon-information");
         phone.Tap("OK");
+        phone.ReadToEnd();
+        studio.Shoot(phone, "dungeon-first-floor");
         phone.WaitForTurn();
         ShootInventory(studio, phone);
 

@@ -1,3 +1,4 @@
+using LumoReversi.Progression.Story;
 using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Dungeon;
@@ -6,14 +7,21 @@ namespace LumoReversi.Progression.Dungeon;
 public sealed class FloorInfoPresenter : TimedBannerPresenter
 {
     private readonly FloorInfoView _floorInfoView = new();
+    private ScenarioPresenter _scenarioPresenter = null!;
 
     public FloorInfoPresenter() => Add(_floorInfoView);
+
+    [Inject]
+    public void Link(ScenarioPresenter scenario) => _scenarioPresenter = scenario;
 
     public void Show(int floor)
     {
         _floorInfoView.FloorText.Value = FloorName.Of(floor);
         ShowForAWhile();
     }
+
+    // A scene before the match covers the banner, so the floor is announced again once it is over.
+    protected override void Awake() => _scenarioPresenter.Finished.Subscribe(_ => ShowForAWhile()).AddTo(this);
 }
 
 /// <summary>Floors are counted downwards, the same way in every language.</summary>

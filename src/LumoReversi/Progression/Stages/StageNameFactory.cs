@@ -18,6 +18,10 @@ public sealed class StageNameFactory(
         var stage => GetNormalStageName(stage),
     };
 
+    /// <summary>What heads the levels of an event's stage: its dungeon's name, or else the event's.</summary>
+    public string GetEventStageTitle(int stageNo, int eventId) =>
+        dungeonMaster.GetData(stageNo) is null ? EventHelper.GetLocalizedEventName(eventId) : GetDungeonStageName(stageNo);
+
     public string GetNormalStageName(StageData stageData) => Tutorial.IsTutorialStageNo(stageData.stage_no)
         ? "Tutorial"
         : $"Stage {(EventHelper.IsEventStage() ? stageData.stage_no % StageNumbersPerEvent : stageData.stage_no)}";

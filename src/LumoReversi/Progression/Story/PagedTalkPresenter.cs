@@ -6,8 +6,12 @@ namespace LumoReversi.Progression.Story;
 public abstract class PagedTalkPresenter : PresenterBase
 {
     private readonly PagedTalkView _view;
+    private readonly Subject<Unit> _finished = new();
 
     protected PagedTalkPresenter(PagedTalkView view) => _view = Add(view);
+
+    /// <summary>Emits when the last line has been tapped away.</summary>
+    public Observable<Unit> Finished => _finished;
 
     protected ScenarioPlayer Player { get; } = new();
 
@@ -48,6 +52,10 @@ public abstract class PagedTalkPresenter : PresenterBase
     {
         Player.Next();
         ShowCurrentLine();
+        if (!IsActive)
+        {
+            _finished.OnNext(Unit.Default);
+        }
     });
 
     protected void ShowCurrentLine()

@@ -10,13 +10,18 @@ public sealed class ScenarioPresenter() : PagedTalkPresenter(new ScenarioView())
         Hide();
         Player.Initialize(scenarioNo);
         PagesRoot.DestroyChildren();
-        if (!_scenarioPageRepository.Initialize(scenarioNo))
+        if (_scenarioPageRepository.Initialize(scenarioNo))
+        {
+            PagesRoot.Add(_scenarioPageRepository.ScenarioPages);
+        }
+
+        if (_scenarioPageRepository.GetPages() is not { } pages)
         {
             Log.Info($"ScenarioPages not found. scenario no={scenarioNo}");
             return;
         }
 
-        Pages = PagesRoot.Add(_scenarioPageRepository.ScenarioPages).Pages;
+        Pages = pages;
         ShowCurrentLine();
     }
 }

@@ -10,10 +10,10 @@ public sealed class StageSelectionTests
 
     private const string Stages = """
         stage_id,stage_no,stage_name,stage_level,level,character_id,enable,board_id,bgm_id,event_id,stage_rule
-        31,3,3-1,1,1,2,1,1,1,0,0
+        31,3,no such board,1,1,2,1,999,1,0,0
         11,1,1-1,1,5,2,1,41,1,0,0
         12,1,1-2,2,1,3,1,1,1,0,0
-        13,1,1-3,3,1,3,0,1,1,0,0
+        13,1,1-3,3,1,4,0,1,1,0,0
         21,2,2-1,1,1,2,1,1,1,0,0
         41,4,disabled,1,1,2,0,1,1,0,0
         51,5,not yet open,1,1,2,1,1,1,0,0
@@ -35,6 +35,7 @@ public sealed class StageSelectionTests
 
         phone.Tap("Game", "Story", "Hard");
         Assert.Equal(["Stage 1 cleared", "Stage 2", "Stage 3 locked"], Cards(phone));
+        Assert.False(phone.Sees("vs Pip"), "A disabled level must not lend the stage its opponent.");
 
         phone.Tap("Back", "Easy");
         Assert.Equal(["Stage 1", "Stage 2 locked", "Stage 3 locked"], Cards(phone));
@@ -58,6 +59,22 @@ public sealed class StageSelectionTests
         phone.Tap(phone.Find<StageSelectContentView>().PurchaseButton);
 
         Assert.Equal(cards, Cards(phone));
+    }
+
+    [Theory]
+    [InlineData(0, "Stage 1", null)]
+    [InlineData(DailyEvent, EventSteps.Market, "Stage 101")]
+    [InlineData(3, EventSteps.Lighthouse, "Stage 1301")]
+    public void The_levels_of_an_event_are_headed_by_its_name_above_the_stage_number(int eventId, string heading, string? plate)
+    {
+        using var phone = AtHome();
+        phone.OpenDifficulties(eventId);
+        phone.Tap("Easy");
+        phone.Tap(phone.App.Scenes.FindAll<StageSelectContentView>().First().PurchaseButton);
+
+        var view = phone.Find<StageLevelSelectionWindowView>();
+        Assert.Equal(heading, view.HeadingText.Value);
+        Assert.Equal(plate, view.CaptionText.IsActiveInHierarchy ? view.CaptionText.Value : null);
     }
 
     [Theory]

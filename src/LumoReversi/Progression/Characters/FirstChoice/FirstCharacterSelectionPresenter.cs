@@ -17,6 +17,7 @@ public sealed class FirstCharacterSelectionPresenter : Widget
 
     public FirstCharacterSelectionPresenter() => Add(_view);
 
+    /// <summary>The pages of the choice.</summary>
     public enum FirstCharacterIndex
     {
         Tiwen,

@@ -26,21 +26,34 @@ public sealed class LockManager(
 
     public void Initialize(int eventId)
     {
-        var isStory = eventId == GameConstants.EventId_None;
-        normalButton.SetLocked(isStory && Locks.IsNormalLock);
-        hardButton.SetLocked(isStory && Locks.IsHardLock);
-        lunaticButton.SetLocked(isStory && Locks.IsLunaticLock);
-        vsButton.SetLocked(isStory && Locks.IsVsLock);
-        onlineButton.SetLocked(isStory && Locks.IsOnlineLock);
-        CheckEventLock(eventId);
+        Array.ForEach([normalButton, hardButton, lunaticButton, vsButton, onlineButton], Unlock);
+        if (eventId != GameConstants.EventId_None)
+        {
+            CheckEventLock(eventId);
+            return;
+        }
+
+        LockIf(Locks.IsNormalLock, normalButton);
+        LockIf(Locks.IsHardLock, hardButton);
+        LockIf(Locks.IsLunaticLock, lunaticButton);
+        LockIf(Locks.IsVsLock, vsButton);
+        LockIf(Locks.IsOnlineLock, onlineButton);
     }
 
     public void CheckEventLock(int eventId)
     {
         if (eventId == LockableEventId)
         {
-            normalButton.SetLocked(Locks.IsEvent1NormalLock);
-            hardButton.SetLocked(Locks.IsEvent1HardLock);
+            LockIf(Locks.IsEvent1NormalLock, normalButton);
+            LockIf(Locks.IsEvent1HardLock, hardButton);
+        }
+    }
+
+    private static void LockIf(bool isLocked, Button button)
+    {
+        if (isLocked)
+        {
+            Lock(button);
         }
     }
 }

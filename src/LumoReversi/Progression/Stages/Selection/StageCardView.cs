@@ -68,10 +68,15 @@ public abstract class StageCardView : View
 
     private static IEnumerable<Panel> Tags(StagePreview preview)
     {
-        var (smallest, largest) = (preview.BoardSizes[0], preview.BoardSizes[^1]);
-        yield return smallest == largest
-            ? Tag("board", $"{largest}×{largest}", 108)
-            : Tag("board", $"{smallest}×{smallest}–{largest}×{largest}", 168);
+        if (preview.BoardSizes is [var size])
+        {
+            yield return Tag("board", $"{size}×{size}", 108);
+        }
+        else if (preview.BoardSizes is [var smallest, .., var largest])
+        {
+            yield return Tag("board", $"{smallest}×{smallest}–{largest}×{largest}", 168);
+        }
+
         yield return preview.HasSkills
             ? Tag("skill", Translations.Get("key_StageKindSkills"), 132)
             : Tag("stone_dark", Translations.Get("key_StageKindClassic"), 132);

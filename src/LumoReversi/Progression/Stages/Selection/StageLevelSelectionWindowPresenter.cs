@@ -1,6 +1,7 @@
 using LumoReversi.Audio;
 using LumoReversi.Match;
 using LumoReversi.Progression.Dungeon.Entry;
+using LumoReversi.Progression.Events;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Story.Viewer;
 using LumoReversi.UI;
@@ -20,6 +21,7 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
     private GameTransition _gameTransition = null!;
     private StageSession _stageSession = null!;
     private RaidBossHelper _raidBossHelper = null!;
+    private StageNameFactory _stageNameFactory = null!;
     private StagePreviewFactory _previews = null!;
     private StoryPresenter _storyPresenter = null!;
     private DungeonInformationDialogPresenter _dungeonInformationDialogPresenter = null!;
@@ -39,11 +41,12 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
         GameTransition gameTransition,
         StageSession stageSession,
         RaidBossHelper raidBossHelper,
+        StageNameFactory stageNameFactory,
         StagePreviewFactory previews)
     {
         (_stageMaster, _forceStageUnlockMaster, _stageStoryMaster) = (stageMaster, forceStageUnlockMaster, stageStoryMaster);
         (_dailyPlayLimit, _gameTransition, _stageSession) = (dailyPlayLimit, gameTransition, stageSession);
-        (_raidBossHelper, _previews) = (raidBossHelper, previews);
+        (_raidBossHelper, _stageNameFactory, _previews) = (raidBossHelper, stageNameFactory, previews);
     }
 
     [Inject]
@@ -54,7 +57,9 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
     {
         base.Show();
         var stageNo = Settings.StageNo;
-        _view.CaptionText.Value = Translations.Format("key_StageCaption", stageNo);
+        _view.SetCaption(
+            Translations.Format("key_StageCaption", stageNo),
+            EventHelper.IsEventStage() ? _stageNameFactory.GetEventStageTitle(stageNo, Settings.EventId) : null);
         _view.SetDifficulty(Settings._Difficulty);
         _view.Content.DestroyChildren();
 

@@ -23,14 +23,14 @@ public abstract class StageListView : View
         Add(
             Kit.Page(
                 new StageBackdrop(),
-                CaptionText,
+                HeadingText,
                 BackButton,
                 new Fireflies(),
                 Stack.Column(0, _host, _tray.With(_list)).At(0, Theme.BodyTop - (BodyHeight / 2))),
             Kit.Medallion(_difficultyIcon, 10).At(284, Theme.HeaderY));
     }
 
-    public Text CaptionText { get; } = Kit.Heading();
+    public Text HeadingText { get; } = Kit.Heading();
 
     public Button BackButton { get; } = Kit.BackButton();
 
@@ -55,6 +55,3 @@ public abstract class StageListView : View
 
 /// <summary>The page that lists stages.</summary>
 public sealed class StageSelectionWindowView : StageListView;
-
-/// <summary>The page that lists the levels of one stage.</summary>
-public sealed class StageLevelSelectionWindowView : StageListView;

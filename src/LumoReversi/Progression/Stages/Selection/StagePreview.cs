@@ -25,8 +25,15 @@ public sealed class StagePreviewFactory(CharacterSpriteCache portraits, BoardFil
         return new StagePreview(
             portraits.Load(opponentId),
             CharacterHelper.GetCharacterName(opponentId),
-            [.. levels.Select(level => CSVLoader.LoadCSV(boardFilePath.GetFilePath(level.board_id)).Count).Distinct().Order()],
+            [.. BoardSizes(levels).Distinct().Order()],
             levels.Any(level => (BattleRule)level.battle_rule == BattleRule.SkillBattle),
             (StageRule)levels.Max(level => level.stage_rule));
     }
+
+    // A missing board is reported when its match starts; it must not take the whole list down.
+    private IEnumerable<int> BoardSizes(StageData[] levels) =>
+        from level in levels
+        let path = boardFilePath.GetFilePath(level.board_id)
+        where Assets.LoadText(path) is not null
+        select CSVLoader.LoadCSV(path).Count;
 }

@@ -47,7 +47,7 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
     {
         var stages = _stageMaster.GetStageList()
             .Where(row => row.enable != 0 && row.event_id == eventId && _stageHelper.IsStageOpenDateTime(row.stage_no))
-            .Select(row => (No: row.stage_no, Preview: _previews.Create(_stageMaster.FindStageLevelList(row.stage_no))))
+            .Select(row => (No: row.stage_no, Preview: _previews.Create(EnabledLevels(row.stage_no))))
             .ToList();
 
         _view.Content.DestroyChildren();
@@ -56,7 +56,7 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
             CreateStageButton(stageNo, preview);
         }
 
-        _view.CaptionText.Value = eventId == GameConstants.EventId_None
+        _view.HeadingText.Value = eventId == GameConstants.EventId_None
             ? Translations.Get("key_ChooseStage")
             : EventHelper.GetLocalizedEventName(eventId);
         _view.SetDifficulty(Settings._Difficulty);
@@ -83,6 +83,9 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
 
     private static StageKey KeyOf(int stageNo) =>
         StageKeyFactory.CreateStageKey(stageNo, Settings._Difficulty, CharacterSaveDataManager.Instance.GetCurrentCharacterId());
+
+    private StageData[] EnabledLevels(int stageNo) =>
+        Array.FindAll(_stageMaster.FindStageLevelList(stageNo), level => level.enable != 0);
 
     private bool IsUnlocked(int stageNo) =>
         _forceStageUnlockMaster.IsInclude(stageNo) || StageSaveDataManager.Instance.LoadStageUnlock(KeyOf(stageNo));
