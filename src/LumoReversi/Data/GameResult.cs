@@ -15,4 +15,8 @@ public enum GameResult
 public static class GameResultHelper
 {
     public static bool IsWin(this GameResult result) => result == GameResult.YouWin;
+
+    /// <summary>Whether a person, not the computer, has won.</summary>
+    public static bool IsCelebrated(this GameResult result) =>
+        result is GameResult.YouWin or GameResult.BlackWin or GameResult.WhiteWin;
 }

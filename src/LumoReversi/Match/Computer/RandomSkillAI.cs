@@ -26,11 +26,24 @@ public sealed class RandomSkillAI(
         // A skill does not mark the turn as done: if it leaves the computer the turn, the next frame starts its move.
         if (IsUseSkill() && !IsDone() && skillManager.CanUseSkill(CharacterManager.EnemyCharacterIndex))
         {
-            await skillUIPresenter.Play(CharacterManager.EnemyCharacterIndex);
+            await PlaySkill();
         }
         else if (await Move())
         {
             Done();
+        }
+    }
+
+    // An error that ended the turn's task would leave the computer thinking, and the match waiting, for ever.
+    private async Task PlaySkill()
+    {
+        try
+        {
+            await skillUIPresenter.Play(CharacterManager.EnemyCharacterIndex);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Exception(error);
         }
     }
 }

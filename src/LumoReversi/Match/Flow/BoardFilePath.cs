@@ -33,7 +33,16 @@ public sealed class BoardFilePath(
 
     public string GetFilePathByBoardId(int boardID) => $"BoardData/board_data_{boardID}";
 
-    public string GetVSHandicapFilePath(Handicap handicap) => handicap != Handicap.None && Enum.IsDefined(handicap)
-        ? $"BoardData/board_data_handicap_{handicap.ToString().ToLowerInvariant()}"
-        : GetFilePathByBoardId(StandardBoardId);
+    public string GetVSHandicapFilePath(Handicap handicap) => handicap switch
+    {
+        Handicap.Black_OneStone => "BoardData/board_data_handicap_black_onestone",
+        Handicap.Black_TwoStones => "BoardData/board_data_handicap_black_twostones",
+        Handicap.Black_ThreeStones => "BoardData/board_data_handicap_black_threestones",
+        Handicap.Black_FourStones => "BoardData/board_data_handicap_black_fourstones",
+        Handicap.White_OneStone => "BoardData/board_data_handicap_white_onestone",
+        Handicap.White_TwoStones => "BoardData/board_data_handicap_white_twostones",
+        Handicap.White_ThreeStones => "BoardData/board_data_handicap_white_threestones",
+        Handicap.White_FourStones => "BoardData/board_data_handicap_white_fourstones",
+        _ => GetFilePathByBoardId(StandardBoardId),
+    };
 }

@@ -3,12 +3,18 @@ namespace LumoReversi.Match.Flow;
 /// <summary>The gate that players, human or computer, pass before they act; skills and the board reset lock it.</summary>
 public sealed class GameInputChecker(GameSetChecker gameSetChecker)
 {
-    public bool IsLocked { get; private set; }
+    private bool _isLockGameInput;
+    private bool _isAbandoned;
+
+    public bool IsLocked => _isLockGameInput || _isAbandoned;
 
     public bool CanGameInput() =>
         !IsLocked && ReversiGameManager.CurrentBoard is { } board && !board.IsEnd() && !gameSetChecker.IsGameSet();
 
-    public void LockGameInput() => IsLocked = true;
+    public void LockGameInput() => _isLockGameInput = true;
 
-    public void UnlockGameInput() => IsLocked = false;
+    public void UnlockGameInput() => _isLockGameInput = false;
+
+    /// <summary>Locks for good: a skill or a board reset that ends afterwards does not open the gate again.</summary>
+    public void Abandon() => _isAbandoned = true;
 }

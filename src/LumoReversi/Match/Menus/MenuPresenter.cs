@@ -21,10 +21,7 @@ public sealed class MenuPresenter : PresenterBase
         (_dungeonMaster, _memoryGameSettings) = (dungeonMaster, memoryGameSettings);
 
     [Inject]
-    public void Link(TitleBackPresenter titleBackPresenter)
-    {
-        _titleBackPresenter = titleBackPresenter;
-    }
+    public void Link(TitleBackPresenter titleBackPresenter) => _titleBackPresenter = titleBackPresenter;
 
     public override void Show()
     {
@@ -41,6 +38,13 @@ public sealed class MenuPresenter : PresenterBase
         {
             Log.Error($"Invalid DungeonType {type}");
         }
+    }
+
+    /// <summary>A skill closes the menu too, with whatever was open above it.</summary>
+    public override void Hide()
+    {
+        _dungeonInventoryListPresenter.Hide();
+        base.Hide();
     }
 
     protected override void Awake()

@@ -14,14 +14,22 @@ public sealed class TitleBackPresenter : PresenterBase
     private ReversiClient _reversiClient = null!;
     private GameInputChecker _gameInputChecker = null!;
     private AdMobInterstitial _adMobInterstitial = null!;
+    private State _state;
 
     public TitleBackPresenter() => Add(_view);
+
+    /// <summary>Whether the next update goes home.</summary>
+    public enum State
+    {
+        None,
+        TitleBack,
+    }
 
     [Inject]
     public void Construct(ReversiClient reversiClient, GameInputChecker gameInputChecker, AdMobInterstitial adMobInterstitial) =>
         (_reversiClient, _gameInputChecker, _adMobInterstitial) = (reversiClient, gameInputChecker, adMobInterstitial);
 
-    public void OnInterstitialClosed() => SceneManager.Current.Load(SceneNames.Home);
+    public void OnInterstitialClosed() => _state = State.TitleBack;
 
     protected override void Awake()
     {
@@ -29,15 +37,25 @@ public sealed class TitleBackPresenter : PresenterBase
         _view.NoButton.OnClick(SoundConstants.SE_TapNo, Hide);
     }
 
+    protected override void Update()
+    {
+        if (_state == State.TitleBack)
+        {
+            _state = State.None;
+            SceneManager.Current.Load(SceneNames.Home);
+        }
+    }
+
     private void Leave()
     {
+        _view.NoButton.Interactable = false;
         if (ReversiGameSettings.Instance.IsOnline)
         {
             _reversiClient.Disconnect();
         }
 
         // The match must not play on behind the ad.
-        _gameInputChecker.LockGameInput();
+        _gameInputChecker.Abandon();
         ReversiGameManager.instance.PlayerAction.SetEnable(false);
         _adMobInterstitial.ShowThen(OnInterstitialClosed);
     }

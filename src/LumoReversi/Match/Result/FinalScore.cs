@@ -20,7 +20,8 @@ public sealed class FinalScore : Widget
         _light.Build(direction: 1)));
 
     [Inject]
-    public void Construct(CharacterManager characters, CharacterSpriteCache sprites) => (_characters, _sprites) = (characters, sprites);
+    public void Construct(CharacterManager characters, CharacterSpriteCache sprites) =>
+        (_characters, _sprites) = (characters, sprites);
 
     protected override void OnEnable()
     {
@@ -45,7 +46,9 @@ public sealed class FinalScore : Widget
 
         public Text Amount { get; } = Kit.Text("", Theme.Large.In(Theme.Paper), 88);
 
-        public Widget Build(int direction) =>
-            new Widget().With(Kit.Medallion(Face).At(216 * direction, 0), Unit.At(132 * direction, 0), Amount.At(60 * direction, 0));
+        public Widget Build(int direction) => new Widget().With(
+            Kit.Medallion(Face).At(216 * direction, 0),
+            Unit.At(132 * direction, 0),
+            Amount.At(60 * direction, 0));
     }
 }

@@ -49,8 +49,17 @@ public sealed class GameOverPresenter : PresenterBase
     }
 
     [Inject]
-    public void Link(AdMobInterstitial interstitial, MenuPresenter menu, SkillUIPresenter skillButton, DungeonResultPresenter dungeonResult) =>
-        (_adMobInterstitial, _menuPresenter, _skillUIPresenter, _dungeonResultPresenter) = (interstitial, menu, skillButton, dungeonResult);
+    public void Link(
+        AdMobInterstitial adMobInterstitial,
+        MenuPresenter menuPresenter,
+        SkillUIPresenter skillUIPresenter,
+        DungeonResultPresenter dungeonResultPresenter)
+    {
+        _adMobInterstitial = adMobInterstitial;
+        _menuPresenter = menuPresenter;
+        _skillUIPresenter = skillUIPresenter;
+        _dungeonResultPresenter = dungeonResultPresenter;
+    }
 
     public override void Show()
     {
@@ -60,7 +69,7 @@ public sealed class GameOverPresenter : PresenterBase
         _gameResult = _reversiGameResult.CalcGameResult();
         ResultSoundPlayer.Play(_gameResult);
         _view.ResultText.Value = ResultStringBuilder.Build(_gameResult);
-        _view.SetWinner(_characterSpriteCache.Load(Winner().CharacterId), _gameResult is not (GameResult.Tie or GameResult.CPUWin));
+        _view.SetWinner(_characterSpriteCache.Load(Winner().CharacterId), _gameResult.IsCelebrated());
         _skillUIPresenter.SetEnableSkillButton(false);
     }
 

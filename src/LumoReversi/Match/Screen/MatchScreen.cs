@@ -24,7 +24,7 @@ public sealed class MatchScreen : Widget
     public MatchScreen()
     {
         Add(Table());
-        Add(Banners());
+        Add(new FloorInfoPresenter().Hidden());
         Add(Menus());
         Add(new SkillCutInPresenter(), new TouchGuard());
         Add(ResultDialogs());
@@ -46,11 +46,6 @@ public sealed class MatchScreen : Widget
             new DamageSpawner(player, opponent),
         ];
     }
-
-    private static SceneObject[] Banners() =>
-    [
-        new FloorInfoPresenter().Hidden(),
-    ];
 
     private static SceneObject[] Menus() =>
     [

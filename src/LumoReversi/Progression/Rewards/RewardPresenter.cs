@@ -30,8 +30,16 @@ public sealed class RewardPresenter : DialogPresenterBase
 
     [Inject]
     public void Construct(
-        MatchEarnings earnings, BattleExpManager battleExpManager, PlayerCharacterStatus status, ResultRewardTransition transition) =>
-        (_earnings, _battleExpManager, _playerCharacterStatus, _resultRewardTransition) = (earnings, battleExpManager, status, transition);
+        MatchEarnings earnings,
+        BattleExpManager battleExpManager,
+        PlayerCharacterStatus playerCharacterStatus,
+        ResultRewardTransition resultRewardTransition)
+    {
+        _earnings = earnings;
+        _battleExpManager = battleExpManager;
+        _playerCharacterStatus = playerCharacterStatus;
+        _resultRewardTransition = resultRewardTransition;
+    }
 
     [Inject]
     public void Link(LevelUpDialogPresenter levelUpDialog) => _levelUpDialogPresenter = levelUpDialog;

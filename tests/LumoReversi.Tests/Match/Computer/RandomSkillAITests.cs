@@ -1,7 +1,9 @@
 using LumoReversi.Match;
 using LumoReversi.Match.Computer;
 using LumoReversi.Match.Rules;
+using LumoReversi.Match.Skills;
 using LumoReversi.Services.Debugging;
+using LumoReversi.Tests.Match.Skills;
 
 namespace LumoReversi.Tests.Match.Computer;
 
@@ -29,6 +31,20 @@ public sealed class RandomSkillAITests
         Assert.Equal(moves, Enumerable.Range(0, phone.Game().TotalTurn).Count(computer.HasMovedIn));
         Assert.False(computer.IsDoubleAction);
         phone.AssertStonesMatchBoard();
+    }
+
+    [Fact]
+    public void A_skill_that_fails_is_logged_and_the_computer_moves_instead()
+    {
+        using var phone = new TestStage { EnemySkillId = DoNothing }.Start();
+        phone.Get<SkillManager>().SetSkill(null, new FailingSkill());
+        DebugConstants.Enable(DebugConstants.DebugMode.EnemySkillOnly, true);
+        phone.Character(PlayerTurn.Light).IncreaseTurnoverCount(GameConstants.TurnoverCountToUseSkill);
+
+        phone.PlayTurn();
+
+        Assert.True(phone.WaitForTurn());
+        phone.Log.ExpectError(FailingSkill.Message);
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using LumoReversi.Match;
+using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
+using LumoReversi.Match.Skills;
 
 namespace LumoReversi.Tests.Match.Menus;
 
@@ -21,6 +23,35 @@ public sealed class MatchMenuTests
         Assert.Same(board, game.board);
         Assert.False(phone.IsShowing<MatchScreen>());
         Assert.True(phone.CanTap("Start"));
+    }
+
+    [Fact]
+    public void A_skill_that_ends_behind_the_ad_does_not_let_the_abandoned_match_play_on()
+    {
+        using var arena = new Arena(againstComputer: true);
+        arena.GiveSkill(Arena.RandomPlace);
+        arena.StartSkill();
+        arena.Phone.WaitUntil(() => arena.Phone.CanTap("Menu"));
+
+        arena.Phone.Tap("Menu", "Back to home", "Yes");
+        Assert.True(arena.Skills.IsPlaying);
+        arena.Phone.Wait(10);
+
+        Assert.Equal((1, PlayerTurn.Light), (arena.Game.TotalTurn, arena.Board.turn));
+    }
+
+    [Fact]
+    public void A_menu_that_a_skill_closed_reopens_without_its_inventory()
+    {
+        using var phone = new TestStage { Rule = StageRule.Dungeon, DungeonType = DungeonType.Inventory, EnemySkillId = 200 }
+            .Start();
+        phone.Tap("Menu", "Inventory");
+
+        phone.Do(() => phone.Find<SkillUIPresenter>().Play(1).Forget());
+        phone.WaitForTurn();
+        phone.Tap("Menu");
+
+        Assert.True(phone.CanTap("Back to home"));
     }
 
     [Theory]

@@ -103,7 +103,7 @@ public sealed class SkillSequenceTests
 
         arena.PlaySkill();
 
-        arena.Phone.Log.ExpectError("The wick is wet");
+        arena.Phone.Log.ExpectError(FailingSkill.Message);
         arena.MoveAnywhere();
         Assert.Equal(PlayerTurn.Light, arena.Board.turn);
     }
@@ -193,10 +193,5 @@ public sealed class SkillSequenceTests
 
         Assert.Equal((dark, light), (arena.Board.Count(PlayerTurn.Dark), arena.Board.Count(PlayerTurn.Light)));
         arena.Phone.AssertStonesMatchBoard();
-    }
-
-    private sealed class FailingSkill : BaseSkill
-    {
-        public override Task Invoke() => throw new InvalidOperationException("The wick is wet");
     }
 }

@@ -24,6 +24,7 @@ public sealed class ResultMenuPresenter : DialogPresenterBase
 
     public ResultMenuPresenter() => Add(_view);
 
+    /// <summary>Whether the menu is still in use or has sent the player home.</summary>
     public enum ResultState
     {
         State_ResultStart,
@@ -32,8 +33,16 @@ public sealed class ResultMenuPresenter : DialogPresenterBase
 
     [Inject]
     public void Construct(
-        MemoryGameSettings memoryGameSettings, ResultSaveExecutor resultSave, MemoryOnlineSaveExecutor onlineSave, CalcMemoryResult calcResult) =>
-        (_memoryGameSettings, _resultSaveExecutor, _onlineSaveExecutor, _calcMemoryResult) = (memoryGameSettings, resultSave, onlineSave, calcResult);
+        MemoryGameSettings memoryGameSettings,
+        ResultSaveExecutor resultSaveExecutor,
+        MemoryOnlineSaveExecutor onlineSaveExecutor,
+        CalcMemoryResult calcMemoryResult)
+    {
+        _memoryGameSettings = memoryGameSettings;
+        _resultSaveExecutor = resultSaveExecutor;
+        _onlineSaveExecutor = onlineSaveExecutor;
+        _calcMemoryResult = calcMemoryResult;
+    }
 
     [Inject]
     public void Link(ResultBoardPresenter resultBoard) => _resultBoardPresenter = resultBoard;
@@ -49,7 +58,7 @@ public sealed class ResultMenuPresenter : DialogPresenterBase
         (_resultState, _gameResult) = (ResultState.State_ResultStart, gameResult);
         _view.Show();
         _view.ResultText.Value = ResultStringBuilder.Build(gameResult);
-        _view.Emblem.Sprite = Assets.LoadSprite($"Textures/Icons/{(gameResult is GameResult.Tie or GameResult.CPUWin ? "game" : "trophy")}");
+        _view.Emblem.Sprite = Assets.LoadSprite($"Textures/Icons/{(gameResult.IsCelebrated() ? "trophy" : "game")}");
         _resultBoardPresenter.HideUI();
         SaveResult();
     }

@@ -4,7 +4,7 @@ using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Match.Result.Saving;
 
-/// <summary>What the match just played has earned. The reward screen and the save both ask here, so they cannot disagree.</summary>
+/// <summary>What a match has earned; the reward screen and the save both ask here, so they cannot disagree.</summary>
 public sealed class MatchEarnings(
     CharacterManager characterManager,
     StageHelper stageHelper,
@@ -18,8 +18,8 @@ public sealed class MatchEarnings(
     public IEnumerable<(int ItemId, int Count)> BoardItems(GameResult result)
     {
         var settings = ReversiGameSettings.Instance;
-        return characterManager.GetCharacter(CharacterManager.SelfCharacterIndex)!.GetItems()
-            .Select(item => (item.Key, itemAdjuster.CalcResultItemNum(settings._Difficulty, item.Value, result.IsWin(), settings.EventId)));
+        return characterManager.GetCharacter(CharacterManager.SelfCharacterIndex)!.GetItems().Select(item =>
+            (item.Key, itemAdjuster.CalcResultItemNum(settings._Difficulty, item.Value, result.IsWin(), settings.EventId)));
     }
 
     public int Experience(GameResult result) => battleExpManager.CalcGetExp(

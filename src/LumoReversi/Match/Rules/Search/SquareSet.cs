@@ -9,6 +9,7 @@ public readonly record struct SquareSet(ulong Bits)
 
     public Enumerator GetEnumerator() => new(Bits);
 
+    /// <summary>Walks the set bits without allocating.</summary>
     public struct Enumerator(ulong remaining)
     {
         public int Current { get; private set; }

@@ -22,6 +22,7 @@ public class DungeonInventoryListPresenter : DialogPresenterBase
     public override void Show()
     {
         base.Show();
+        _detailDialogPresenter.Hide();
         Initialize();
     }
 
