@@ -1,3 +1,5 @@
+using LumoReversi.Progression.Items;
+
 namespace LumoReversi.Progression.Equipment;
 
 /// <summary>Gives the player's character the bonuses of its equipment on a dungeon floor.</summary>
@@ -5,13 +7,9 @@ public sealed class EquipmentEffectApplier(ItemMaster itemMaster)
 {
     public void Apply(Character character)
     {
-        EquipmentSaveDataManager.Instance.LoadEquipment(out var slots);
-        foreach (var slot in slots)
+        foreach (var item in WornEquipment.Load(itemMaster))
         {
-            if (itemMaster.FindItemData(slot.itemId) is { type: (int)ItemType.Equipment } item)
-            {
-                Apply(character, (ItemEffectType)item.effect_type, item.param);
-            }
+            Apply(character, (ItemEffectType)item.effect_type, item.param);
         }
     }
 

@@ -9,9 +9,10 @@ public static class ItemSpriteLoader
 /// <summary>The icons of the currencies.</summary>
 public static class CurrencySpriteLoader
 {
+    public const string CoinPath = "Textures/Currency/Coin-01";
     public const string DiamondPath = "Textures/Currency/diamond_icon_20_55";
 
-    public static Sprite? LoadCoinSprite() => Assets.LoadSprite("Textures/Currency/Coin-01");
+    public static Sprite? LoadCoinSprite() => Assets.LoadSprite(CoinPath);
 
     public static Sprite? LoadDiamondSprite() => Assets.LoadSprite(DiamondPath);
 

@@ -9,7 +9,7 @@ using LumoReversi.UI;
 namespace LumoReversi.Progression.Shop;
 
 /// <summary>The shop: the current event's products by category, the player's balances, and a diamond for a video.</summary>
-public sealed class StorePresenter : PresenterBase
+public sealed class StorePresenter : PresenterBase, IVideoOpener
 {
     private readonly ShopHeaderPresenter _header = new();
     private readonly List<ProductContentPresenter> _products = [];
@@ -60,30 +60,7 @@ public sealed class StorePresenter : PresenterBase
         _products.ForEach(product => product.UpdateView());
     }
 
-    protected override void Start()
-    {
-        _view.BackButton.OnClick(SoundConstants.SE_BackButton, _lumoSceneManager.BackToTitle);
-        _view.RewardButton.OnClick(SoundConstants.SE_TapButton, () => _additionalPointPresenter.Show(OnAdRewarded, Color.White));
-        Show();
-    }
-
-    private void CreateProduct(LumoShopData row)
-    {
-        if (Assets.Instantiate<ProductContentPresenter>(ProductContentPresenter.TemplatePath, _view.Content) is { } product)
-        {
-            product.Initialize(row);
-            product.Purchaser.OnPurchased += OnPurchased;
-            _products.Add(product);
-        }
-    }
-
-    private void OnPurchased()
-    {
-        UpdateView();
-        _view.Shopkeeper.Say("key_ShopkeeperThanks");
-    }
-
-    private void OnAdRewarded()
+    public void OnAdRewarded()
     {
         if (VideoAllowance.TryReward(
             "FooterMenuPresenter.OnAdRewarded",
@@ -92,5 +69,33 @@ public sealed class StorePresenter : PresenterBase
             UpdateView();
             _view.Shopkeeper.Say("key_ShopkeeperDiamond");
         }
+    }
+
+    public void OnAdClose() => SoundManager.Instance.Resume();
+
+    protected override void Start()
+    {
+        _view.BackButton.OnClick(SoundConstants.SE_BackButton, _lumoSceneManager.BackToTitle);
+        _view.RewardButton.OnClick(SoundConstants.SE_TapButton, () => _additionalPointPresenter.Show(this, Color.White));
+        Show();
+    }
+
+    private void CreateProduct(LumoShopData row)
+    {
+        if (Assets.Instantiate<ProductContentPresenter>(ProductContentPresenter.TemplatePath, _view.Content) is { } product)
+        {
+            product.Initialize(row.product_id, isUnlock: row.is_unlock != 0);
+            product.Purchaser.OnPurchased += OnPurchased;
+            product.OnDelivered += OnDelivered;
+            _products.Add(product);
+        }
+    }
+
+    private void OnPurchased() => _header.UpdateHeaderView();
+
+    private void OnDelivered()
+    {
+        UpdateView();
+        _view.Shopkeeper.Say("key_ShopkeeperThanks");
     }
 }

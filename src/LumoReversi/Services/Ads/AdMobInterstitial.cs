@@ -48,6 +48,16 @@ public sealed class AdMobInterstitial() : FullScreenAdWrapper("Interstitial")
         }
     }
 
+    public void HandleAdOpened() => Log.Info("HandleAdOpened event received");
+
+    /// <summary>For a network that reports the close by an event instead of to the ad's listener.</summary>
+    public void HandleAdClosed()
+    {
+        Log.Info("HandleAdClosed event received");
+        Load();
+        NoteClosed();
+    }
+
     protected override AdRequest CreateRequest(AdSettings settings) => new(AdFormat.Interstitial, settings.Interstitial.InUse());
 
     protected override void NoteClosed() => (_closed, IsShow) = (true, false);

@@ -33,6 +33,16 @@ public sealed class RewardAdsManager : SceneSingleton<RewardAdsManager>
 
     public bool Show() => ServedVideo?.Show() ?? false;
 
+    /// <summary>The result of a network that is not served is ignored.</summary>
+    public void HandleAppLovinResult()
+    {
+    }
+
+    /// <inheritdoc cref="HandleAppLovinResult"/>
+    public void HandleSecondNetworkResult()
+    {
+    }
+
     protected override void Awake()
     {
         if (AdMobRewardVideo is { } video)

@@ -123,6 +123,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_sold_out_item_says_so_even_to_a_player_who_once_bought_it()
+    {
+        using var phone = Open();
+        phone.Get<ShopMaster>().FindShopData(Scarf)!.sale = 0;
+        ProductSaveDataManager.Instance.SavePurchaseHistory(Scarf, 1);
+
+        phone.Tap("Items");
+
+        Assert.Equal(ProductState.SoldOut, phone.Product(Scarf).State);
+    }
+
+    [Fact]
     public void An_item_product_without_an_item_is_listed_but_not_sold()
     {
         using var phone = Open(coins: 100, moreProducts: "777,1,10,,777,1,1,1,1,0,0");
@@ -137,14 +149,15 @@ public sealed class ShopTests
     [Fact]
     public void A_purchase_that_fails_after_the_payment_is_not_saved_at_all()
     {
-        using var phone = Open(diamonds: 500);
+        using var phone = Open(diamonds: 617);
         phone.Get<ShopMaster>().FindShopData(Marlo)!.file_name = "not a number";
 
         phone.TapProduct(Marlo);
 
         phone.Log.ExpectError(nameof(FormatException));
-        Assert.Equal(500, Purse.GetDiamond());
+        Assert.Equal(617, Purse.GetDiamond());
+        Assert.Contains("617", phone.Texts);
         phone.Restart();
-        Assert.Equal((500, 0), (Purse.GetDiamond(), TimesBought(Marlo)));
+        Assert.Equal((617, 0), (Purse.GetDiamond(), TimesBought(Marlo)));
     }
 }

@@ -8,7 +8,8 @@ namespace LumoReversi.Progression.Characters.LevelUp;
 /// <summary>Compares the character's level and base status before and after the experience that is about to be saved.</summary>
 public sealed class LevelUpDialogPresenter : DialogPresenterBase
 {
-    private readonly StatusParamChangePresenter[] _paramChangePresenters = [new("exp"), new("hp"), new("sp"), new("attack"), new("defense")];
+    private readonly StatusParamChangePresenter[] _paramChangePresenters =
+        [new("exp"), new("hp"), new("sp"), new("attack"), new("defense")];
     private readonly LevelUpDialogView _view;
     private PlayerCharacterStatus _playerCharacterStatus = null!;
     private ResultRewardTransition _resultRewardTransition = null!;

@@ -10,7 +10,8 @@ public sealed class StatusParamChangeView : View
     private readonly Text _afterValueText = Kit.Text("", Theme.MediumBold.Left(), 72);
 
     public StatusParamChangeView(string icon) =>
-        Add(Kit.Row(Kit.Icon(icon, 52), ParamNameText, _beforeValueText, _arrowText, _afterValueText).Sized(Theme.DialogWidth, 60));
+        Add(Kit.Row(Kit.Icon(icon, 52), ParamNameText, _beforeValueText, _arrowText, _afterValueText)
+            .Sized(Theme.DialogWidth, 60));
 
     public Text ParamNameText { get; } = Kit.Text("", Theme.MediumBold.Left(), 208);
 

@@ -1,3 +1,5 @@
+using LumoReversi.Progression.Items;
+
 namespace LumoReversi.Progression.Characters.Status;
 
 /// <summary>
@@ -78,12 +80,7 @@ public sealed class PlayerCharacterStatus(
             return null;
         }
 
-        EquipmentSaveDataManager.Instance.LoadEquipment(out var slots);
-        return slots
-            .Where(slot => slot.itemId != 0)
-            .Select(slot => itemMaster.FindItemData(slot.itemId))
-            .OfType<ItemData>()
-            .Where(item => (ItemType)item.type == ItemType.Equipment)
+        return WornEquipment.Load(itemMaster)
             .Aggregate(new CharacterStatusDataApplyEffect(bare.hp, bare.sp, bare.attack, bare.defense), Equip);
     }
 

@@ -6,7 +6,7 @@ using LumoReversi.UI.Dialogs;
 namespace LumoReversi.Progression.Life.Bar;
 
 /// <summary>The life bar, as wide as a page. Life recovers only while a bar is shown, and then catches up.</summary>
-public sealed class LifeUIPresenter : PresenterBase
+public sealed class LifeUIPresenter : PresenterBase, IVideoOpener
 {
     private readonly LifeUIView _view = new();
     private readonly LifePresenter _lifePresenter = new();
@@ -81,6 +81,8 @@ public sealed class LifeUIPresenter : PresenterBase
         }
     }
 
+    public void OnAdClose() => SoundManager.Instance.Resume();
+
     public void ShowRecoverDialog() =>
         DialogPresenter.Instance.ShowDialog(Translations.Get("ライフが回復しました"), DialogPresenter.DialogType.OK);
 
@@ -88,9 +90,14 @@ public sealed class LifeUIPresenter : PresenterBase
 
     protected override void Update() => Refresh();
 
-    protected override void OnApplicationPause(bool pause) => Log.Info($"LifeUIPresenter.OnApplicationPause {pause}");
+    // The game is paused exactly while its window lacks the focus.
+    protected override void OnApplicationPause(bool pause)
+    {
+        Log.Info($"LifeUIPresenter.OnApplicationFocus {!pause}");
+        Log.Info($"LifeUIPresenter.OnApplicationPause {pause}");
+    }
 
     protected override void OnApplicationQuit() => Log.Info("LifeUIPresenter.OnApplicationQuit");
 
-    private void OfferVideo() => _additionalPointPresenter.Show(OnAdRewarded, _view.LifeImage.Tint);
+    private void OfferVideo() => _additionalPointPresenter.Show(this, _view.LifeImage.Tint);
 }

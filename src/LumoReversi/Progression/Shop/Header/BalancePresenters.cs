@@ -1,33 +1,35 @@
-using LumoReversi.Progression.Items;
-
 namespace LumoReversi.Progression.Shop.Header;
 
 /// <summary>The player's coins.</summary>
 public sealed class CoinPresenter : Widget
 {
-    private readonly BalanceView _view = new();
+    private readonly CoinView _view = new();
 
     public CoinPresenter() => Add(_view);
 
-    public void SetCoin(int coins) => _view.Set(CurrencySpriteLoader.LoadCoinSprite(), coins);
+    public void SetCoin(int coins) => _view.SetAmount(coins);
 }
 
 /// <summary>The player's diamonds.</summary>
 public sealed class DiamondPresenter : Widget
 {
-    private readonly BalanceView _view = new();
+    private readonly DiamondView _view = new();
 
     public DiamondPresenter() => Add(_view);
 
-    public void SetDiamond(int diamonds) => _view.Set(CurrencySpriteLoader.LoadDiamondSprite(), diamonds);
+    public void SetDiamond(int diamonds) => _view.SetAmount(diamonds);
 }
 
 /// <summary>How much of an event's currency item the player holds.</summary>
 public sealed class ItemPresenter : Widget
 {
-    private readonly BalanceView _view = new();
+    private readonly ItemView _view = new();
 
     public ItemPresenter() => Add(_view);
 
-    public void Initialize(int itemId, int count) => _view.Set(ItemSpriteLoader.LoadItemIcon(itemId), count);
+    public void Initialize(int itemId, int count)
+    {
+        _view.SetItem(itemId);
+        _view.SetAmount(count);
+    }
 }

@@ -21,14 +21,17 @@ public sealed class ShopHeaderEventModePresenter : Widget
             return;
         }
 
-        int[] itemIds = [.. new[] { row.currency_item_id_1, row.currency_item_id_2 }.Where(id => id != 0)];
-        foreach (var (index, counter) in _itemPresenters.Index())
+        Array.ForEach(_itemPresenters, counter => counter.SetActive(false));
+        foreach (var (index, itemId) in new[] { row.currency_item_id_1, row.currency_item_id_2 }.Where(id => id != 0).Index())
         {
-            counter.SetActive(index < itemIds.Length);
-            if (counter.IsActive)
+            if (index >= _itemPresenters.Length)
             {
-                counter.Initialize(itemIds[index], ItemSaveDataManager.Instance.GetItemCount(itemIds[index]));
+                Log.Error("ShopHeaderEventModePresenter:UpdateHeader: index is out of range");
+                return;
             }
+
+            _itemPresenters[index].SetActive(true);
+            _itemPresenters[index].Initialize(itemId, ItemSaveDataManager.Instance.GetItemCount(itemId));
         }
     }
 }

@@ -30,14 +30,17 @@ public sealed class ProductContentPresenter : PresenterBase
 
     public ProductContentPresenter() => Add(_view);
 
+    /// <summary>The product was paid for and given, and the purchase is saved.</summary>
+    public event Action? OnDelivered;
+
     public ProductPurchaser Purchaser { get; } = new();
 
-    public int ProductId => _product.product_id;
+    public int ProductId { get; private set; }
 
     public ProductState State =>
         _isLock ? ProductState.Locked
-        : !IsStackable && _purchaseExecutor.HasPurchased(ProductId) ? ProductState.Purchased
         : IsSoldOut ? ProductState.SoldOut
+        : !IsStackable && _purchaseExecutor.HasPurchased(ProductId) ? ProductState.Purchased
         : Shortfall > 0 ? ProductState.Unaffordable
         : ProductState.OnSale;
 
@@ -66,21 +69,35 @@ public sealed class ProductContentPresenter : PresenterBase
     [Inject]
     public void Link(ItemPurchaseDialogPresenter itemPurchaseDialog) => _itemPurchaseDialog = itemPurchaseDialog;
 
-    public void Initialize(LumoShopData product)
+    public void Initialize(int productId, bool isUnlock)
     {
-        _product = product;
-        _isLock = product.is_unlock == 0 && !ProductSaveDataManager.Instance.IsUnlock(ProductId);
+        ProductId = productId;
+        _isLock = !isUnlock && !ProductSaveDataManager.Instance.IsUnlock(productId);
+        if (_purchaseExecutor is null)
+        {
+            Log.Error("ShopModel is null");
+            return;
+        }
+
         Purchaser.Initialize(_purchaseExecutor, _isLock, _characterInitializer, _itemMaster);
         _view.PurchaseButton.OnClick(OnPurchaseButton);
-        _view.CountBadge.SetActive(IsStackable);
-        _view.SetPrice(CurrencySpriteLoader.Load(product.Currency, product.currency_item_id), product.price);
         _view.LockText.Value = UnlockHint();
-        ShowGoods();
         UpdateView();
     }
 
     public void UpdateView()
     {
+        if (_purchaseExecutor.GetProduct(ProductId) is not { } product)
+        {
+            Log.Error($"Error productId= {ProductId} is not found");
+            _view.PurchaseButton.Interactable = false;
+            return;
+        }
+
+        _product = product;
+        ShowGoods();
+        _view.SetPrice(product.price, (ProductContentView.CurrencyImageIndex)product.currency_type, product.currency_item_id);
+        _view.CountBadge.SetActive(IsStackable);
         _view.CountBadge.SetCount(_playerItemUser.SaveDataManager.GetItemCount(ProductId));
         _view.SetState(State, Shortfall);
     }
@@ -141,5 +158,6 @@ public sealed class ProductContentPresenter : PresenterBase
         SoundManager.Instance.PlaySE(SoundConstants.SE_TapStart);
         UpdateView();
         _view.Celebrate();
+        OnDelivered?.Invoke();
     }
 }

@@ -28,7 +28,14 @@ public sealed class ProductContentView : View
     private readonly Text _nameText = Kit.Text("", Theme.MediumBold.Left().In(Theme.Gold), TextWidth);
     private readonly Text _detailText =
         Kit.Text("", Theme.Small.Left() with { Size = 22, HangsFromTop = true }, TextWidth).Sized(TextWidth, 148);
-    private readonly Image _priceTypeImage = Kit.Picture(48, 48);
+    private readonly Image[] _priceTypeImages =
+    [
+        Kit.Picture(CurrencySpriteLoader.DiamondPath, 48, 48),
+        Kit.Picture(CurrencySpriteLoader.CoinPath, 48, 48),
+        Kit.Picture(48, 48),
+    ];
+
+    private readonly Widget _priceType = new();
     private readonly Text _priceText = Kit.Text("", Theme.MediumBold.Left(), 152);
     private readonly Text _shortfallText = Kit.Text("", Theme.Small.Left().In(Theme.Ember) with { Size = 20 }, 152);
     private readonly Widget _purchaseButtonContent = new();
@@ -45,7 +52,7 @@ public sealed class ProductContentView : View
             _ownedMark.At(-68, 102),
             CountBadge.At(52, -98));
         _purchaseButtonContent.Add(
-            _priceTypeImage.At(-184, 0),
+            _priceType.With(_priceTypeImages).At(-184, 0),
             _priceText,
             _shortfallText.At(-76, -20),
             PurchaseButton.At(108, 0));
@@ -58,6 +65,14 @@ public sealed class ProductContentView : View
             _flash.At(-220, 0)));
     }
 
+    /// <summary>The pictures of the currencies, in the order of their types; <see cref="Heart"/> is the coin.</summary>
+    public enum CurrencyImageIndex
+    {
+        Diamond,
+        Heart,
+        Item,
+    }
+
     public Button PurchaseButton { get; } = Kit.PrimaryButton("key_Purchase", 200, 68);
 
     public ItemCountPresenter CountBadge { get; } = new();
@@ -66,7 +81,16 @@ public sealed class ProductContentView : View
 
     public void SetTexts(string name, string detail) => (_nameText.Value, _detailText.Value) = (name, detail);
 
-    public void SetPrice(Sprite? currency, int price) => (_priceTypeImage.Sprite, _priceText.Value) = (currency, $"{price}");
+    public void SetPrice(int price, CurrencyImageIndex currency, int currencyItemId)
+    {
+        var shown = _priceTypeImages.ElementAtOrDefault((int)currency) ?? throw new ArgumentOutOfRangeException(nameof(currency));
+        _priceText.Value = $"{price}";
+        Array.ForEach(_priceTypeImages, image => image.SetActive(image == shown));
+        if (currency == CurrencyImageIndex.Item)
+        {
+            shown.Sprite = ItemSpriteLoader.LoadItemIcon(currencyItemId);
+        }
+    }
 
     public void SetIcon(Sprite? icon, Color backlight)
     {
@@ -95,7 +119,7 @@ public sealed class ProductContentView : View
         _lockView.SetActive(state == ProductState.Locked);
         _purchaseButtonContent.SetActive(state != ProductState.Locked);
 
-        _priceText.Alpha = _priceTypeImage.Alpha = isOffered ? 1 : 0.4f;
+        _priceText.Alpha = _priceType.Alpha = isOffered ? 1 : 0.4f;
         _priceText.At(-76, isShort ? 12 : 0).Style = _priceText.Style.In(isShort ? Theme.Ember : Theme.Paper);
         _shortfallText.Value = isShort ? Translations.Format("key_ShopShortfall", shortfall) : "";
         SetButton(state, isOffered);

@@ -10,12 +10,13 @@ public sealed class ProductPurchaser
     private ItemMaster _itemMaster = null!;
     private bool _isLock;
 
+    /// <summary>A balance has changed: by a payment, whose goods are yet to be given, or by its undoing.</summary>
     public event Action? OnPurchased;
 
     public void Initialize(PurchaseExecutor executor, bool isLock, CharacterInitializer initializer, ItemMaster itemMaster) =>
         (_purchaseExecutor, _isLock, _characterInitializer, _itemMaster) = (executor, isLock, initializer, itemMaster);
 
-    /// <summary>The whole purchase as one write, announced once saved; false, with nothing changed, when refused.</summary>
+    /// <summary>The whole purchase as one write; false, with nothing changed, when refused.</summary>
     public bool TryBuy(LumoShopData product, int count)
     {
         var total = checked(product.price * count);
@@ -24,12 +25,20 @@ public sealed class ProductPurchaser
             return false;
         }
 
-        Application.Current.Save.Transact(() =>
+        try
         {
-            CurrencyUser.Pay(total, product.Currency, product.currency_item_id);
-            GivePurchaseItem(product, count);
-        });
-        OnPurchased?.Invoke();
+            Application.Current.Save.Transact(() =>
+            {
+                Purchase(total, product.Currency, product.currency_item_id);
+                GivePurchaseItem(product, count);
+            });
+        }
+        catch
+        {
+            OnPurchased?.Invoke();
+            throw;
+        }
+
         return true;
     }
 
@@ -49,7 +58,7 @@ public sealed class ProductPurchaser
         return CurrencyUser.GetCurrencyAmount(currencyType, currencyItemId) >= price;
     }
 
-    /// <summary>The payment alone; the screens use <see cref="TryBuy"/>.</summary>
+    /// <summary>Takes the price; the caller has checked the balance.</summary>
     public bool Purchase(int price, ShopMaster.CurrencyType currencyType, int currencyItemId)
     {
         CurrencyUser.Pay(price, currencyType, currencyItemId);

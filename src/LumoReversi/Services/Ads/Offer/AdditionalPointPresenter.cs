@@ -4,13 +4,13 @@ using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.Services.Ads.Offer;
 
-/// <summary>Offers a rewarded video and keeps the music quiet while it plays; the reward is up to whoever opened it.</summary>
+/// <summary>Offers a rewarded video and pauses the music for it; what follows is up to whoever opened the offer.</summary>
 public sealed class AdditionalPointPresenter : PresenterBase
 {
     private readonly AdditionalPointView _view;
     private readonly AdMobRewardVideo _adMobRewardVideo;
     private readonly CommonDialogPresenter _commonDialogPresenter;
-    private Action? _onRewarded;
+    private IVideoOpener? _opener;
 
     private AdditionalPointPresenter(AdditionalPointView view, AdMobRewardVideo video, CommonDialogPresenter errorDialog) =>
         (_view, _adMobRewardVideo, _commonDialogPresenter) = (Add(view), video, errorDialog);
@@ -23,9 +23,9 @@ public sealed class AdditionalPointPresenter : PresenterBase
     }
 
     /// <summary>Only the last opener is paid, however many screens share the panel.</summary>
-    public void Show(Action onRewarded, Color prizeTint)
+    public void Show(IVideoOpener opener, Color prizeTint)
     {
-        _onRewarded = onRewarded;
+        _opener = opener;
         _view.PrizeImage.Tint = prizeTint;
         Show();
     }
@@ -34,12 +34,12 @@ public sealed class AdditionalPointPresenter : PresenterBase
     {
         _view.MovieButton.OnClick(SoundConstants.SE_TapButton, ShowOfferDialog);
         _view.CloseButton.OnClick(SoundConstants.SE_BackButton, Hide);
-        _adMobRewardVideo.OnAdRewarded += () => _onRewarded?.Invoke();
-        _adMobRewardVideo.OnAdClose += SoundManager.Instance.Resume;
+        _adMobRewardVideo.OnAdRewarded += () => _opener?.OnAdRewarded();
+        _adMobRewardVideo.OnAdClose += () => _opener?.OnAdClose();
         _adMobRewardVideo.OnAdFailedToLoad += () =>
         {
             ShowError();
-            SoundManager.Instance.Resume();
+            _opener?.OnAdClose();
         };
     }
 

@@ -22,6 +22,7 @@ public sealed class AdditionalPointView : View
             Kit.Entry(Kit.Text("key_VideosLeft", Theme.Medium.Left(), 380), _videosLeftText),
             LoadingPanel.Hidden(),
             Kit.Row(CloseButton, MovieButton)));
+        Add(new AdditionalPointDialog.AdBannerView());
     }
 
     public Text CaptionText { get; } = Kit.Heading("AdditionalPointDialogCaptionText");
