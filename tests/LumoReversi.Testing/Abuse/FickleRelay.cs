@@ -10,6 +10,8 @@ namespace LumoReversi.Testing.Abuse;
 internal sealed class FickleRelay(Random random) : IRelayConnection
 {
     private const float Rating = 1500;
+    private const int UpdateRequired = 1;
+    private const int UnderMaintenance = 2;
 
     private readonly Subject<RelayMessage> _messages = new();
     private readonly Queue<(string Name, object? Argument)> _requests = [];
@@ -34,8 +36,8 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
     public void Open(Uri address)
     {
         State = ConnectionState.Opening;
-        var isServerUp = OneIn(5) is false;
-        if (isServerUp && address.AbsolutePath == "/")
+        var isServerDown = OneIn(5);
+        if (!isServerDown && address.AbsolutePath == "/")
         {
             _frames = Observable.EveryUpdate().Subscribe(_ => Serve());
         }
@@ -88,8 +90,12 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
     {
         switch (request)
         {
+            case ReversiClient.ProtocolName_RequestReversiAddNewPlayer when OneIn(20):
+                SendRecord("NotifyMaintenance", new TestClient.MaintenanceData(maintenance_switch: true));
+                Send(ReversiClient.ProtocolName_ResponseReversiAddNewPlayer, UnderMaintenance);
+                break;
             case ReversiClient.ProtocolName_RequestReversiAddNewPlayer:
-                Send(ReversiClient.ProtocolName_ResponseReversiAddNewPlayer, OneIn(10) ? random.Next(1, 3) : 0);
+                Send(ReversiClient.ProtocolName_ResponseReversiAddNewPlayer, OneIn(20) ? UpdateRequired : 0);
                 break;
             case SevensClient.ProtocolName_RequestCreateMatchingRoomWithInfo:
                 _room = Room.WaitingByPassword;

@@ -16,6 +16,9 @@ internal static class HeadStart
         phone.SetBalances(coins: 12_000, diamonds: 200);
         phone.Do(() => phone.App.Save.Transact(() =>
         {
+            var characters = CharacterSaveDataManager.Instance;
+            characters.SaveExp(characters.GetCurrentCharacterId(), totalExp: 6000);
+            LifeSaveDataManager.Instance.SaveLife(1, LifeType.Default);
             foreach (var item in phone.Get<ItemMaster>().GetDataList())
             {
                 ItemSaveDataManager.Instance.AddItem(item.item_id, item.stackable == 1 ? 90 : 1, item.type, item.param);

@@ -19,6 +19,8 @@ public sealed class Monkey
     private readonly Phone _phone;
     private readonly Random _random;
     private readonly Sightings _sightings;
+    private readonly Inspector _inspector;
+    private readonly double _concentration;
     private readonly Dictionary<string, int> _timesChosen = [];
     private readonly Queue<string> _lastActs = [];
     private readonly (int Weight, Action Act)[] _habits;
@@ -27,6 +29,10 @@ public sealed class Monkey
     private Monkey(Phone phone, int seed, Sightings sightings)
     {
         (_phone, _random, _sightings) = (phone, new Random(seed), sightings);
+        _inspector = new Inspector(phone);
+
+        // Some meddle with every match; others mostly play on, as far as the end of a dungeon.
+        _concentration = seed % 4 < 2 ? 0.8 : 0.98;
         _habits =
         [
             (560, TapControl), (120, TapImpatiently), (80, TapAnywhere), (50, Drag), (30, Hold), (20, UseKeyboard),
@@ -61,7 +67,7 @@ public sealed class Monkey
         {
             while (_taps < taps)
             {
-                Act(_phone.IsBoardInReach() && Chance(0.85) ? PlayTurn : Pick(_habits));
+                Act(_phone.IsBoardInReach() && Chance(_concentration) ? PlayTurn : Pick(_habits));
             }
         }
         catch (Exception error)
@@ -78,7 +84,7 @@ public sealed class Monkey
     private void Act(Action act)
     {
         act();
-        _phone.Inspect();
+        _inspector.Inspect();
         _sightings.Look(_phone);
     }
 
@@ -86,14 +92,22 @@ public sealed class Monkey
     private void PlayTurn()
     {
         _phone.WaitForMatchToGoOn();
-        if (!_phone.IsBoardInReach() || !_phone.Board().CanMove() || Chance(0.1))
+        if (!_phone.IsBoardInReach())
         {
-            TapControl();
             return;
         }
 
-        var (x, z) = AI.Think(_phone.Board(), level: _random.Next(2, 5), _random);
-        Touch($"square {x},{z}", _phone.Find<BoardView>().CanvasPointOf(x, z));
+        var (board, useSkill) = (_phone.Board(), Chance(0.15));
+        if (board.CanMove() && !useSkill)
+        {
+            var (x, z) = AI.Think(board, level: _random.Next(2, 5), _random);
+            Touch($"square {x},{z}", _phone.Find<BoardView>().CanvasPointOf(x, z));
+        }
+        else if ((useSkill ? "Skill" : "Pass") is var button && _phone.CanTap(button))
+        {
+            Touch(button, _phone.Button(button).Widget.CanvasPosition);
+        }
+
         _phone.Step(3);
     }
 
