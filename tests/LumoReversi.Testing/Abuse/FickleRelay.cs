@@ -18,6 +18,7 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
     private readonly Queue<RelayMessage> _answers = [];
     private IDisposable? _frames;
     private Room _room;
+    private bool _isUnderMaintenance;
     private int _opponentSide;
     private int _opponentsLastTurn = -1;
 
@@ -57,9 +58,10 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
         {
             ConnectSoon();
         }
-        else if (OneIn(4000))
+        else if (OneIn(_isUnderMaintenance ? 100 : 4000))
         {
-            (State, _room) = (ConnectionState.Reconnecting, Room.None);
+            // Maintenance ends when the server is restarted, and only that takes its dialog off the screen.
+            (State, _room, _isUnderMaintenance) = (ConnectionState.Reconnecting, Room.None, false);
             _answers.Clear();
             _messages.OnNext(new RelayMessage(RelayMessage.Disconnect));
         }
@@ -91,6 +93,7 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
         switch (request)
         {
             case ReversiClient.ProtocolName_RequestReversiAddNewPlayer when OneIn(20):
+                _isUnderMaintenance = true;
                 SendRecord("NotifyMaintenance", new TestClient.MaintenanceData(maintenance_switch: true));
                 Send(ReversiClient.ProtocolName_ResponseReversiAddNewPlayer, UnderMaintenance);
                 break;

@@ -73,9 +73,6 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
                 CharacterSaveDataManager.Instance.AddCharacter(characterId);
                 BattleStatsSaveDataManager.Instance.SaveOnlineRating(rating);
             });
-
-            // The second tap of a double action may name a square that the first has just taken.
-            phone.Log.AllowError("Can't place");
             phone.GoOnline(characterId);
         }
 

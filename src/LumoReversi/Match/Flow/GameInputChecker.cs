@@ -8,8 +8,12 @@ public sealed class GameInputChecker(GameSetChecker gameSetChecker)
 
     public bool IsLocked => _isLockGameInput || _isAbandoned;
 
+    /// <summary>Online, a move or skill has been sent and not yet echoed: a further tap would be aimed at a stale board.</summary>
+    public bool IsAwaitingEcho { get; set; }
+
     public bool CanGameInput() =>
-        !IsLocked && ReversiGameManager.CurrentBoard is { } board && !board.IsEnd() && !gameSetChecker.IsGameSet();
+        !IsLocked && !IsAwaitingEcho
+        && ReversiGameManager.CurrentBoard is { } board && !board.IsEnd() && !gameSetChecker.IsGameSet();
 
     public void LockGameInput() => _isLockGameInput = true;
 

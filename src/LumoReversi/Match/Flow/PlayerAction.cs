@@ -69,6 +69,7 @@ public sealed class PlayerAction(
     {
         if (_settings.IsOnline)
         {
+            gameInputChecker.IsAwaitingEcho = true;
             reversiClient.RequestReversiCommand(x, z, BattleStatsSaveDataManager.Instance.LoadOnlineRating(), (int)Board.turn);
             return true;
         }

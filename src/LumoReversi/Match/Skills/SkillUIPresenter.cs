@@ -168,6 +168,7 @@ public sealed class SkillUIPresenter : Widget
     {
         if (_skillManager.CanUseSkill(playerIndex))
         {
+            _gameInputChecker.IsAwaitingEcho = true;
             _lumoReversiClient.RequestSkill(0, playerIndex);
         }
     }

@@ -23,6 +23,7 @@ public sealed class LumoReversiProtocolHandler(
     GameSceneInitializer gameSceneInitializer,
     SkillUIPresenter skillUIPresenter,
     SkillManager skillManager,
+    GameInputChecker gameInputChecker,
     CharacterMaster characterMaster,
     MemoryRandom random,
     Scene scene)
@@ -97,6 +98,7 @@ public sealed class LumoReversiProtocolHandler(
             return;
         }
 
+        gameInputChecker.IsAwaitingEcho &= !IsSelfCommand(command);
         switch (command.x)
         {
             case LumoReversiClient.CommandId_RequestSkill:

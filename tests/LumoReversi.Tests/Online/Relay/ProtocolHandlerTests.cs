@@ -39,6 +39,23 @@ public sealed class ProtocolHandlerTests : IDisposable
     }
 
     [Fact]
+    public void Taps_send_nothing_more_until_the_echo_has_come()
+    {
+        Start();
+        var moves = _phone.Board().GetMoves().ToList();
+        _server.Sent.Clear();
+
+        moves.ForEach(move => _phone.TapSquare(move.x, move.z));
+        Assert.Single(_server.Sent);
+
+        _phone.Character(PlayerTurn.Dark).IsDoubleAction = true;
+        Relay(moves[0].x, moves[0].z, Dark);
+        _phone.Step(2);
+        _phone.PlayTurn();
+        Assert.Equal(2, _server.Sent.Count);
+    }
+
+    [Fact]
     public void A_skill_is_played_once_and_paid_and_a_move_waits_for_its_end()
     {
         Start();
