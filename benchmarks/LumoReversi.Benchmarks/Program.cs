@@ -8,6 +8,8 @@ using LumoReversi.Benchmarks.Frames;
 // Each command takes the arguments after its name, and tells whether what it measured is within bounds.
 var commands = new Dictionary<string, Func<string[], bool>>
 {
+    ["launch"] = _ => LaunchTime.Report(),
+    ["screens"] = _ => ScreenChanges.Report(),
     ["frames"] = _ => FrameTimes.Report(),
     ["monkey"] = MonkeyRuns.Report,
     ["kills"] = _ => Kills.Report(),

@@ -1,5 +1,6 @@
-using System.Runtime.InteropServices;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using LumoReversi.Desktop.Painting;
 
 namespace LumoReversi.Desktop;
 
@@ -8,20 +9,22 @@ public sealed class GameWindow : IDisposable
 {
     private const int DefaultHeight = 960;
     private const int SmallestHeight = 480;
+    private const int IconSize = 64;
 
     private const string NoDisplay =
-        "LumoReversi could not open a window: run it in a desktop session with OpenGL 3.3 (Debian: apt install libgl1 libgl1-mesa-dri, and xvfb where there is no screen).";
+        "LumoReversi could not open a window: run it in a desktop session with OpenGL 3.3 "
+        + "(Debian: apt install libgl1 libgl1-mesa-dri, and xvfb where there is no screen).";
 
     private GameWindow()
     {
     }
 
     /// <summary>Opens a portrait window: as high as asked, or else as high as suits the monitor.</summary>
-    public static unsafe GameWindow Open(string title, int? height = null)
+    public static unsafe GameWindow Open(string title, int? height = null, bool isHidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitWhenNoWindowOpens);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (isHidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(WidthFor(height ?? DefaultHeight), height ?? DefaultHeight, title);
         if (!Raylib.IsWindowReady())
         {
@@ -46,6 +49,17 @@ public sealed class GameWindow : IDisposable
         var frame = Raylib.LoadImageFromScreen();
         Raylib.ExportImage(frame, filePath);
         Raylib.UnloadImage(frame);
+    }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    public void SetIcon(PictureLibrary pictures, Sprite icon)
+    {
+        using var raster = new PicturePainter(pictures).Paint(PictureRequest.Whole(icon, new Vector2(IconSize)));
+        if (raster is not null)
+        {
+            Raylib.SetWindowIcon(raster.AsImage());
+        }
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -31,7 +31,7 @@ internal static class Program
         var pictures = new PictureLibrary();
         pictures.PreloadInBackground(resources, LumoGame.FirstPictures);
 
-        using var window = GameWindow.Open("LumoReversi");
+        using var window = GameWindow.Open("LumoReversi", isHidden: true);
         using var renderer = new Renderer(pictures);
         using var audio = new DesktopAudio();
         var device = new DesktopDevice();
@@ -47,7 +47,16 @@ internal static class Program
             },
             LumoGame.Definition);
 
+        // The window appears with the title already in it.
+        RunFrame();
+        window.Show();
+        window.SetIcon(pictures, Assets.LoadSprite("Textures/Icons/game")!);
         while (!Raylib.WindowShouldClose() && !application.IsQuitRequested)
+        {
+            RunFrame();
+        }
+
+        void RunFrame()
         {
             input.Feed(application, renderer.Viewport);
             application.Tick(MathF.Min(Raylib.GetFrameTime(), LongestFrameSeconds));

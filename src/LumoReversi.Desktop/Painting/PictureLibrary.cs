@@ -12,11 +12,11 @@ public sealed class PictureLibrary
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _pictures = new();
 
     /// <summary>Reads every shipped picture on another thread, so that no screen waits for its own; some go first.</summary>
-    public void PreloadInBackground(string resourceFolder, IEnumerable<string> firstPaths)
+    public Task PreloadInBackground(string resourceFolder, IEnumerable<string> firstPaths)
     {
         var first = firstPaths.Select(path => Path.Join(resourceFolder, path + ".svg"));
         var all = Directory.EnumerateFiles(resourceFolder, "*.svg", SearchOption.AllDirectories);
-        new Thread(() => first.Concat(all).ToList().ForEach(file => Get(file))) { IsBackground = true }.Start();
+        return Task.Run(() => first.Concat(all).ToList().ForEach(file => Get(file)));
     }
 
     /// <summary>Decodes it to the end, as a cut-off file has a sound header. A small file can claim a huge size.</summary>

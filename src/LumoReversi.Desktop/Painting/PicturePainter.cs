@@ -4,7 +4,14 @@ using SkiaSharp;
 namespace LumoReversi.Desktop.Painting;
 
 /// <summary>A picture in a box; the box and the corner radius are in pixels.</summary>
-internal readonly record struct PictureRequest(Sprite Sprite, Vector2 Box, bool Covers, RectangleF Crop, float CornerRadius, float BottomFade);
+internal readonly record struct PictureRequest(
+    Sprite Sprite, Vector2 Box, bool Covers, RectangleF Crop, float CornerRadius, float BottomFade)
+{
+    public static PictureRequest Whole(Sprite sprite, Vector2 box) => new(sprite, box, false, new RectangleF(0, 0, 1, 1), 0, 0);
+
+    public static PictureRequest For(Image image, Sprite sprite, float density) =>
+        new(sprite, image.Size * density, image.Covers, image.Crop, image.CornerRadius * density, image.BottomFade);
+}
 
 /// <summary>Rasterises pictures at the size they are shown.</summary>
 internal sealed class PicturePainter(PictureLibrary library)

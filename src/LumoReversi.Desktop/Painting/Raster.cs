@@ -30,6 +30,16 @@ internal sealed class Raster : IDisposable
     public static SKShader VerticalGradient(float top, float bottom, Color from, Color to) =>
         SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [ToSkia(from), ToSkia(to)], SKShaderTileMode.Clamp);
 
+    /// <summary>The same pixels as Raylib sees them; valid until this raster is disposed.</summary>
+    public unsafe Raylib_cs.Image AsImage() => new()
+    {
+        Data = (void*)Bitmap.GetPixels(),
+        Width = Bitmap.Width,
+        Height = Bitmap.Height,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+        Mipmaps = 1,
+    };
+
     public void Dispose()
     {
         Canvas.Dispose();

@@ -11,6 +11,8 @@ public sealed class Renderer : IDisposable
     private const int FramesUntilResizeSettles = 10;
 
     private static readonly Raylib_cs.Color Letterbox = new(11, 10, 26, 255);
+    private static readonly Raylib_cs.Color MarginShade = new(255, 255, 255, 72);
+    private static readonly Vector2 MarginPainting = new(9, 16);
 
     private readonly DrawList _drawList = new();
     private readonly TextureCache<PictureRequest> _pictures;
@@ -36,9 +38,15 @@ public sealed class Renderer : IDisposable
     {
         FollowWindowSize();
         Raylib.ClearBackground(Letterbox);
+        var widgets = _drawList.Collect(roots, Viewport);
+        if (Viewport.HasMargins && widgets is [{ Widget: Image { IsBackdrop: true, Sprite: { } backdrop } }, ..])
+        {
+            DrawMargins(backdrop);
+        }
+
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var clip = RectangleF.Empty;
-        foreach (var placed in _drawList.Collect(roots, Viewport))
+        foreach (var placed in widgets)
         {
             if (clip != placed.Clip)
             {
@@ -76,6 +84,16 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    // A tiny painting of the backdrop, stretched over the window, makes a soft glow in the screen's own colours.
+    private void DrawMargins(Sprite backdrop)
+    {
+        if (_pictures.Get(PictureRequest.Whole(backdrop, MarginPainting)) is { Texture: var texture })
+        {
+            var (whole, window) = (new Raylib_cs.Rectangle(default, MarginPainting), new Raylib_cs.Rectangle(default, Viewport.WindowSize));
+            Raylib.DrawTexturePro(texture, whole, window, Vector2.Zero, 0, MarginShade);
+        }
+    }
+
     private void Draw(in Placed placed)
     {
         // A bounce or a press reuses the texture of the resting size; a lasting enlargement gets one of its own.
@@ -93,8 +111,7 @@ public sealed class Renderer : IDisposable
                 Quads.Draw(placed, _surfaces.Get(new(surface, size, density)), density);
                 break;
             case Image { Sprite: { } sprite } image:
-                var request = new PictureRequest(sprite, size * density, image.Covers, image.Crop, image.CornerRadius * density, image.BottomFade);
-                Quads.Draw(placed, _pictures.Get(request), density);
+                Quads.Draw(placed, _pictures.Get(PictureRequest.For(image, sprite, density)), density);
                 break;
             case Text { Value.Length: > 0 } text:
                 Quads.Draw(placed, _texts.Get(new(text.Value, text.Style, size, density)), density);

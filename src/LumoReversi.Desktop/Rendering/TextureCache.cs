@@ -40,16 +40,9 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, long
 
     public void Dispose() => _entries.Keys.ToList().ForEach(Drop);
 
-    private static unsafe PaintedTexture Upload(Raster raster)
+    private static PaintedTexture Upload(Raster raster)
     {
-        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-        {
-            Data = (void*)raster.Bitmap.GetPixels(),
-            Width = raster.Bitmap.Width,
-            Height = raster.Bitmap.Height,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-            Mipmaps = 1,
-        });
+        var texture = Raylib.LoadTextureFromImage(raster.AsImage());
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return new PaintedTexture(texture, raster.Offset);

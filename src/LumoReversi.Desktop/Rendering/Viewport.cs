@@ -5,6 +5,8 @@ public readonly record struct Viewport(Vector2 WindowSize)
 {
     public float PixelsPerUnit => MathF.Min(WindowSize.X / Canvas.Width, WindowSize.Y / Canvas.Height);
 
+    public bool HasMargins => Vector2.Distance(WindowSize, Canvas.Size * PixelsPerUnit) > 2;
+
     /// <summary>From canvas units, y up, to window pixels, y down.</summary>
     public Matrix3x2 ToWindow => Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(WindowSize / 2);
 
