@@ -3,7 +3,7 @@ using Autofac;
 
 namespace LumoReversi.Engine;
 
-/// <summary>One running game: it owns the scenes, the clock, the stores and the singletons, and advances them frame by frame.</summary>
+/// <summary>One running game: it owns the scenes, clock, stores and singletons, and advances them frame by frame.</summary>
 public sealed class Application : IDisposable
 {
     private static readonly AsyncLocal<Application?> CurrentSlot = new();
@@ -145,6 +145,8 @@ public sealed class Application : IDisposable
             IsQuitting = true;
             Scenes.UnloadAll();
             Services.Dispose();
+            Save.Commit();
+            Preferences.Commit();
         });
     }
 

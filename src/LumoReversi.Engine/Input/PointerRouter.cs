@@ -24,6 +24,7 @@ internal sealed class PointerRouter
         if (input.PointerWentDown)
         {
             (_pressed, _scrolled, _pressedAt) = (control, hit?.Closest<ScrollView>(), point);
+            _scrolled?.StopGliding();
             _pressed?.Press(point);
         }
         else if (input.IsPointerDown)

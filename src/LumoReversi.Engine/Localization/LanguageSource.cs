@@ -32,5 +32,6 @@ public sealed class LanguageSource
         return source;
     }
 
-    private static string? Text(JsonElement texts, string code) => texts.TryGetProperty(code, out var text) ? text.GetString() : null;
+    private static string? Text(JsonElement texts, string code) =>
+        texts.TryGetProperty(code, out var text) ? text.GetString() : null;
 }

@@ -41,6 +41,7 @@ public static class Translations
 
     private sealed class Table
     {
-        public List<LanguageSource> Sources { get; } = [.. Assets.ListFiles("Localization", "*.json").Select(LanguageSource.Read)];
+        public List<LanguageSource> Sources { get; } =
+            [.. Assets.ListFiles("Localization", "*.json").Select(LanguageSource.Read)];
     }
 }

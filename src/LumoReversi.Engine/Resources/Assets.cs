@@ -24,13 +24,15 @@ public static class Assets
         .GetOrAdd(path, static path => FindFile(path, PictureExtensions) is { } file ? new Sprite(path, file) : null);
 
     /// <summary>An atlas is a folder of pictures.</summary>
-    public static Sprite? LoadAtlasSprite(string atlasPath, string entryName) => LoadSprite($"{atlasPath.TrimEnd('/')}/{entryName}");
+    public static Sprite? LoadAtlasSprite(string atlasPath, string entryName) =>
+        LoadSprite($"{atlasPath.TrimEnd('/')}/{entryName}");
 
     public static List<AudioClip> LoadAudioClips(string folder) =>
         [.. ListFiles(folder, "*.ogg").Select(file => new AudioClip(Path.GetFileNameWithoutExtension(file), file))];
 
     /// <summary>A mixer's file holds the starting decibels of its parameters.</summary>
-    public static AudioMixer? LoadAudioMixer(string path) => LoadJson<Dictionary<string, float>>(path) is { } start ? new(start) : null;
+    public static AudioMixer? LoadAudioMixer(string path) =>
+        LoadJson<Dictionary<string, float>>(path) is { } start ? new(start) : null;
 
     /// <summary>The factory behind a "Prefabs/" path. Adding what it makes to a scene injects and wakes it.</summary>
     public static Func<SceneObject>? LoadTemplate(string path) => Application.Current.Templates.GetValueOrDefault(path);

@@ -28,6 +28,6 @@ internal static class Injector
     private static object Resolve(Type type, Scene scene) =>
         type.IsAssignableTo(typeof(SceneObject)) ? scene.Find(type) : scene.Services.Resolve(type);
 
-    private static MethodInfo[] FindMethods(Type type) =>
-        Array.FindAll(type.GetMethods(BindingFlags.Public | BindingFlags.Instance), method => method.IsDefined(typeof(InjectAttribute)));
+    private static MethodInfo[] FindMethods(Type type) => Array.FindAll(
+        type.GetMethods(BindingFlags.Public | BindingFlags.Instance), method => method.IsDefined(typeof(InjectAttribute)));
 }

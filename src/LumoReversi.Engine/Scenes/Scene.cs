@@ -28,6 +28,9 @@ public sealed class Scene
     /// <summary>Cancelled when the scene is unloaded; services hand it to the waits they start.</summary>
     public CancellationToken Lifetime => _lifetime.Token;
 
+    /// <summary>All of its own objects are in place, so whatever joins now can be injected at once.</summary>
+    internal bool IsBuilt { get; private set; }
+
     internal bool IsRunning { get; private set; }
 
     /// <summary>Adds a top-level object. In a running scene it is injected and woken inside this call.</summary>
@@ -60,9 +63,9 @@ public sealed class Scene
 
     internal void Remove(SceneObject root) => _roots.Remove(root);
 
-    internal void Inject(SceneObject root)
+    internal void Inject(IEnumerable<SceneObject> objects)
     {
-        foreach (var sceneObject in root.SelfAndDescendants().ToList())
+        foreach (var sceneObject in objects.ToList())
         {
             Injector.Inject(sceneObject, this);
         }
@@ -71,7 +74,8 @@ public sealed class Scene
     internal void Run(IEnumerable<SceneObject> roots)
     {
         var built = roots.Select(Add).ToList();
-        built.ForEach(Inject);
+        IsBuilt = true;
+        Inject(AllObjects());
         IsRunning = true;
         built.ForEach(root => root.RefreshActivity());
     }

@@ -58,19 +58,21 @@ public sealed class SceneManager
 
     internal void Update()
     {
-        CollectActive();
-        _active.ForEach(static sceneObject => sceneObject.RunStart());
+        StartNewcomers();
         _active.ForEach(static sceneObject => sceneObject.RunUpdate());
     }
 
+    /// <summary>Also starts what has appeared in this frame, so that nothing is drawn or tapped half set up.</summary>
     internal void ApplyChanges()
     {
-        while (_changes.TryDequeue(out var change))
+        do
         {
-            change();
+            while (_changes.TryDequeue(out var change))
+            {
+                change();
+            }
         }
-
-        CollectRoots();
+        while (StartNewcomers());
     }
 
     internal void NotifyPause(bool paused)
@@ -124,7 +126,16 @@ public sealed class SceneManager
 
         var scene = new Scene(definition.Name, _services, definition.InstallBindings);
         _loaded.Add(scene);
-        scene.Run(definition.Build());
+        try
+        {
+            scene.Run(definition.Build());
+        }
+        catch
+        {
+            // Its objects would never wake, and yet cover the scene below.
+            Close(scene);
+            throw;
+        }
     }
 
     private void CloseLoaded()
@@ -145,6 +156,18 @@ public sealed class SceneManager
         _definitions.FirstOrDefault(definition => definition.Name == name || definition.Alias == name);
 
     private Scene? FindLoaded(string name) => _loaded.Find(scene => scene.Name == FindDefinition(name)?.Name);
+
+    private bool StartNewcomers()
+    {
+        CollectActive();
+        var anyStarted = false;
+        foreach (var sceneObject in _active)
+        {
+            anyStarted |= sceneObject.TryStart();
+        }
+
+        return anyStarted;
+    }
 
     private void CollectActive()
     {

@@ -90,7 +90,8 @@ public class SceneObject
     public void KeepAcrossScenes() => Application.Current.Scenes.Persistent.Add(this);
 
     /// <summary>This object and everything below it, depth first, inactive ones included.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>The nearest <typeparamref name="T"/> among this object and those above it.</summary>
     public T? Closest<T>()
@@ -105,7 +106,7 @@ public class SceneObject
     {
     }
 
-    /// <summary>Runs once, before the first <see cref="Update"/>.</summary>
+    /// <summary>Runs once, before the object is first drawn and before its first <see cref="Update"/>.</summary>
     protected virtual void Start()
     {
     }
@@ -137,13 +138,13 @@ public class SceneObject
         var isNew = Scene is null;
         Adopt(scene);
         scene?.NoteTreeChanged();
+        if (isNew && scene is { IsBuilt: true })
+        {
+            scene.Inject(SelfAndDescendants());
+        }
+
         if (scene is { IsRunning: true })
         {
-            if (isNew)
-            {
-                scene.Inject(this);
-            }
-
             RefreshActivity();
         }
     }
@@ -162,10 +163,12 @@ public class SceneObject
 
     internal void RefreshActivity()
     {
-        // Indexed, because a waking child may add siblings.
-        for (var i = 0; i < _children.Count; i++)
+        // A waking child may add siblings, or leave or change its place: then the walk starts over, so that none is missed.
+        for (var i = 0; i < _children.Count;)
         {
-            _children[i].RefreshActivity();
+            var child = _children[i];
+            child.RefreshActivity();
+            i = i < _children.Count && _children[i] == child ? i + 1 : 0;
         }
 
         if (!_isAwake && IsActiveInHierarchy)
@@ -181,13 +184,16 @@ public class SceneObject
         }
     }
 
-    internal void RunStart()
+    internal bool TryStart()
     {
-        if (_isEnabled && !_isStarted)
+        if (!_isEnabled || _isStarted)
         {
-            _isStarted = true;
-            Log.Guard(this, static self => self.Start());
+            return false;
         }
+
+        _isStarted = true;
+        Log.Guard(this, static self => self.Start());
+        return true;
     }
 
     internal void RunUpdate()

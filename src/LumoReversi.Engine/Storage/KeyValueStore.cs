@@ -76,6 +76,15 @@ public sealed class KeyValueStore
     /// <summary>A copy of the store as it is now, which later writes do not change.</summary>
     public Snapshot Cache() => new(new Dictionary<string, string>(_values));
 
+    /// <summary>After a failed write the changes stay pending, so the next write, or quitting, tries them again.</summary>
+    internal void Commit()
+    {
+        if (_transactionDepth == 0 && _hasUnwrittenChanges)
+        {
+            _hasUnwrittenChanges = !_file.TryWrite(_values);
+        }
+    }
+
     private static T Load<T>(Dictionary<string, string> values, string key, T defaultValue)
     {
         try
@@ -86,15 +95,6 @@ public sealed class KeyValueStore
         {
             Log.Error($"The saved value of {key} is unreadable and counts as missing: {error.Message}");
             return defaultValue;
-        }
-    }
-
-    // After a failed write the changes stay pending, so the next write tries them again.
-    private void Commit()
-    {
-        if (_transactionDepth == 0 && _hasUnwrittenChanges)
-        {
-            _hasUnwrittenChanges = !_file.TryWrite(_values);
         }
     }
 

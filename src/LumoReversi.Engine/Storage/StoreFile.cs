@@ -79,7 +79,7 @@ internal sealed class StoreFile(string path)
             using var document = JsonDocument.Parse(File.ReadAllText(file));
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetRawText());
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException || IsFileError(error))
+        catch (Exception error) when (IsContentError(error) || IsFileError(error))
         {
             SetAside(file, error);
             return null;
@@ -106,6 +106,9 @@ internal sealed class StoreFile(string path)
             return false;
         }
     }
+
+    private static bool IsContentError(Exception error) =>
+        error is JsonException or InvalidOperationException or ArgumentException;
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

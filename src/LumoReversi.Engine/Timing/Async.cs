@@ -28,5 +28,6 @@ public static class Async
     }
 
     /// <summary>Delivers each value from the main thread's queue, after the code that raised it has returned.</summary>
-    public static Observable<T> ObserveOnMainThread<T>(this Observable<T> source) => source.ObserveOn(Application.Current.MainThread);
+    public static Observable<T> ObserveOnMainThread<T>(this Observable<T> source) =>
+        source.ObserveOn(Application.Current.MainThread);
 }

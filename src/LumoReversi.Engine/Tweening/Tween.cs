@@ -8,8 +8,8 @@ public sealed class Tween : IFrameRunnerWorkItem
     private readonly TaskCompletionSource _done = new();
     private readonly float _seconds;
     private readonly Ease _ease;
-    private readonly Action<float>? _apply;
     private readonly CancellationTokenRegistration _registration;
+    private Action<float>? _apply;
     private double _elapsed;
 
     private Tween(float seconds, Ease ease, Action<float>? apply, CancellationToken lifetime)
@@ -39,7 +39,7 @@ public sealed class Tween : IFrameRunnerWorkItem
         if (IsPlaying)
         {
             _registration.Unregister();
-            _apply?.Invoke(1);
+            Apply(1);
             _done.TrySetResult();
         }
     }
@@ -60,9 +60,23 @@ public sealed class Tween : IFrameRunnerWorkItem
         }
         else if (IsPlaying)
         {
-            _apply?.Invoke(_ease.Apply((float)(_elapsed / _seconds)));
+            Apply(_ease.Apply((float)(_elapsed / _seconds)));
         }
 
         return IsPlaying;
+    }
+
+    // A change that fails is dropped, but its time runs on: a sequence that waits for it must not hang.
+    private void Apply(float progress)
+    {
+        try
+        {
+            _apply?.Invoke(progress);
+        }
+        catch (Exception error)
+        {
+            _apply = null;
+            Log.Exception(error);
+        }
     }
 }

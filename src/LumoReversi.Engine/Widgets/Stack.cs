@@ -1,13 +1,16 @@
 namespace LumoReversi.Engine.Widgets;
 
-/// <summary>Lays its active children out in rows, centred: one to a row is a column, all in one a row, anything between a grid.</summary>
+/// <summary>
+/// Lays its active children out in rows, centred: one to a row is a column, all in one a row, anything between a grid.
+/// </summary>
 public class Stack(int columns, float spacing) : Panel
 {
     public Vector2 Padding { get; set; }
 
     public static Stack Column(float spacing, params ReadOnlySpan<SceneObject> children) => new Stack(1, spacing).With(children);
 
-    public static Stack Row(float spacing, params ReadOnlySpan<SceneObject> children) => new Stack(int.MaxValue, spacing).With(children);
+    public static Stack Row(float spacing, params ReadOnlySpan<SceneObject> children) =>
+        new Stack(int.MaxValue, spacing).With(children);
 
     protected override void Arrange()
     {

@@ -80,7 +80,8 @@ public class Widget : SceneObject
         Wrap(extent);
     }
 
-    protected Widget? LaidOutChild(int index) => Children[index] is Widget { IsActive: true, IgnoresLayout: false } child ? child : null;
+    protected Widget? LaidOutChild(int index) =>
+        Children[index] is Widget { IsActive: true, IgnoresLayout: false } child ? child : null;
 
     /// <summary>Takes the size of the content, unless a size was given.</summary>
     protected void Wrap(Vector2 contentSize) => _size = HasFixedSize ? _size : contentSize;

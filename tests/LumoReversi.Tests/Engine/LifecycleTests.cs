@@ -1,3 +1,5 @@
+using LumoReversi.App.Navigation;
+
 namespace LumoReversi.Tests.Engine;
 
 public sealed class LifecycleTests
@@ -10,7 +12,8 @@ public sealed class LifecycleTests
         var hidden = new Probe("hidden", _events).Hidden();
         using var phone = Phone.Blank(() => [new Probe("parent", _events).With(new Probe("child", _events), hidden)]);
         Assert.Equal(
-            "inject parent, inject child, inject hidden, awake child, awake parent, start parent, start child, update parent, update child",
+            "inject parent, inject child, inject hidden, awake child, awake parent, "
+            + "start parent, start child, update parent, update child",
             TakeEvents());
 
         phone.Do(() => hidden.SetActive(true));
@@ -19,6 +22,62 @@ public sealed class LifecycleTests
         phone.Do(() => hidden.Parent!.SetActive(false));
         phone.Step();
         Assert.Equal("", TakeEvents());
+    }
+
+    [Fact]
+    public void A_loaded_scene_has_started_by_the_time_it_is_first_drawn()
+    {
+        using var phone = Phone.Blank(() => [new Probe("root", _events)]);
+        TakeEvents();
+
+        phone.Do(() => SceneManager.Current.Load("Blank"));
+        phone.Step();
+
+        Assert.EndsWith("inject root, awake root, start root", TakeEvents());
+    }
+
+    [Fact]
+    public void A_child_that_leaves_as_it_wakes_does_not_keep_its_sibling_asleep()
+    {
+        using var phone = Phone.Blank(() => [new SceneObject().With(new DontDestroy(), new Probe("sibling", _events))]);
+
+        Assert.Equal("inject sibling, awake sibling, start sibling, update sibling", TakeEvents());
+    }
+
+    [Fact]
+    public void A_child_added_during_injection_is_injected_once()
+    {
+        using var phone = Phone.Blank(() => [new OnInjection(self => self.Add(new Probe("late", _events)))]);
+
+        Assert.Equal("inject late, awake late, start late, update late", TakeEvents());
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_does_not_cover_the_one_below()
+    {
+        var isBroken = false;
+        using var phone = Phone.Blank(() =>
+        [
+            new Button().Named("Go").Sized(100, 100),
+            new OnInjection(_ => ObjectDisposedException.ThrowIf(isBroken, this)),
+        ]);
+
+        isBroken = true;
+        Assert.Throws<ObjectDisposedException>(() => phone.Await(() => SceneManager.Current.LoadAdditive("Blank")));
+
+        Assert.Single(phone.App.Scenes.Loaded);
+        Assert.True(phone.CanTap("Go"));
+    }
+
+    [Fact]
+    public void A_tween_whose_change_fails_is_logged_once_and_still_ends()
+    {
+        using var phone = Phone.Blank();
+
+        phone.Await(() => Tween.Run(1, Ease.Linear, _ => throw new InvalidOperationException("in a tween"), default).Task);
+
+        phone.Log.ExpectError("in a tween");
+        Assert.Single(phone.Log.Lines, line => line.Contains("in a tween"));
     }
 
     [Fact]
@@ -137,6 +196,12 @@ public sealed class LifecycleTests
     }
 
     private sealed class Lone : SceneSingleton<Lone>;
+
+    private sealed class OnInjection(Action<SceneObject> action) : SceneObject
+    {
+        [Inject]
+        public void Construct() => action(this);
+    }
 
     private sealed class Probe(string label, List<string> events) : SceneObject
     {

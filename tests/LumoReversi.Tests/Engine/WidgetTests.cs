@@ -36,7 +36,9 @@ public sealed class WidgetTests
         phone.Step();
 
         Assert.Equal(new Vector2(210, 110), grid.Size);
-        Assert.Equal([new(-55, 30), new(55, 30), new Vector2(0, -30)], cells.Where(cell => cell.IsActive).Select(cell => cell.Position));
+        Assert.Equal(
+            [new(-55, 30), new(55, 30), new Vector2(0, -30)],
+            cells.Where(cell => cell.IsActive).Select(cell => cell.Position));
     }
 
     [Fact]
@@ -52,6 +54,46 @@ public sealed class WidgetTests
 
         phone.Tap("9");
         Assert.Equal(["9"], _clicks);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gliding_list_stops_when_it_is_touched_or_hidden(bool isTouched)
+    {
+        var list = new ScrollView(new Widget().Sized(200, 100_000)).Sized(200, 600);
+        using var phone = Phone.Blank(() => [list]);
+        phone.Drag(new Vector2(0, -250), new Vector2(0, 250));
+        var released = list.Offset;
+        phone.Step();
+        var gliding = list.Offset;
+        Assert.True(gliding > released);
+
+        if (isTouched)
+        {
+            phone.App.Input.PressPointer(Vector2.Zero);
+        }
+        else
+        {
+            list.Hidden().SetActive(true);
+        }
+
+        phone.Wait(1);
+        Assert.Equal(gliding, list.Offset);
+    }
+
+    [Fact]
+    public void A_row_that_fails_as_it_scrolls_into_sight_is_logged_and_the_frame_goes_on()
+    {
+        var list = new RecyclingList().Sized(200, 300);
+        using var phone = Phone.Blank(() => [list]);
+        phone.Do(() => list.Reload(new Rows(list, () => NewButton("")) { BrokenRow = 50 }));
+
+        list.Offset = 4900;
+        phone.Step();
+
+        phone.Log.ExpectError("broken row");
+        Assert.Equal(["49", "51"], list.ActiveCells.Select(cell => cell.Name).Order());
     }
 
     [Fact]
@@ -77,7 +119,12 @@ public sealed class WidgetTests
         phone.Press(Key.Backspace);
         phone.Press(Key.Paste);
 
-        Assert.Equal("12345", phone.Find<InputField>().Value);
+        var field = phone.Find<InputField>();
+        Assert.Equal("12345", field.Value);
+
+        var nearlyFull = field.Value = new string('a', field.MaxLength - 1);
+        phone.Type("🙂");
+        Assert.Equal(nearlyFull, field.Value);
     }
 
     [Theory]
@@ -104,10 +151,14 @@ public sealed class WidgetTests
 
     private sealed class Rows(RecyclingList list, Func<Widget> template) : IRecyclingListSource
     {
+        public int? BrokenRow { get; init; }
+
         public int GetNumberOfCells() => 100;
 
         public float GetCellViewSize(int dataIndex) => 100;
 
-        public Widget GetCellView(int dataIndex) => list.GetCell(template).Named($"{dataIndex}");
+        public Widget GetCellView(int dataIndex) => dataIndex == BrokenRow
+            ? throw new InvalidOperationException("broken row")
+            : list.GetCell(template).Named($"{dataIndex}");
     }
 }

@@ -7,6 +7,7 @@ public sealed class InputField : Control
 
     private readonly Text _display;
     private readonly Text _placeholder;
+    private (string Value, char Caret) _shown;
 
     public InputField(Text display, Text placeholder)
     {
@@ -27,8 +28,12 @@ public sealed class InputField : Control
 
         // The blank keeps centred text from shifting as the caret blinks.
         var caret = Interactable && (long)(Clock.Elapsed / BlinkSeconds) % 2 == 0 ? '|' : '\u00A0';
-        _display.Value = Value.Length > 0 ? Value + caret : "";
-        _placeholder.SetActive(Value.Length == 0);
+        if (_shown != (Value, caret))
+        {
+            _shown = (Value, caret);
+            _display.Value = Value.Length > 0 ? Value + caret : "";
+            _placeholder.SetActive(Value.Length == 0);
+        }
     }
 
     private void Edit(InputSystem input)
@@ -41,7 +46,10 @@ public sealed class InputField : Control
         var entered = input.WasPressed(Key.Paste) ? Application.Current.Device.Clipboard : input.TypedText;
         if (entered.Length > 0)
         {
-            Value = string.Concat(Value.Concat(entered.Where(c => !char.IsControl(c))).Take(MaxLength));
+            var text = string.Concat(Value.Concat(entered.Where(c => !char.IsControl(c))).Take(MaxLength));
+
+            // The limit may fall in the middle of a character that takes two code units.
+            Value = text is [.., var last] && char.IsHighSurrogate(last) ? text[..^1] : text;
         }
     }
 }

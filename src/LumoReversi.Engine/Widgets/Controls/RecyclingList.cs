@@ -72,9 +72,14 @@ public sealed class RecyclingList() : ScrollView(new Widget())
 
     private void Bind(int row)
     {
-        _shown[row] = _source?.GetCellView(row)?.At(0, (Content.Size.Y / 2) - _rows[row].Top - (_rows[row].Height / 2));
+        // A row whose source fails stays empty, and is not asked again while it is in sight.
+        _shown[row] = null;
+        Log.Guard(row, PlaceCell);
         LayOut(Content.Children);
     }
+
+    private void PlaceCell(int row) =>
+        _shown[row] = _source?.GetCellView(row)?.At(0, (Content.Size.Y / 2) - _rows[row].Top - (_rows[row].Height / 2));
 
     private void Recycle(int row)
     {

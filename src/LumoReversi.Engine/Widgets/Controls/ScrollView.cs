@@ -35,9 +35,11 @@ public class ScrollView : Widget
 
     private float MaxOffset => MathF.Max(0, Content.Size.Y - Size.Y);
 
+    internal void StopGliding() => _velocity = 0;
+
     internal void Wheel(float notches)
     {
-        _velocity = 0;
+        StopGliding();
         Offset -= notches * WheelStep;
     }
 
@@ -51,6 +53,8 @@ public class ScrollView : Widget
     }
 
     internal void EndDrag() => IsDragging = false;
+
+    protected override void OnDisable() => StopGliding();
 
     protected override void Update()
     {

@@ -57,6 +57,19 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_makes_up_for_a_failed_write()
+    {
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Store.Save("coins", 2);
+        _phone.Log.ExpectError("Failed to write save.json");
+
+        obstacle.Delete();
+        _phone.Restart();
+
+        Assert.Equal(2, Store.Load("coins", 0));
+    }
+
+    [Fact]
     public void A_transaction_reaches_the_file_only_when_the_outermost_one_ends()
     {
         Store.Transact(() =>
