@@ -2,9 +2,10 @@ using LumoReversi.App.Boot;
 using LumoReversi.App.Home;
 using LumoReversi.App.Navigation;
 using LumoReversi.App.Shop;
+using LumoReversi.App.Support;
 using LumoReversi.Progression.Characters;
-using LumoReversi.Progression.RaidBoss.CharacterSelection;
 using LumoReversi.Progression.Equipment;
+using LumoReversi.Progression.RaidBoss.CharacterSelection;
 using LumoReversi.Services.Debugging.Rooms;
 using LumoReversi.Services.Support;
 
@@ -31,7 +32,7 @@ public static class LumoGame
             new(SceneNames.Character, CharacterListScene.Build),
             new(SceneNames.RaidBossCharacter, RaidBossCharacterSelectionScene.Build),
             new(SceneNames.Equipment, EquipmentScene.Build, EquipmentSceneInstaller.InstallBindings),
-            new(SceneNames.Support, () => [new SupportScenePresenter()]),
+            new(SceneNames.Support, () => [new SupportScenePresenter()], SupportSceneInstaller.InstallBindings),
             new(SceneNames.DebugRooms, () => [new DebugScenePresenter()], GameSceneInstaller.InstallBindings),
         ],
     };

@@ -95,6 +95,8 @@ public static class ProjectInstaller
 
     private static void BindLeftovers(ContainerBuilder builder)
     {
-        builder.Single<SharedMemory>().Single<PathRepository>().Single<QuizResultRepository>();
+        builder.Single<SharedMemory>();
+        builder.Single<PathRepository>();
+        builder.Single<QuizResultRepository>();
     }
 }

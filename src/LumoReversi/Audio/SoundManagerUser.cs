@@ -5,7 +5,8 @@ public sealed class SoundManagerUser : SceneSingleton<SoundManagerUser>
 {
     private SoundManager? _soundManager;
 
-    public bool InitializeSoundManager() => (_soundManager = SceneManager.Current.FindAll<SoundManager>().FirstOrDefault()) is not null;
+    public bool InitializeSoundManager() =>
+        (_soundManager = SceneManager.Current.FindAll<SoundManager>().FirstOrDefault()) is not null;
 
     public void PlayBGM(string name) => _soundManager?.PlayBGM(name, loop: true);
 

@@ -37,6 +37,7 @@ using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages.Selection;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.Services.Debugging;
+using LumoReversi.Services.Debugging.Widgets;
 
 namespace LumoReversi.App.Home;
 
@@ -45,6 +46,8 @@ public static class GameSceneInstaller
 {
     public static void InstallBindings(ContainerBuilder builder)
     {
+        TitleSceneInstaller.InstallBindings(builder);
+        NetworkConfigInstaller.InstallBindings(builder);
         BindHome(builder);
         BindMatch(builder);
         BindBattle(builder);
@@ -52,13 +55,13 @@ public static class GameSceneInstaller
         BindStages(builder);
         BindEvents(builder);
         BindOnline(builder);
+        BindDebugging(builder);
         BindLeftovers(builder);
     }
 
     private static void BindHome(ContainerBuilder builder)
     {
         builder.Single<DailyBonus>();
-        builder.Single<DebugContainer>();
         builder.Single<GameModeInitializer>();
         builder.Single<UpdateSystemManager>();
     }
@@ -73,20 +76,34 @@ public static class GameSceneInstaller
         builder.Single<ReversiGameResult>();
         builder.Single<GameInputChecker>();
         builder.Single<PlayerAction>();
+        builder.Single<NormalAI>();
         builder.Single<AIFactory>();
         builder.Single<BoardRecreator>();
         builder.Single<GameSceneInitializer>();
         builder.FromScene<OfflineGamePresenter>();
+        builder.FromScene<BoardView>();
     }
 
     private static void BindBattle(ContainerBuilder builder)
     {
-        builder.Single<SkillManager>().Single<SkillFactory>().Single<SkillInitializer>().FromScene<SkillUIPresenter>();
-        builder.Single<DamageSystem>().Single<CharacterShaker>().Single<EquipmentEffectApplier>();
-        builder.Single<StageRuleManager>().Single<StageDataLoader>();
-        builder.Single<ItemBoard>().Single<RandomItemPlacer>().Single<PlayerItemGet>();
-        builder.Single<ItemOnBoardManager>().Single<ItemOnBoardCreator>();
-        builder.FromScene<BoardView>().FromScene<EffectManager>().FromScene<BulletManager>().FromScene<FloatingTextEffect>();
+        builder.Single<SkillManager>();
+        builder.Single<SkillFactory>();
+        builder.Single<SkillInitializer>();
+        builder.Single<DamageSystem>();
+        builder.Single<CharacterShaker>();
+        builder.Single<EquipmentOperation>();
+        builder.Single<EquipmentEffectApplier>();
+        builder.Single<StageRuleManager>();
+        builder.Single<StageDataLoader>();
+        builder.Single<ItemBoard>();
+        builder.Single<RandomItemPlacer>();
+        builder.Single<PlayerItemGet>();
+        builder.Single<ItemOnBoardManager>();
+        builder.Single<ItemOnBoardCreator>();
+        builder.FromScene<SkillUIPresenter>();
+        builder.FromScene<EffectManager>();
+        builder.FromScene<BulletManager>();
+        builder.FromScene<FloatingTextEffect>();
     }
 
     private static void BindResult(ContainerBuilder builder)
@@ -109,10 +126,11 @@ public static class GameSceneInstaller
         builder.Single<StageSession>();
         builder.Single<StageNameFactory>();
         builder.Single<StagePreviewFactory>();
-        builder.Transient<DailyPlayLimit>();
         builder.Single<GameTransition>();
         builder.Single<StageSelectionTransition>();
+        builder.Transient<DailyPlayLimit>();
         builder.FromScene<DifficultySelectionTransitioner>();
+        builder.FromScene<StageSelectionWindowPresenter>();
     }
 
     private static void BindEvents(ContainerBuilder builder)
@@ -127,25 +145,31 @@ public static class GameSceneInstaller
 
     private static void BindOnline(ContainerBuilder builder)
     {
-        NetworkConfigInstaller.InstallBindings(builder);
-        builder
-            .Single<TestClient>()
-            .Single<MemoryClient>()
-            .Single<ReversiClient>()
-            .Single<SevensClient>()
-            .Single<GorvoReversiClient>()
-            .Single<LumoReversiClient>()
-            .Single<ErrorHandling>()
-            .Single<OnlineGameSettings>()
-            .Single<MemoryNetworkSettings>()
-            .Single<MemoryRandom>()
-            .Single<LumoReversiProtocolHandler>()
-            .Single<CalcMemoryResult>()
-            .Single<MemoryOnlineSaveExecutor>();
+        builder.Single<TestClient>();
+        builder.Single<MemoryClient>();
+        builder.Single<ReversiClient>();
+        builder.Single<SevensClient>();
+        builder.Single<GorvoReversiClient>();
+        builder.Single<LumoReversiClient>();
+        builder.Single<ErrorHandling>();
+        builder.Single<OnlineGameSettings>();
+        builder.Single<MemoryNetworkSettings>();
+        builder.Single<MemoryRandom>();
+        builder.Single<LumoReversiProtocolHandler>();
+        builder.Single<CalcMemoryResult>();
+        builder.Single<MemoryOnlineSaveExecutor>();
+    }
+
+    private static void BindDebugging(ContainerBuilder builder)
+    {
+        builder.Single<DebugContainer>();
+        builder.FromScene<DebugGamePresenter>();
     }
 
     private static void BindLeftovers(ContainerBuilder builder)
     {
-        builder.Single<MemoryCardEventCommand>().Single<CardFactory>().Single<UIManager>();
+        builder.Single<MemoryCardEventCommand>();
+        builder.Single<CardFactory>();
+        builder.Single<UIManager>();
     }
 }

@@ -21,6 +21,7 @@ using LumoReversi.Progression.Story.Viewer;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.Services.Debugging;
+using LumoReversi.Services.Debugging.Widgets;
 using LumoReversi.Services.HouseAds;
 using LumoReversi.Services.Reviews;
 using LumoReversi.UI;
@@ -36,14 +37,11 @@ public static class HomeScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new LumoGameScene(),
-        new TitleScene().With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus(), .. MenuDialogs()]),
-        new MatchScreen().Hidden(),
-        new OfflineGamePresenter().Hidden(),
-        new TutorialPresenter().Hidden(),
-        new ScenarioPresenter().Hidden(),
-        new BGMTitlePresenter().Hidden(),
-        .. DialogsOverEverything(),
-        .. DebugTools.Build(),
+        new TitleScene().With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus()]),
+        .. MatchScreens(),
+        .. LifeAndAds(),
+        .. Notices(),
+        .. DebugAids(),
     ];
 
     private static SceneObject[] Title() =>
@@ -87,20 +85,35 @@ public static class HomeScene
         new TimeoutRandomMatchingDialogPresenter().Hidden(),
     ];
 
-    private static SceneObject[] MenuDialogs() =>
+    private static SceneObject[] MatchScreens() =>
     [
+        new MatchScreen().Hidden(),
+        new OfflineGamePresenter().Hidden(),
+        new TutorialPresenter().Hidden(),
+        new ScenarioPresenter().Hidden(),
+        new BGMTitlePresenter().Hidden(),
     ];
 
-    private static SceneObject[] DialogsOverEverything() =>
+    private static SceneObject[] LifeAndAds() =>
     [
         new NotEnoughLifePresenter().Hidden(),
         .. AdditionalPointPresenter.Build(Kit.Icon("heart")),
         new AdMobInterstitial(),
         new HouseAdDebugView(),
         new HttpClient { Layer = Layers.Dialog },
+    ];
+
+    private static SceneObject[] Notices() =>
+    [
         new Review { Layer = Layers.Dialog },
         new NetworkNotices { Layer = Layers.Dialog },
+    ];
+
+    private static SceneObject[] DebugAids() =>
+    [
         new NetworkStatusPresenter(),
         new DebugClient(),
+        new DebugGamePresenter(),
+        .. DebugTools.Build(),
     ];
 }

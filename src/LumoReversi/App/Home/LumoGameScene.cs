@@ -10,39 +10,36 @@ namespace LumoReversi.App.Home;
 /// <summary>The root of the home scene: it wakes first, prepares the services and drives those that need a frame.</summary>
 public sealed class LumoGameScene : SceneObject
 {
-    private DailyBonus _dailyBonus = null!;
-    private LifeManager _lifeManager = null!;
-    private MasterLoader _masterLoader = null!;
     private NetworkConfigLoader _networkConfigLoader = null!;
+    private DailyBonus _dailyBonus = null!;
+    private MasterLoader _masterLoader = null!;
     private LumoReversiProtocolHandler _lumoReversiProtocolHandler = null!;
     private UpdateSystemManager _updateSystemManager = null!;
     private GameSetChecker _gameSetChecker = null!;
+    private LifeManager _lifeManager = null!;
     private TitleScene _titleScene = null!;
 
     [Inject]
     public void Constrcut(
-        DailyBonus dailyBonus,
-        LifeManager lifeManager,
-        MasterLoader masterLoader,
         NetworkConfigLoader networkConfigLoader,
+        DailyBonus dailyBonus,
+        MasterLoader masterLoader,
         LumoReversiProtocolHandler lumoReversiProtocolHandler,
+        UpdateSystemManager updateSystemManager,
         GameSetChecker gameSetChecker,
-        UpdateSystemManager updateSystemManager)
+        LifeManager lifeManager)
     {
-        _dailyBonus = dailyBonus;
-        _lifeManager = lifeManager;
-        _masterLoader = masterLoader;
         _networkConfigLoader = networkConfigLoader;
+        _dailyBonus = dailyBonus;
+        _masterLoader = masterLoader;
         _lumoReversiProtocolHandler = lumoReversiProtocolHandler;
         _updateSystemManager = updateSystemManager;
         _gameSetChecker = gameSetChecker;
+        _lifeManager = lifeManager;
     }
 
     [Inject]
-    public void Link(TitleScene titleScene)
-    {
-        _titleScene = titleScene;
-    }
+    public void Link(TitleScene titleScene) => _titleScene = titleScene;
 
     protected override void Awake()
     {

@@ -5,6 +5,7 @@ public sealed class LumoSceneManager
 {
     private TitleScene? _titleScene;
 
+    /// <summary>The places that the player can be sent to.</summary>
     public enum Scene
     {
         Title,

@@ -1,6 +1,8 @@
 namespace LumoReversi.App.Navigation;
 
-/// <summary>Base of the entry objects of the scenes that are laid over the home scene: they retry tables that failed to load.</summary>
+/// <summary>
+/// Base of the entry objects of the scenes that are laid over the home scene: they retry tables that failed to load.
+/// </summary>
 public abstract class OverlayScene : SceneObject
 {
     private MasterLoader _masterLoader = null!;

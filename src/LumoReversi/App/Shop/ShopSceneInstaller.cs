@@ -11,8 +11,23 @@ public static class ShopSceneInstaller
 {
     public static void InstallBindings(ContainerBuilder builder)
     {
-        builder.Single<PurchaseExecutor>().Single<ShopMasterFilter>().Single<ShopDisplayManager>();
-        builder.Single<ItemUsageInformation>().Single<PlayerItemUser>();
-        builder.Single<ShopLevelMaster>().Single<ShopUseCase>().Single<PlayerData>();
+        BindShop(builder);
+        BindLeftovers(builder);
+    }
+
+    private static void BindShop(ContainerBuilder builder)
+    {
+        builder.Single<PurchaseExecutor>();
+        builder.Single<ShopMasterFilter>();
+        builder.Single<ShopDisplayManager>();
+    }
+
+    private static void BindLeftovers(ContainerBuilder builder)
+    {
+        builder.Single<ItemUsageInformation>();
+        builder.Single<PlayerItemUser>();
+        builder.Single<ShopLevelMaster>();
+        builder.Single<ShopUseCase>();
+        builder.Single<PlayerData>();
     }
 }

@@ -27,7 +27,7 @@ public abstract class MasterBase<T>(string resourcePath) : MasterTable<T>, IMast
             Read(text);
             return true;
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        catch (Exception error)
         {
             Log.Error($"Failed to deserialize data: {error.Message}");
             return false;

@@ -3,6 +3,8 @@ namespace LumoReversi.Data.Save;
 /// <summary>Brings the save file up to date at launch: each version's step runs once in the life of the file.</summary>
 public sealed class LumoSaveDataManager : SaveRecordManager<LumoSaveDataManager>
 {
+    public const int SaveDataVersion = 1;
+
     private const string RecordType_SaveDataVersion = "LumoReversiSaveDataVersion";
     private const string RecordType_SaveDataVersion2 = "RecordType_LumoReversiSaveDataVersion_2";
 
@@ -23,7 +25,7 @@ public sealed class LumoSaveDataManager : SaveRecordManager<LumoSaveDataManager>
     {
         LifeSaveDataManager.Instance.SaveLife(GameConstants.LifeMaxNum, LifeType.Default);
         LifeSaveDataManager.Instance.SaveLifeLastRecoverTime(Clock.Now, LifeType.Default);
-        Store.Save(RecordType_SaveDataVersion, 1);
+        Store.Save(RecordType_SaveDataVersion, SaveDataVersion);
         BattleStatsSaveDataManager.Instance.SaveOnlineRating(GameConstants.InitialRating);
         RewardAdVideoSaveDataManager.Instance.SaveWatchPointAddedVideoTimes(0);
         DailyBonusSaveDataManager.Instance.SaveResettedDailyBonusDateTime(0);

@@ -1,29 +1,36 @@
+using LumoReversi.App.Modes;
 using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Menus;
 using LumoReversi.Online.Relay;
+using LumoReversi.UI.Title;
 
 namespace LumoReversi.Match.Screen;
 
 /// <summary>The way into the match screen, for every game mode, online included.</summary>
 public sealed class OfflineGamePresenter : Widget
 {
+    private MemoryGameSettings _memoryGameSettings = null!;
     private GameSceneInitializer _gameSceneInitializer = null!;
     private MatchScreen _reversiGameSceneRoot = null!;
     private TitleScene _titleScene = null!;
+    private TitleBackgroundPresenter _titleBackgroundPresenter = null!;
 
     public OfflineGamePresenter() => Add(new OfflineGameView(), new TitleBackDialogPresenter().Hidden());
 
     [Inject]
-    public void Construct(GameSceneInitializer gameSceneInitializer, LumoReversiProtocolHandler protocolHandler)
+    public void Construct(
+        MemoryGameSettings memoryGameSettings,
+        GameSceneInitializer gameSceneInitializer,
+        LumoReversiProtocolHandler protocolHandler)
     {
-        _gameSceneInitializer = gameSceneInitializer;
+        (_memoryGameSettings, _gameSceneInitializer) = (memoryGameSettings, gameSceneInitializer);
         protocolHandler.Initialize();
     }
 
     [Inject]
-    public void Link(MatchScreen reversiGameSceneRoot, TitleScene titleScene) =>
-        (_reversiGameSceneRoot, _titleScene) = (reversiGameSceneRoot, titleScene);
+    public void Link(MatchScreen reversiGameSceneRoot, TitleScene titleScene, TitleBackgroundPresenter titleBackground) =>
+        (_reversiGameSceneRoot, _titleScene, _titleBackgroundPresenter) = (reversiGameSceneRoot, titleScene, titleBackground);
 
     public void Show()
     {
@@ -32,7 +39,16 @@ public sealed class OfflineGamePresenter : Widget
         _titleScene.Hide();
         _gameSceneInitializer.Initialize();
         SetActive(true);
+        _titleBackgroundPresenter.Hide();
     }
 
     public void Hide() => SetActive(false);
+
+    protected override void Awake()
+    {
+        if (!Enum.IsDefined(_memoryGameSettings.GameMode))
+        {
+            throw new ArgumentOutOfRangeException(nameof(_memoryGameSettings.GameMode), _memoryGameSettings.GameMode, null);
+        }
+    }
 }

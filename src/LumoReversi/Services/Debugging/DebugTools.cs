@@ -16,8 +16,7 @@ public sealed class DebugTools : Widget
     private DebugTools()
     {
         Layer = Layers.Dialog;
-        Add(new DebugGameModeSelectionPresenter(), new DebugGamePresenter());
-        Add(_skillPicker, new DebugNoticeDialogPresenter().Hidden());
+        Add(new DebugGameModeSelectionPresenter(), _skillPicker, new DebugNoticeDialogPresenter().Hidden());
     }
 
     /// <summary>Nothing, unless the setting is on.</summary>

@@ -15,6 +15,11 @@ public sealed class SupportScenePresenter : Widget
 
     public SupportScenePresenter() => Add(_view, _statsPresenter, _soundSettingPresenter);
 
+    public SceneLoader SceneLoader { get; private set; } = null!;
+
+    [Inject]
+    public void Constructor(SceneLoader sceneLoader) => SceneLoader = sceneLoader;
+
     protected override void Awake()
     {
         var settings = SupportSettings.Load();

@@ -18,6 +18,7 @@ public sealed class DialogPresenter : SceneSingleton<DialogPresenter>
         Layer = Layers.Dialog;
     }
 
+    /// <summary>Which buttons a dialog has.</summary>
     public enum DialogType
     {
         OK,

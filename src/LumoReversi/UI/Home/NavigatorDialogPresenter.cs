@@ -25,8 +25,8 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
     public NavigatorDialogPresenter() => Add(_view);
 
     [Inject]
-    public void Construct(LumoSceneManager lumoSceneManager, GameModeInitializer gameModeInitializer, CharacterSpriteCache sprites) =>
-        (_lumoSceneManager, _gameModeInitializer, _characterSpriteCache) = (lumoSceneManager, gameModeInitializer, sprites);
+    public void Construct(LumoSceneManager sceneManager, GameModeInitializer gameModeInitializer, CharacterSpriteCache sprites) =>
+        (_lumoSceneManager, _gameModeInitializer, _characterSpriteCache) = (sceneManager, gameModeInitializer, sprites);
 
     [Inject]
     public void Link(LumoReversiTitlePresenter title, SelectionGameModeDialogPresenter gameModeMenu, EventScreens events)
@@ -51,8 +51,8 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
     protected override void Awake()
     {
         _view.GameButton.OnClick(SoundConstants.SE_TapStart, OnGameButton);
-        _view.CharacterButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Character).Forget());
-        _view.ShopButton.OnClick(SoundConstants.SE_TapStart, () => _lumoSceneManager.Load(LumoSceneManager.Scene.Shop).Forget());
+        _view.CharacterButton.OnClick(SoundConstants.SE_TapStart, () => Load(LumoSceneManager.Scene.Character));
+        _view.ShopButton.OnClick(SoundConstants.SE_TapStart, () => Load(LumoSceneManager.Scene.Shop));
         _view.EventButton.OnClick(SoundConstants.SE_TapStart, () => _eventSelectionPresenter.ShowAndHidePrevious(this));
         _view.BackButton.OnClick(SoundConstants.SE_BackButton, OnBackButton);
     }
@@ -63,6 +63,8 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
         var characterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
         _view.SetCharacter(_characterSpriteCache.Load(characterId), CharacterHelper.GetCharacterName(characterId));
     }
+
+    private void Load(LumoSceneManager.Scene scene) => _lumoSceneManager.Load(scene).Forget();
 
     // The support button is part of this menu's view, and leaves with it.
     private void OnGameButton()

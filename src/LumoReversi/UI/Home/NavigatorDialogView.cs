@@ -32,5 +32,6 @@ public sealed class NavigatorDialogView : View
 
     public SupportSceneButton SupportSceneButton { get; } = new();
 
-    public void SetCharacter(Sprite? portrait, string name) => (_characterImage.Sprite, _characterNameText.Value) = (portrait, name);
+    public void SetCharacter(Sprite? portrait, string name) =>
+        (_characterImage.Sprite, _characterNameText.Value) = (portrait, name);
 }

@@ -4,13 +4,15 @@ namespace LumoReversi.UI.Sprites;
 public sealed class CharacterSprite(CharacterMaster characterMaster)
 {
     /// <summary>The small full-length figure of a starting character.</summary>
-    public static Sprite? Load(string? characterFileName) => Assets.LoadAtlasSprite("Textures/lumosd_atlas", characterFileName ?? "");
+    public static Sprite? Load(string? characterFileName) =>
+        Assets.LoadAtlasSprite("Textures/lumosd_atlas", characterFileName ?? "");
 
     public Sprite? Load(int characterId) => LoadFromRow(characterId, isCutin: false);
 
     public Sprite? LoadCutin(int characterId) => LoadFromRow(characterId, isCutin: true);
 
-    public Sprite? Load(int characterId, string? characterFileName, string? characterFileDirectory, int isTextureAtlas, bool isCutin)
+    public Sprite? Load(
+        int characterId, string? characterFileName, string? characterFileDirectory, int isTextureAtlas, bool isCutin)
     {
         var path = GetPath(characterId, characterFileName, characterFileDirectory, isTextureAtlas, isCutin);
         return IsSeparateCutin(characterId, isCutin) || isTextureAtlas <= 0
@@ -18,12 +20,14 @@ public sealed class CharacterSprite(CharacterMaster characterMaster)
             : Assets.LoadAtlasSprite(path, characterFileName ?? "");
     }
 
-    public string GetPath(int characterId, string? characterFileName, string? characterFileDirectory, int isTextureAtlas, bool isCutin) =>
+    public string GetPath(
+        int characterId, string? characterFileName, string? characterFileDirectory, int isTextureAtlas, bool isCutin) =>
         IsSeparateCutin(characterId, isCutin) ? $"Textures/{characterFileName}"
         : isTextureAtlas > 0 ? characterFileDirectory ?? ""
         : characterFileDirectory + characterFileName;
 
-    private static bool IsSeparateCutin(int characterId, bool isCutin) => isCutin && SkillCutInHelper.IsCutinOtherFile(characterId);
+    private static bool IsSeparateCutin(int characterId, bool isCutin) =>
+        isCutin && SkillCutInHelper.IsCutinOtherFile(characterId);
 
     private Sprite? LoadFromRow(int characterId, bool isCutin)
     {

@@ -38,7 +38,8 @@ public sealed class TitleCharacterAnimation : Widget
         _corvaTween = _corvaImage.MoveTo(_corvaImage.Position - LeaveOffset, _duration, Ease.InQuad);
     }
 
-    protected override void Awake() => (_tiwenTargetPosition, _corvaTargetPosition) = (_tiwenImage.Position, _corvaImage.Position);
+    protected override void Awake() =>
+        (_tiwenTargetPosition, _corvaTargetPosition) = (_tiwenImage.Position, _corvaImage.Position);
 
     private static Sway Figure(string name, float swaySeconds) =>
         new(Kit.Picture($"Textures/lumosd_atlas/{name}", 416, 416)) { Seconds = swaySeconds };

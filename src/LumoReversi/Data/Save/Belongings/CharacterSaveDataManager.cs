@@ -5,10 +5,11 @@ namespace LumoReversi.Data.Save.Belongings;
 /// <summary>The owned characters with their experience, the one in use and the one chosen first.</summary>
 public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDataManager>
 {
+    private const string RecordType_Characters = "RecordType_Characters";
     private const string RecordType_CurrentCharacterId = "RecordType_CurrentCharacterId";
     private const string RecordType_FirstSelectedCharacterId = "RecordType_FirstSelectedCharacterId";
 
-    private readonly SavedList<SaveDataManager.Character> _characters = new("RecordType_Characters");
+    private readonly SavedList<SaveDataManager.Character> _characters = new(RecordType_Characters);
     private int _currentCharacterId = GameConstants.CharacterId_Invalid;
 
     /// <summary>A character that is already owned keeps its experience.</summary>

@@ -3,7 +3,9 @@ namespace LumoReversi.Data.Save.Belongings;
 /// <summary>The items carried out of the floors of the current dungeon run.</summary>
 public sealed class DungeonItemSaveDataManager : SaveRecordManager<DungeonItemSaveDataManager>
 {
-    private readonly SavedList<DungeonItem> _items = new("RecordType_LumouReversiDungeonItems");
+    private const string RecordType_DungeonItems = "RecordType_LumouReversiDungeonItems";
+
+    private readonly SavedList<DungeonItem> _items = new(RecordType_DungeonItems);
 
     public int IssueUniqueId() => UniqueItemSaveDataManager.Instance.IssueUniqueId();
 

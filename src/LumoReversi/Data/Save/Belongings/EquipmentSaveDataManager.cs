@@ -3,7 +3,9 @@ namespace LumoReversi.Data.Save.Belongings;
 /// <summary>What is worn in each equipment slot.</summary>
 public sealed class EquipmentSaveDataManager : SaveRecordManager<EquipmentSaveDataManager>
 {
-    private readonly SavedList<Slot> _slots = new("RecordType_EquipmentSlots");
+    private const string RecordType_EquipmentSlots = "RecordType_EquipmentSlots";
+
+    private readonly SavedList<Slot> _slots = new(RecordType_EquipmentSlots);
 
     public void SaveEquipment(int slotId, int itemId, int uniqueId) =>
         SlotsFor("SaveEquipment").Put(slot => slot.slotId == slotId, new Slot(slotId, itemId, uniqueId));

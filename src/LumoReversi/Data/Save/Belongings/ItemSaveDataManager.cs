@@ -13,7 +13,9 @@ public enum ItemType
 /// <summary>The counted items; it hands equipment on to <see cref="UniqueItemSaveDataManager"/>.</summary>
 public sealed class ItemSaveDataManager : SaveRecordManager<ItemSaveDataManager>
 {
-    private readonly SavedList<Item> _items = new("RecordType_LumouReversiItems");
+    private const string RecordType_Items = "RecordType_LumouReversiItems";
+
+    private readonly SavedList<Item> _items = new(RecordType_Items);
 
     public void AddItem(int itemId, int itemCount, int itemType, int param)
     {

@@ -3,7 +3,9 @@ namespace LumoReversi.Data.Save.Belongings;
 /// <summary>When each timed item was last used, in UTC.</summary>
 public sealed class ItemUsageSaveDataManager : SaveRecordManager<ItemUsageSaveDataManager>
 {
-    private readonly SavedList<ItemUsageRecord> _records = new("ItemUsageRecords");
+    private const string SaveKey = "ItemUsageRecords";
+
+    private readonly SavedList<ItemUsageRecord> _records = new(SaveKey);
 
     public Dictionary<int, DateTime> Load()
     {

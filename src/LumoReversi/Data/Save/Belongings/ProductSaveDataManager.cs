@@ -3,7 +3,12 @@ namespace LumoReversi.Data.Save.Belongings;
 /// <summary>How often each product was bought, and whether a stage has unlocked it.</summary>
 public sealed class ProductSaveDataManager : SaveRecordManager<ProductSaveDataManager>
 {
-    private readonly SavedList<PurchaseHistory> _histories = new("RecordType_ProductPurchaseHistory");
+    /// <summary>Reserved: nothing is stored under it.</summary>
+    public const string RecordType_ProductUnlockList = "RecordType_ProductUnlockList";
+
+    private const string RecordType_ProductPurchaseHistory = "RecordType_ProductPurchaseHistory";
+
+    private readonly SavedList<PurchaseHistory> _histories = new(RecordType_ProductPurchaseHistory);
 
     public PurchaseHistory? FindPurchaseHistory(int productId) => _histories.Find(history => history.productId == productId);
 

@@ -3,9 +3,10 @@ namespace LumoReversi.Data.Save.Belongings;
 /// <summary>The items that never merge: each has an issued id, which tells two copies apart.</summary>
 public sealed class UniqueItemSaveDataManager : SaveRecordManager<UniqueItemSaveDataManager>
 {
+    private const string RecordType_UniqueItems = "RecordType_LumouReversiUnitqueItems";
     private const string RecordType_UniqueItemId = "RecordType_UniqueItemId";
 
-    private readonly SavedList<UniqueItem> _items = new("RecordType_LumouReversiUnitqueItems");
+    private readonly SavedList<UniqueItem> _items = new(RecordType_UniqueItems);
 
     public int IssueUniqueId() => Increase(RecordType_UniqueItemId, 1);
 

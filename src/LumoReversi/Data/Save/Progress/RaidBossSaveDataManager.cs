@@ -3,10 +3,15 @@ namespace LumoReversi.Data.Save.Progress;
 /// <summary>The HP that each raid boss has left, and the character chosen for each raid.</summary>
 public sealed class RaidBossSaveDataManager : SaveRecordManager<RaidBossSaveDataManager>
 {
+    /// <summary>Reserved: nothing is stored under it.</summary>
+    public const string RecordType_RaidBossSelectedCharacterId = "RecordType_RaidBossSelectedCharacterId";
+
+    private const string RecordType_RaidBossSelectedCharacter = "RecordType_RaidBossSelectedCharacter";
+
     // The trailing blank is part of the key.
     private const string RecordType_RaidBossBattleData = "RecordType_RaidBossBattleData ";
 
-    private readonly SavedList<RaidBossSelectedCharacter> _selections = new("RecordType_RaidBossSelectedCharacter");
+    private readonly SavedList<RaidBossSelectedCharacter> _selections = new(RecordType_RaidBossSelectedCharacter);
 
     public string GetKeyBattleData(StageLevelKey key) => RecordType_RaidBossBattleData + key.GetKeyString();
 

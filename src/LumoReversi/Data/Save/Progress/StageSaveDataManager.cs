@@ -3,6 +3,9 @@ namespace LumoReversi.Data.Save.Progress;
 /// <summary>Which stages and levels are open, and how often a level was cleared and played each day.</summary>
 public sealed class StageSaveDataManager : SaveRecordManager<StageSaveDataManager>
 {
+    /// <summary>Reserved: nothing is stored under it.</summary>
+    public const string RecordType_StageLevelPlayData = "StageLevelPlayData";
+
     private const string RecordType_StageUnlock = "StageUnlockKey";
     private const string RecordType_StageLevelUnlock = "StageLevelUnlockKey";
     private const string RecordType_StageLevelClearCount = "StageLevelClearCount";

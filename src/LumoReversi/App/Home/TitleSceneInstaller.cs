@@ -1,0 +1,11 @@
+using Autofac;
+
+namespace LumoReversi.App.Home;
+
+/// <summary>The composition root of the title, which needs no service of its own.</summary>
+public static class TitleSceneInstaller
+{
+    public static void InstallBindings(ContainerBuilder builder)
+    {
+    }
+}
