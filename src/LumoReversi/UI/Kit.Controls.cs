@@ -67,7 +67,8 @@ public static partial class Kit
         var tick = Icon("check", 32);
         tick.Tint = Theme.Ink;
         var badge = Panel(Theme.PrimaryLook.Normal! with { Lip = 0 }, 48, 48).With(tick);
-        return Panel(Surface.Flat(Theme.Gold.WithAlpha(0.08f), 24) with { Edge = Theme.Gold, EdgeWidth = 5 }, cardWidth, cardHeight)
+        var outline = Surface.Flat(Theme.Gold.WithAlpha(0.08f), 24) with { Edge = Theme.Gold, EdgeWidth = 5 };
+        return Panel(outline, cardWidth, cardHeight)
             .With(badge.At(20 - (cardWidth / 2), (cardHeight / 2) - 20));
     }
 
@@ -87,7 +88,9 @@ public static partial class Kit
         Panel(Theme.PrimaryLook.Normal! with { Lip = 0 }, 56, 56));
 
     public static InputField InputField(string placeholderTerm, float width = 480) =>
-        new InputField(Text("", Theme.Large, width - 32), Text(placeholderTerm, Theme.Medium.In(Theme.Mist.WithAlpha(0.6f)), width - 32))
+        new InputField(
+            Text("", Theme.Large, width - 32),
+            Text(placeholderTerm, Theme.Medium.In(Theme.Mist.WithAlpha(0.6f)), width - 32))
         {
             Surface = Theme.Well with { Edge = Theme.SeaGlass, EdgeWidth = 2.5f },
         }.Sized(width, Theme.ButtonHeight);

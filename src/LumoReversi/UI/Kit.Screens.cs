@@ -5,10 +5,18 @@ namespace LumoReversi.UI;
 public static partial class Kit
 {
     /// <summary>A picture of "Textures/Backgrounds/" that hides and blocks everything behind it.</summary>
-    public static Image Backdrop(string name) =>
-        new() { Sprite = Sprite($"Textures/Backgrounds/{name}"), Size = Canvas.Size, Covers = true, IsBackdrop = true, BlocksInput = true };
+    public static Image Backdrop(string name) => new()
+    {
+        Sprite = Sprite($"Textures/Backgrounds/{name}"),
+        Size = Canvas.Size,
+        Covers = true,
+        IsBackdrop = true,
+        BlocksInput = true,
+    };
 
-    /// <summary>A whole menu page: backdrop, heading, back button, and a body that is placed in canvas units and glides in.</summary>
+    /// <summary>
+    /// A whole menu page: backdrop, heading, back button, and a body that is placed in canvas units and glides in.
+    /// </summary>
     public static Widget Page(Image backdrop, Text heading, Button? backButton, params ReadOnlySpan<SceneObject> body)
     {
         var shade = Panel(new Surface(Theme.Night.WithAlpha(0.92f), Theme.Night.WithAlpha(0)), Canvas.Width, 208).At(0, 536);

@@ -3,7 +3,9 @@ using RectangleF = System.Drawing.RectangleF;
 
 namespace LumoReversi.UI;
 
-/// <summary>The themed widgets that all views are built from. Texts are given as terms; an empty term is a text set later.</summary>
+/// <summary>
+/// The themed widgets that all views are built from. Texts are given as terms; an empty term is a text set later.
+/// </summary>
 public static partial class Kit
 {
     private const float LineHeight = 1.4f;
@@ -24,7 +26,8 @@ public static partial class Kit
     /// <summary>A place for a picture that is set later.</summary>
     public static Image Picture(float width, float height) => new Image().Sized(width, height);
 
-    public static Image Picture(string path, float width, float height) => new Image { Sprite = Sprite(path) }.Sized(width, height);
+    public static Image Picture(string path, float width, float height) =>
+        new Image { Sprite = Sprite(path) }.Sized(width, height);
 
     public static Image Icon(string name, float size = 64) => Picture($"Textures/Icons/{name}", size, size);
 
@@ -48,8 +51,10 @@ public static partial class Kit
 
     /// <summary>A round, gold-rimmed plate behind an avatar or an item.</summary>
     public static Panel Medallion(Widget content, float margin = 5) =>
-        new Panel { Surface = new(Theme.Plum.Mix(Theme.Ember, 0.25f), Theme.Indigo, Canvas.Width) { Edge = Theme.Gold, EdgeWidth = 3 } }
-            .Sized(content.Size.X + (2 * margin), content.Size.Y + (2 * margin))
+        new Panel
+        {
+            Surface = new(Theme.Plum.Mix(Theme.Ember, 0.25f), Theme.Indigo, Canvas.Width) { Edge = Theme.Gold, EdgeWidth = 3 },
+        }.Sized(content.Size.X + (2 * margin), content.Size.Y + (2 * margin))
             .With(content);
 
     public static Panel Panel(Surface surface, float width, float height) => new Panel { Surface = surface }.Sized(width, height);

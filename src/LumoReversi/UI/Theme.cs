@@ -65,9 +65,12 @@ public static class Theme
     public static readonly Surface Dimmer = Surface.Flat(Night.WithAlpha(0.72f));
 
     public static readonly ButtonLook PrimaryLook = Raised(Color.Hex(0xFFE08A), Color.Hex(0xFFA53D), Paper, gloss: 0.4f);
-    public static readonly ButtonLook SecondaryLook = Raised(Color.Hex(0x7560B8), Color.Hex(0x453A8C), Mist.WithAlpha(0.8f), gloss: 0.16f);
+    public static readonly ButtonLook SecondaryLook =
+        Raised(Color.Hex(0x7560B8), Color.Hex(0x453A8C), Mist.WithAlpha(0.8f), gloss: 0.16f);
     public static readonly ButtonLook DangerLook = Raised(Ember, Color.Hex(0xC9405A), Paper.WithAlpha(0.7f), gloss: 0.25f);
-    public static readonly ButtonLook CardLook = States(Card with { Gloss = 0.07f }, disabled: Card with { Top = Indigo, Bottom = Night, Edge = Mist.WithAlpha(0.25f) });
+    public static readonly ButtonLook CardLook = States(
+        Card with { Gloss = 0.07f },
+        disabled: Card with { Top = Indigo, Bottom = Night, Edge = Mist.WithAlpha(0.25f) });
 
     /// <summary>For a picture that is a button by itself: no surface, but it still gives way under the finger.</summary>
     public static readonly ButtonLook BareLook = new(null, null, null, null);
@@ -86,12 +89,19 @@ public static class Theme
     private static ButtonLook Raised(Color top, Color bottom, Color edge, float gloss)
     {
         var normal = Card with { Top = top, Bottom = bottom, Radius = 28, Edge = edge, Gloss = gloss, Lip = 6 };
-        return States(normal, normal with { Top = Color.Hex(0x7D7998), Bottom = Color.Hex(0x5C5878), Edge = Mist.WithAlpha(0.3f), Gloss = 0 });
+        return States(
+            normal,
+            normal with { Top = Color.Hex(0x7D7998), Bottom = Color.Hex(0x5C5878), Edge = Mist.WithAlpha(0.3f), Gloss = 0 });
     }
 
     private static ButtonLook States(Surface normal, Surface disabled) => new(
         normal,
-        normal with { Top = normal.Top.Mix(Paper, 0.16f), Bottom = normal.Bottom.Mix(Paper, 0.12f), Edge = normal.Edge.WithAlpha(1) },
+        normal with
+        {
+            Top = normal.Top.Mix(Paper, 0.16f),
+            Bottom = normal.Bottom.Mix(Paper, 0.12f),
+            Edge = normal.Edge.WithAlpha(1),
+        },
         normal with { Top = normal.Bottom, Bottom = normal.Top.Mix(normal.Bottom, 0.5f), Gloss = 0 },
         disabled);
 }

@@ -13,7 +13,7 @@ public sealed class CompositionTests
     {
         using var phone = Phone.NewInstall();
         var project = ResolveAll(phone.App.Services);
-        var home = ResolveAll(phone.App.Scenes.Main.Services);
+        var home = ResolveAll(phone.App.Scenes.Main.Services).ExceptBy(project.Keys, bound => bound.Key).ToDictionary();
         Assert.Contains(typeof(MasterLoader), project.Keys);
         Assert.Contains(typeof(StageSession), home.Keys);
         Assert.Equal([typeof(DailyPlayLimit)], home.Keys.Where(type => IsNew(home[type], type)));
@@ -27,7 +27,7 @@ public sealed class CompositionTests
         bool IsNew(object old, Type type) => !ReferenceEquals(old, phone.App.Scenes.Main.Services.Resolve(type));
     }
 
-    /// <summary>Every service of the game that the scope itself binds.</summary>
+    /// <summary>Every service of the game that the scope can give.</summary>
     private static Dictionary<Type, object> ResolveAll(ILifetimeScope scope) => scope.ComponentRegistry.Registrations
         .SelectMany(registration => registration.Services.OfType<TypedService>())
         .Select(service => service.ServiceType)
