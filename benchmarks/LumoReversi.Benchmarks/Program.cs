@@ -3,6 +3,7 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using LumoReversi.Benchmarks.Abuse;
+using LumoReversi.Benchmarks.Balance;
 using LumoReversi.Benchmarks.Frames;
 
 // Each command takes the arguments after its name, and tells whether what it measured is within bounds.
@@ -11,6 +12,7 @@ var commands = new Dictionary<string, Func<string[], bool>>
     ["launch"] = _ => LaunchTime.Report(),
     ["screens"] = _ => ScreenChanges.Report(),
     ["frames"] = _ => FrameTimes.Report(),
+    ["balance"] = BalanceReport.Print,
     ["monkey"] = MonkeyRuns.Report,
     ["kills"] = _ => Kills.Report(),
     [Shopper.Command] = Shopper.BuyEverything,

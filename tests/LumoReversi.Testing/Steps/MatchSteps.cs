@@ -8,6 +8,7 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Match.Versus;
+using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Testing;
 
@@ -24,7 +25,7 @@ public static class MatchSteps
         phone.Get<GameModeInitializer>().InitializeSinglePlay();
         var settings = ReversiGameSettings.Instance;
         settings.SetStageInfo(stageNo, level, difficulty);
-        (settings.EventId, settings.AILevel) = (stage.event_id, stage.level);
+        (settings.EventId, settings.AILevel) = (stage.event_id, AILevelAdjuster.AdjustAiLevel(stage.level, difficulty));
         phone.EnterMatch();
     }
 

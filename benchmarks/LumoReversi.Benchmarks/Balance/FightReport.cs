@@ -1,0 +1,105 @@
+using LumoReversi.Data.Master.Events;
+using LumoReversi.Data.Master.Stages;
+using LumoReversi.Data.Save.Belongings;
+using LumoReversi.Data.Save.Progress;
+using LumoReversi.Progression.Characters.Status;
+using static LumoReversi.Benchmarks.Balance.Markdown;
+
+namespace LumoReversi.Benchmarks.Balance;
+
+/// <summary>Whole dungeon runs and raids, with everything that the save carries from one match to the next.</summary>
+internal sealed class FightReport(Catalogue catalogue, Trials trials)
+{
+    private const int MostRaidMatches = 40;
+
+    private static readonly int[] WoolScarf = [301];
+    private static readonly int[] DungeonGear = [301, 302, 306];
+    private static readonly int[] RaidGear = [304, 305, 306];
+
+    public void Dungeons()
+    {
+        (Player Player, int[] Gear)[] columns =
+        [
+            (Player.Newcomer, []), (Player.Newcomer, DungeonGear),
+            (Player.Middling, []), (Player.Middling, WoolScarf), (Player.Middling, DungeonGear),
+        ];
+        Table("Dungeons: % of runs cleared (floors won)", "Dungeon", "Newcomer", "equipped", "Middling", "with the scarf", "equipped");
+        foreach (var dungeon in catalogue.Events(EventType.Dungeon))
+        {
+            var floors = catalogue.Stages(dungeon.event_id);
+            var runs = columns.Select(column => trials.Run(phone => FloorsWon(phone, column.Player, column.Gear, floors)));
+            Row([dungeon.event_name, .. runs.Select(won => $"{Percent(won.Select(count => count == floors.Count))} ({Mean(won)})")]);
+        }
+    }
+
+    public void Explorers()
+    {
+        var dungeon = catalogue.Events(EventType.Dungeon).Last();
+        var floors = catalogue.Stages(dungeon.event_id);
+        Table($"{dungeon.event_name} by character: % of runs cleared", ["", .. catalogue.Characters.Select(character => character.Name)]);
+        var runs = catalogue.Characters.Select(character =>
+            trials.Run(phone => FloorsWon(phone, Player.Middling, DungeonGear, floors) == floors.Count, character.Id));
+        Row(["Middling, equipped", .. runs.Select(Percent)]);
+    }
+
+    public void Raids()
+    {
+        (Player Player, int[] Gear)[] columns = [(Player.Newcomer, []), (Player.Middling, []), (Player.Middling, RaidGear)];
+        Table("Raids: matches until the boss falls (level reached)", "Boss", "Newcomer", "Middling", "equipped");
+        foreach (var raid in catalogue.Events(EventType.RaidBoss))
+        {
+            var bosses = catalogue.Stages(raid.event_id);
+            var campaigns = columns.Select(column => trials.Run(phone => Raid(phone, column.Player, column.Gear, bosses))).ToList();
+            foreach (var (index, boss) in bosses.Index())
+            {
+                Row([catalogue.NameOf(boss), .. campaigns.Select(runs => Describe(runs.ConvertAll(run => run[index])))]);
+            }
+        }
+
+        static string Describe(List<(int Matches, int Level)> sieges) =>
+            $"{Mean(sieges.Select(siege => siege.Matches))} ({Mean(sieges.Select(siege => siege.Level), "0")})";
+    }
+
+    private static void Equip(Phone phone, int[] gear) => phone.Do(() =>
+    {
+        foreach (var (slot, itemId) in gear.Index())
+        {
+            EquipmentSaveDataManager.Instance.SaveEquipment(slot, itemId, uniqueId: slot + 1);
+        }
+    });
+
+    private int FloorsWon(Phone phone, Player player, int[] gear, List<StageData> floors)
+    {
+        Equip(phone, gear);
+        return floors.TakeWhile(floor => WinsAndReturns(phone, player, floor)).Count();
+    }
+
+    private List<(int Matches, int Level)> Raid(Phone phone, Player player, int[] gear, List<StageData> bosses)
+    {
+        Equip(phone, gear);
+        var characterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
+        phone.Do(() => RaidBossSaveDataManager.Instance.SaveSelectedCharacter(characterId, bosses[0].event_id));
+        return bosses.ConvertAll(boss =>
+        {
+            var matches = 1;
+            while (!WinsAndReturns(phone, player, boss))
+            {
+                if (++matches > MostRaidMatches)
+                {
+                    throw new PhoneException($"{catalogue.NameOf(boss)} does not fall.");
+                }
+            }
+
+            var status = phone.Get<PlayerCharacterStatus>();
+            status.Initialize(characterId);
+            return (matches, status.GetLevel());
+        });
+    }
+
+    private bool WinsAndReturns(Phone phone, Player player, StageData stage)
+    {
+        var isWin = trials.Wins(phone, player, stage);
+        phone.ReturnHome();
+        return isWin;
+    }
+}
