@@ -23,23 +23,27 @@ internal sealed class FightReport(Catalogue catalogue, Trials trials)
             (Player.Newcomer, []), (Player.Newcomer, DungeonGear),
             (Player.Middling, []), (Player.Middling, WoolScarf), (Player.Middling, DungeonGear),
         ];
-        Table("Dungeons: % of runs cleared (floors won)", "Dungeon", "Newcomer", "equipped", "Middling", "with the scarf", "equipped");
+        Table("Dungeons: % of runs cleared", "Dungeon", "Newcomer", "equipped", "Middling", "with the scarf", "equipped");
         foreach (var dungeon in catalogue.Events(EventType.Dungeon))
         {
             var floors = catalogue.Stages(dungeon.event_id);
-            var runs = columns.Select(column => trials.Run(phone => FloorsWon(phone, column.Player, column.Gear, floors)));
-            Row([dungeon.event_name, .. runs.Select(won => $"{Percent(won.Select(count => count == floors.Count))} ({Mean(won)})")]);
+            var runs = columns.Select(column => trials.Run(phone => Clears(phone, column.Player, column.Gear, floors)));
+            Row([dungeon.event_name, .. runs.Select(Percent)]);
         }
     }
 
-    public void Explorers()
+    public void Fighters()
     {
         var dungeon = catalogue.Events(EventType.Dungeon).Last();
         var floors = catalogue.Stages(dungeon.event_id);
-        Table($"{dungeon.event_name} by character: % of runs cleared", ["", .. catalogue.Characters.Select(character => character.Name)]);
-        var runs = catalogue.Characters.Select(character =>
-            trials.Run(phone => FloorsWon(phone, Player.Middling, DungeonGear, floors) == floors.Count, character.Id));
-        Row(["Middling, equipped", .. runs.Select(Percent)]);
+        var boss = catalogue.Stages(catalogue.Events(EventType.RaidBoss).First().event_id)[0];
+        var characters = catalogue.Characters;
+
+        Table("Fights by character, for the middling player", ["", .. characters.Select(character => character.Name)]);
+        Row([$"{dungeon.event_name}, equipped: % cleared", .. characters.Select(character =>
+            Percent(trials.Run(phone => Clears(phone, Player.Middling, DungeonGear, floors), character.Id)))]);
+        Row([$"{catalogue.NameOf(boss)}: matches", .. characters.Select(character =>
+            Mean(trials.Run(phone => Raid(phone, Player.Middling, [], [boss])[0].Matches, character.Id)))]);
     }
 
     public void Raids()
@@ -68,10 +72,10 @@ internal sealed class FightReport(Catalogue catalogue, Trials trials)
         }
     });
 
-    private int FloorsWon(Phone phone, Player player, int[] gear, List<StageData> floors)
+    private bool Clears(Phone phone, Player player, int[] gear, List<StageData> floors)
     {
         Equip(phone, gear);
-        return floors.TakeWhile(floor => WinsAndReturns(phone, player, floor)).Count();
+        return floors.TrueForAll(floor => WinsAndReturns(phone, player, floor));
     }
 
     private List<(int Matches, int Level)> Raid(Phone phone, Player player, int[] gear, List<StageData> bosses)

@@ -10,19 +10,23 @@ using LumoReversi.Progression.Dungeon.Inventory;
 
 namespace LumoReversi.Benchmarks.Balance;
 
-/// <summary>A kind of person at the phone: how far they look ahead, how often they slip, and whether they time their skill.</summary>
-/// <param name="SlipPercent">The share of moves made at random. Without slips two searches would play one game for ever.</param>
+/// <summary>A kind of player: how far they look ahead, how often they slip, and whether they time their skill.</summary>
+/// <param name="SlipPercent">The share of moves made at random.</param>
 internal sealed record Player(int Level, int SlipPercent, bool TimesSkill)
 {
     private const int MostTurns = 3000;
+    private const int OpeningTurns = 2;
     private const int LateGameSquares = 12;
-    private const int LowHp = 40;
+    private const int LastSquares = 4;
+    private const int WoundWorthAPotion = 40;
 
     public static Player Newcomer { get; } = new(Level: 3, SlipPercent: 50, TimesSkill: false);
 
     public static Player Middling { get; } = new(Level: 5, SlipPercent: 10, TimesSkill: true);
 
     public static Player Expert { get; } = new(Level: 17, SlipPercent: 3, TimesSkill: true);
+
+    public PlayerTurn? SideWithoutSkill { get; init; }
 
     /// <summary>Plays every human side of the match by taps, up to the game-over dialog.</summary>
     public GameResult Play(Phone phone)
@@ -42,7 +46,7 @@ internal sealed record Player(int Level, int SlipPercent, bool TimesSkill)
             }
             else
             {
-                Move(phone);
+                Move(phone, isOpening: turn < OpeningTurns && phone.Board().size > 4);
             }
 
             SkipComputersPause(phone);
@@ -61,13 +65,13 @@ internal sealed record Player(int Level, int SlipPercent, bool TimesSkill)
         }
     }
 
-    // Potions do not leave their floor, so they are drunk as soon as none of their healing is lost.
+    // Potions do not leave their floor, so they are drunk as soon as their healing is of use.
     private static void DrinkPotions(Phone phone)
     {
         var self = phone.Get<CharacterManager>().GetSelfCharacter()!;
         foreach (var itemId in phone.Get<DungeonInventory>().GetItems().Keys.ToList())
         {
-            if (self.Hp.Value <= self.HpMax - LowHp)
+            if (self.Hp.Value <= self.HpMax - WoundWorthAPotion)
             {
                 phone.Do(() => phone.Get<DungeonItemUser>().UseItem(itemId, 1));
             }
@@ -75,6 +79,8 @@ internal sealed record Player(int Level, int SlipPercent, bool TimesSkill)
     }
 
     private static int Weight(Board board, Position square) => Evaluation.Weight(square.x, square.z, board.size);
+
+    private static int CornerWeight(Board board) => Weight(board, new(0, 0));
 
     /// <summary>The best first half of a double action, and what the board is worth after both halves.</summary>
     private static (Position Move, int Value) BestDoubleMove(Board board) => board.GetMoves()
@@ -91,30 +97,35 @@ internal sealed record Player(int Level, int SlipPercent, bool TimesSkill)
     private bool WantsSkill(Phone phone)
     {
         var board = phone.Board();
+        if (board.turn == SideWithoutSkill)
+        {
+            return false;
+        }
+
         if (!TimesSkill || ReversiGameSettings.Instance._StageRule == StageRule.Dungeon)
         {
             return true;
         }
 
-        var isLate = board.CountEmpty() <= LateGameSquares;
-        return phone.Get<SkillManager>().GetSkill(board.turn == PlayerTurn.Dark ? 0 : 1) switch
+        return phone.Get<SkillManager>().GetSkill(phone.Find<SkillUIPresenter>().GetPlayerIndex()) switch
         {
-            DoubleActionSkill => board.CanMove() && (isLate || SecondMoveWinsCorner(board)),
+            DoubleActionSkill => board.CanMove() && (board.CountEmpty() <= LateGameSquares || SecondMoveWinsCorner(board)),
             RandomPlaceSkill => !board.CanMove() || RandomSquareBeatsMove(board),
-            _ => isLate,
+            _ => board.CountEmpty() <= LastSquares,
         };
     }
 
     private static bool SecondMoveWinsCorner(Board board) =>
-        BestDoubleMove(board).Value - BestValue(board) > Weight(board, new(0, 0)) * 0.7;
+        BestDoubleMove(board).Value - BestValue(board) > CornerWeight(board) * 0.7;
 
     private bool RandomSquareBeatsMove(Board board)
     {
         var meanWeight = new ReversiBoardSearcher(board).GetEmptyPositions(board.size).Average(square => Weight(board, square));
-        return meanWeight > Math.Max(0, Weight(board, AI.Think(board, Level)));
+        return meanWeight - Weight(board, AI.Think(board, Level)) > CornerWeight(board) / 3;
     }
 
-    private void Move(Phone phone)
+    // Like the slips, an opening played at random keeps two searches from repeating one game.
+    private void Move(Phone phone, bool isOpening)
     {
         var board = phone.Board();
         if (TimesSkill && board.CanMove() && phone.Character(board.turn).IsDoubleAction)
@@ -124,7 +135,7 @@ internal sealed record Player(int Level, int SlipPercent, bool TimesSkill)
         }
         else
         {
-            phone.PlayTurn(GameRandom.Range(0, 100) < SlipPercent ? 1 : Level);
+            phone.PlayTurn(isOpening || GameRandom.Range(0, 100) < SlipPercent ? 1 : Level);
         }
     }
 }

@@ -27,16 +27,21 @@ internal sealed class ShopReport(Catalogue catalogue, Trials trials)
     public void Prices()
     {
         Table("Prices: wins on Easy, through the shop's own levels in order and then the last again", "Product", "Price", "Wins");
-        foreach (var product in catalogue.Products.Where(product => catalogue.Items.FindItemData(product.product_id) is not { stackable: 1, param: 0 }))
+        foreach (var product in catalogue.Products.Where(product => !IsCurrencyExchange(product)))
         {
             var currency = product.Currency == ShopMaster.CurrencyType.Item
                 ? catalogue.Items.FindItemData(product.currency_item_id)!.name
-                : $"{product.Currency}";
+                : product.Currency == ShopMaster.CurrencyType.Money ? "coins" : "diamonds";
             var earned = 0;
-            var wins = 1 + Route(product).TakeWhile(win => (earned += Pay(product, win.Stage, win.IsFirst)) < product.price).Count();
+            var wins = 1 + Route(product)
+                .TakeWhile(win => (earned += Pay(product, win.Stage, win.IsFirst)) < product.price)
+                .Count();
             Row(product.name, $"{product.price} {currency}", earned >= product.price ? $"{wins}" : "never");
         }
     }
+
+    private bool IsCurrencyExchange(LumoShopData product) =>
+        catalogue.Products.Exists(other => other.currency_item_id == product.product_id);
 
     private IEnumerable<(StageData Stage, bool IsFirst)> Route(LumoShopData product)
     {
