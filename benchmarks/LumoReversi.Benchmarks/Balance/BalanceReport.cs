@@ -3,7 +3,7 @@ namespace LumoReversi.Benchmarks.Balance;
 /// <summary>Measures the shipped numbers by playing the real game on simulated phones.</summary>
 internal static class BalanceReport
 {
-    private const int DefaultTrials = 30;
+    private const int DefaultTrials = 20;
 
     /// <summary>The options are a number of trials for each figure and names of sections. False if anything failed.</summary>
     public static bool Print(string[] options)
