@@ -53,7 +53,9 @@ internal sealed class FightReport(Catalogue catalogue, Trials trials)
         foreach (var raid in catalogue.Events(EventType.RaidBoss))
         {
             var bosses = catalogue.Stages(raid.event_id);
-            var campaigns = columns.Select(column => trials.Run(phone => Raid(phone, column.Player, column.Gear, bosses))).ToList();
+            var campaigns = columns
+                .Select(column => trials.Run(phone => Raid(phone, column.Player, column.Gear, bosses)))
+                .ToList();
             foreach (var (index, boss) in bosses.Index())
             {
                 Row([catalogue.NameOf(boss), .. campaigns.Select(runs => Describe(runs.ConvertAll(run => run[index])))]);

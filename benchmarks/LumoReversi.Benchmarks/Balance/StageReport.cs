@@ -62,7 +62,8 @@ internal sealed class StageReport(Catalogue catalogue, Trials trials)
         Table(title, ["Level", .. columns.Select(column => column.Title)]);
         foreach (var stage in stages)
         {
-            var rates = columns.Select(column => trials.Run(phone => trials.Wins(phone, column.Player, stage, column.Difficulty)));
+            var rates = columns
+                .Select(column => trials.Run(phone => trials.Wins(phone, column.Player, stage, column.Difficulty)));
             Row([catalogue.NameOf(stage), .. rates.Select(Percent)]);
         }
     }
