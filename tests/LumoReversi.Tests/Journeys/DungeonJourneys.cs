@@ -4,6 +4,8 @@ using LumoReversi.Match.Effects;
 using LumoReversi.Match.Panels;
 using LumoReversi.Match.Rules;
 using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.Rewards;
+using LumoReversi.Progression.Stages;
 using static LumoReversi.Testing.EventSteps;
 
 namespace LumoReversi.Tests.Journeys;
@@ -179,6 +181,22 @@ public sealed class DungeonJourneys
         Assert.False(phone.Button("Continue").IsTappable);
         Assert.Equal(0, DungeonItemSaveDataManager.Instance.GetItemCount(HoneyTonic));
         phone.Tap("Start", Lighthouse);
+    }
+
+    [Fact]
+    public void A_dungeon_that_lost_its_name_still_pays_for_the_win()
+    {
+        using var phone = Phone.AtHome(new PhoneOptions { Resources = { ["Master/dungeon_master.csv"] = "dungeon_id\n1" } });
+        phone.Log.AllowError("dungeon data is null");
+        var lastFloor = phone.Get<DungeonInfoProvider>().GetMaxFloor(LighthouseStage);
+        phone.Tap("Events", Lighthouse);
+        phone.Do(() => phone.Get<GameTransition>().TransitionGame(LighthouseStage, lastFloor, Difficulty.Easy, 0));
+        phone.WinMatch();
+        phone.Tap("OK");
+        phone.CloseAdIfUp();
+        phone.Tap("OK");
+
+        Assert.True(phone.Find<RewardView>().FirstTimeReward.IsActiveInHierarchy);
     }
 
     private static Character Player(Phone phone) => phone.Character(PlayerTurn.Dark);
