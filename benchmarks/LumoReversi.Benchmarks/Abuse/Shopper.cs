@@ -1,5 +1,6 @@
 using LumoReversi.Data;
 using LumoReversi.Data.Master.Goods;
+using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Shop.Purchases;
 
@@ -35,5 +36,5 @@ internal static class Shopper
     public static List<LumoShopData> Products(Phone phone) =>
         phone.Get<ShopMaster>().GetList(eventId: 0).FindAll(product =>
             product.Category != ShopMaster.Category.Character
-            || product.GoodsId != Data.Save.Belongings.CharacterSaveDataManager.Instance.LoadFirstSelectedCharacterId());
+            || product.GoodsId != CharacterSaveDataManager.Instance.LoadFirstSelectedCharacterId());
 }

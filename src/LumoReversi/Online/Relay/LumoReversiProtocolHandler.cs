@@ -98,16 +98,17 @@ public sealed class LumoReversiProtocolHandler(
             return;
         }
 
-        gameInputChecker.IsAwaitingEcho &= !IsSelfCommand(command);
         switch (command.x)
         {
             case LumoReversiClient.CommandId_RequestSkill:
+                NoteEcho(command);
                 OnSkill(command);
                 break;
             case LumoReversiClient.CommandId_RequestGameStart or LumoReversiClient.CommandId_RequestCharacterId:
                 OnSetUpCommand(command);
                 break;
             default:
+                NoteEcho(command);
                 OnMove(command);
                 break;
         }
@@ -122,6 +123,8 @@ public sealed class LumoReversiProtocolHandler(
     private static void Ignore(ReversiCommand command, string reason) => Log.Warning($"Ignored {command}: {reason}.");
 
     private bool IsToMove(int side) => _isMatchBuilt && (int)Game.LiveBoard.turn == side && !Game.LiveBoard.IsEnd();
+
+    private void NoteEcho(ReversiCommand command) => gameInputChecker.IsAwaitingEcho &= !IsSelfCommand(command);
 
     private void OnSetUpCommand(ReversiCommand command)
     {

@@ -45,6 +45,8 @@ public sealed class ProtocolHandlerTests : IDisposable
         var moves = _phone.Board().GetMoves().ToList();
         _server.Sent.Clear();
 
+        _phone.PlayTurn();
+        Relay(CommandId_RequestGameStart, 0, Dark);
         moves.ForEach(move => _phone.TapSquare(move.x, move.z));
         Assert.Single(_server.Sent);
 
