@@ -7,7 +7,7 @@ using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Testing.Abuse;
 
-/// <summary>The save of a long-time player, for the places that random taps would take too long to earn.</summary>
+/// <summary>The save of a long-time player who is out of life, for the places that random taps would take too long to earn.</summary>
 internal static class HeadStart
 {
     public static void GiveHeadStart(this Phone phone)
@@ -18,7 +18,7 @@ internal static class HeadStart
         {
             var characters = CharacterSaveDataManager.Instance;
             characters.SaveExp(characters.GetCurrentCharacterId(), totalExp: 6000);
-            LifeSaveDataManager.Instance.SaveLife(1, LifeType.Default);
+            Array.ForEach(Enum.GetValues<LifeType>(), type => LifeSaveDataManager.Instance.SaveLife(0, type));
             foreach (var item in phone.Get<ItemMaster>().GetDataList())
             {
                 ItemSaveDataManager.Instance.AddItem(item.item_id, item.stackable == 1 ? 90 : 1, item.type, item.param);
