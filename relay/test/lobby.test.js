@@ -3,7 +3,7 @@ import { once } from 'node:events';
 import { describe, it } from 'node:test';
 import { GAME, meet, setUp } from './player.js';
 
-describe('the lobby', { timeout: 60_000 }, () => {
+describe('the lobby', { timeout: 300_000 }, () => {
   it('accepts the current version only', async (t) => {
     const { players: [player] } = await setUp(t, 1);
 

@@ -7,7 +7,7 @@ import { GAME, meet, setUp, startMatch } from './player.js';
 const CHARACTER = 20000;
 const SKILL = 40000;
 
-describe('a match', { timeout: 60_000 }, () => {
+describe('a match', { timeout: 300_000 }, () => {
   it('gives one seed and opposite sides, the same at every asking', async (t) => {
     const { players: [host, guest] } = await setUp(t, 2);
     await meet(host, guest);

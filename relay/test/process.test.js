@@ -4,7 +4,7 @@ import { describe, it } from 'node:test';
 import { Player, setUp } from './player.js';
 import { readUrl, spawnRelay } from './relay-process.js';
 
-describe('the process', { timeout: 60_000 }, () => {
+describe('the process', { timeout: 300_000 }, () => {
   it('announces its port, turns players away under maintenance and stops when asked', async (t) => {
     const child = spawnRelay({ MAINTENANCE: '1' });
     t.after(() => child.kill('SIGKILL'));

@@ -9,6 +9,7 @@ namespace LumoReversi.Tests.Journeys;
 public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<RelayServer>
 {
     private const float LongFrameSeconds = 0.25f;
+    private const int MostMatches = 5;
 
     /// <summary>Every playable character, and so every skill, in pairs; they meet by password and at random in turn.</summary>
     public static TheoryData<int, int, bool> Pairings()
@@ -28,7 +29,16 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
     [MemberData(nameof(Pairings))]
     public void Impatient_players_on_a_bad_line_agree_on_the_board_and_the_result(int quickId, int slowId, bool byPassword)
     {
-        var random = new Random(quickId);
+        // Now and then a side is swept off the board before it has earned its skill; then they play another match.
+        var seeds = Enumerable.Range(quickId, MostMatches);
+        var sawBothSkills = seeds.Any(seed => PlayAndCompare(quickId, slowId, byPassword, new Random(seed)));
+
+        Assert.True(sawBothSkills);
+    }
+
+    /// <summary>Returns whether both sides played a skill.</summary>
+    private bool PlayAndCompare(int quickId, int slowId, bool byPassword, Random random)
+    {
         using var quick = server.NewPhone(seed: 1);
         using var slow = server.NewPhone(
             () => new LaggingConnection(new SocketIOConnection(TimeProvider.System), random), seed: 2);
@@ -50,12 +60,14 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
         });
 
         Assert.Equal(quick.Board().disks, slow.Board().disks);
-        Assert.All(players, player => Assert.InRange(SkillPoints(player, quick), 0, GameConstants.InitialSkillPoint - 1));
+        Assert.All(players, player => Assert.InRange(SkillPoints(player, quick), 0, GameConstants.InitialSkillPoint));
         Assert.All(players, player => Assert.Equal(SkillPoints(player, quick), SkillPoints(player, slow)));
+        var sawBothSkills = players.All(player => SkillPoints(player, quick) < GameConstants.InitialSkillPoint);
         var outcome = Math.Sign(quick.Board().Balance(players[0].Side));
         var gain = 32 * (((outcome + 1) / 2.0) - (1 / 11.0));
         players[0].AssertSaved(outcome, 1000 + gain);
         players[1].AssertSaved(-outcome, 1400 - gain);
+        return sawBothSkills;
 
         static int SkillPoints(Player of, Phone on) => on.Character(of.Side).SkillPoint.Value;
     }

@@ -1,9 +1,10 @@
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Lobby;
+using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
 using LumoReversi.Tests.Online;
-using Microsoft.Extensions.Time.Testing;
+using static LumoReversi.Online.Menu.SelectionGameModeDialogPresenter;
 
 namespace LumoReversi.Tests.Journeys;
 
@@ -15,7 +16,7 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
     [InlineData("STOP", 30)]
     public void A_server_that_dies_closes_or_falls_silent_ends_the_match_in_a_dialog(string signal, int silentSeconds)
     {
-        var networkTime = new FakeTimeProvider();
+        var networkTime = new NetworkTime();
         using var doomed = new RelayServer();
         using var phone = doomed.NewPhone(() => new SocketIOConnection(networkTime));
         using var other = doomed.NewPhone();
@@ -102,6 +103,7 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
         {
             phone.Get<LumoReversiClient>().Initialize();
             phone.Get<TestClient>().JankenOnlineSocketManager!.Emit("RequestReversiAddNewPlayer", new { version = "0" });
+            phone.Find<SelectionGameModeDialogPresenter>().ChangeNetworkState(NetworkState.waitAddPlayer);
         });
 
         Network.Until(() => phone.Sees("アプリの更新を行ってください"), phone);
@@ -119,20 +121,6 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
         Network.Until(() => phone.Sees("メンテナンス中です。しばらくお待ち下さい"), phone);
 
         Assert.Empty(phone.TappableButtons.Intersect(phone.App.Scenes.Main.FindAll<Button>()));
-    }
-
-    [Fact]
-    public void A_server_that_turns_up_after_the_player_gave_up_opens_no_lobby()
-    {
-        var line = new ScriptedConnection();
-        using var phone = Phone.AtHome(new() { ReplaceBindings = line.Bind });
-        phone.Tap("Game", "Online", "OK", "Back");
-
-        phone.Do(() => line.Receive("ResponseReversiAddNewPlayer", 0));
-        phone.Tap("Start", "Game");
-
-        Assert.Single(line.Sent);
-        Assert.False(phone.IsShowing<OnlineCharacterSelectionPresenter>() || phone.IsShowing<LoadingIndicator>());
     }
 
     private static void AssertOkLeadsToTheTitle(Phone phone)

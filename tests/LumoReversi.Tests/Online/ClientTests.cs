@@ -64,6 +64,16 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_counts_whatever_its_argument()
+    {
+        using var passes = _reversi.ObservablePassCommand.ToLiveList();
+
+        _server.Receive("NotifyReversiPassCommand", null);
+
+        Assert.Single(passes);
+    }
+
+    [Fact]
     public void Only_record_text_is_read_as_a_record_and_a_bad_rating_does_not_cost_the_move()
     {
         using var commands = _reversi.OnNotifyReversiCommand.ToLiveList();

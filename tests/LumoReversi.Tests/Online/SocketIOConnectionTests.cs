@@ -1,5 +1,4 @@
 using LumoReversi.Online.Connection;
-using Microsoft.Extensions.Time.Testing;
 
 namespace LumoReversi.Tests.Online;
 
@@ -9,7 +8,7 @@ public sealed class SocketIOConnectionTests : IDisposable
 
     private readonly Phone _phone = Phone.Blank();
     private readonly RelayServer _server = new();
-    private readonly FakeTimeProvider _time = new();
+    private readonly NetworkTime _time = new();
     private readonly List<RelayMessage> _received = [];
     private readonly SocketIOConnection _connection;
 
@@ -47,10 +46,10 @@ public sealed class SocketIOConnectionTests : IDisposable
         _server.Signal("KILL");
         Network.Until(() => _connection.State == ConnectionState.Reconnecting, _phone);
         _connection.Emit(Handshake, new { version = "1" });
-        RetryUntil(200, () => _phone.Log.Lines.Count(line => line.StartsWith("Relay connection")) > 15);
+        Network.Until(() => _phone.Log.Lines.Count(line => line.StartsWith("Relay connection")) > 15, _phone);
 
         using var restarted = new RelayServer(_server.Address.Port);
-        RetryUntil(20, () => _received.Count == 4);
+        Network.Until(() => _received.Count >= 4, _phone);
 
         Assert.Equal(["connect", "disconnect", "connect", "ResponseReversiAddNewPlayer"], _received.Select(got => got.Name));
     }
@@ -75,12 +74,4 @@ public sealed class SocketIOConnectionTests : IDisposable
         _phone.Do(() => _connection.Open(_server.Address));
         Network.Until(() => _connection.State == ConnectionState.Open, _phone);
     }
-
-    private void RetryUntil(int millisecondsAFrame, Func<bool> condition) => Network.Until(
-        () =>
-        {
-            _time.Advance(TimeSpan.FromMilliseconds(_connection.State == ConnectionState.Open ? 0 : millisecondsAFrame));
-            return condition();
-        },
-        _phone);
 }

@@ -19,6 +19,7 @@ internal sealed class OnlineTour : ITour
         Shoot("online-stats");
         phone.Tap("Close", "Online");
         Shoot("online-connecting");
+        Shoot("online-no-answer", afterSeconds: 5);
         Answer("ResponseReversiAddNewPlayer", 0);
         Shoot("online-character");
         phone.PickOnlineCharacter();
@@ -48,5 +49,7 @@ internal sealed class OnlineTour : ITour
         Shoot("online-match", afterSeconds: 1);
         Notify("NotifyMaintenance", new { });
         Shoot("online-maintenance");
+        Notify("disconnect", new { });
+        Shoot("online-disconnected");
     }
 }

@@ -44,7 +44,9 @@ public sealed class ReversiClient(TestClient testClient)
         _socket.OnRecord<ReversiCommand>(ProtocolName_NotifyReversiCommand, _notifyReversiCommand.OnNext);
         _socket.OnInteger(ProtocolName_ResponseReversiEndGame, _responseReversiEndGameSubject.OnNext);
         _socket.OnRecord<RoomInfoList>(ProtocolName_ResponseRoomInfo, _responseRoomInfo.OnNext);
-        _socket.OnInteger(ProtocolName_NotifyReversiPassCommand, _notifyPassCommandSubject.OnNext);
+
+        // A pass counts whatever its argument: dropping one would stop the match for good.
+        _socket.On(ProtocolName_NotifyReversiPassCommand, pass => _notifyPassCommandSubject.OnNext(pass.ReadInteger() ?? 0));
     }
 
     public void RequestReversiAddNewPlayer() =>

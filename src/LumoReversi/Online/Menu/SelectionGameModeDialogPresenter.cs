@@ -87,7 +87,7 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
         _view.OnlineButton.OnClick(SoundConstants.SE_TapStart, OnOnlineButton);
         _view.StatsButton.OnClick(_statsPresenter.Show);
         _view.BackButton.OnClick(SoundConstants.SE_BackButton, OnBackButton);
-        _reversiClient.ObservableResponseReversiAddNewPlayer.Where(_ => IsActive).Subscribe(OnHandshakeAnswer).AddTo(this);
+        _reversiClient.ObservableResponseReversiAddNewPlayer.Subscribe(OnHandshakeAnswer).AddTo(this);
     }
 
     protected override void Update()
@@ -128,12 +128,17 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
 
     private void OnHandshakeAnswer(int answer)
     {
+        if (_networkState == NetworkState.Disconnect)
+        {
+            return;
+        }
+
         _waitDialogPresenter.Hide();
         _loadingIndicator.Hide();
         switch (answer)
         {
             case HandshakeUpdateRequired:
-                _errorDialogPresenter.Show(ErrorDialogPresenter.ErrorType.VersionError, "アプリの更新を行ってください");
+                _errorDialogPresenter.ShowFixedText(ErrorDialogPresenter.ErrorType.VersionError, "アプリの更新を行ってください");
                 break;
             case HandshakeAccepted when _testClient.IsConnectionEstablish():
                 _onlineCharacterSelectionPresenter.ShowAndHidePrevious(this);

@@ -2,20 +2,32 @@ using LumoReversi.Online.Notices;
 
 namespace LumoReversi.Online.Menu;
 
-/// <summary>Says what the player is waiting for. OK only puts it away; nothing is cancelled.</summary>
+/// <summary>Says what the player is waiting for, and when that takes unusually long. OK puts it away and cancels nothing.</summary>
 public sealed class WaitDialogPresenter : Widget
 {
+    private static readonly TimeSpan UsualWait = TimeSpan.FromSeconds(4);
+
     private readonly WaitDialogView _view = new();
+    private long _shownAt;
 
     public WaitDialogPresenter() => Add(_view);
 
     public void Show(string term)
     {
-        _view.ContentText.Value = Translations.Get(term);
+        _view.SetMessage(Translations.Get(term));
+        _shownAt = Clock.Provider.GetTimestamp();
         SetActive(true);
     }
 
     public void Hide() => SetActive(false);
 
     protected override void Awake() => _view.OkButton.OnClick(Hide);
+
+    protected override void Update()
+    {
+        if (!_view.NoteText.IsActive && Clock.Provider.GetElapsedTime(_shownAt) >= UsualWait)
+        {
+            _view.SetMessage(Translations.Get("key_ServerSilent"), note: Translations.Get("key_ServerSilentNote"));
+        }
+    }
 }

@@ -32,15 +32,15 @@ public sealed class ErrorDialogPresenter : Widget
 
     public void Show(ErrorType type, string? text)
     {
-        // The lobby reports a lost connection on every frame of the loss.
-        if (!IsActive || type != _errorType)
-        {
-            _view.CaptionText.Value = Translations.Get($"key_NetworkError_{type}");
-        }
+        _view.SetMessage(text ?? "");
+        Open(type);
+    }
 
-        _view.ContentText.Value = text ?? "";
-        _errorType = type;
-        SetActive(true);
+    /// <summary>Shows one of the fixed Japanese texts, with its translation where the player needs one.</summary>
+    public void ShowFixedText(ErrorType type, string fixedText, params ReadOnlySpan<object?> arguments)
+    {
+        _view.SetFixedMessage(fixedText, arguments);
+        Open(type);
     }
 
     public void ShowConnectionLost() => Show(ErrorType.DisconnectMy, Translations.Get("key_DisconnectMy"));
@@ -55,4 +55,16 @@ public sealed class ErrorDialogPresenter : Widget
             _errorHandling.FatalError();
         }
     });
+
+    private void Open(ErrorType type)
+    {
+        // The lobby reports a lost connection on every frame of the loss.
+        if (!IsActive || type != _errorType)
+        {
+            _view.CaptionText.Value = Translations.Get($"key_NetworkError_{type}");
+        }
+
+        _errorType = type;
+        SetActive(true);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class MaintenanceDialogPresenter : Widget
 
     public void Show(TestClient.MaintenanceData maintenance)
     {
-        _view.ContentText.Value = "メンテナンス中です。しばらくお待ち下さい";
+        _view.SetFixedMessage("メンテナンス中です。しばらくお待ち下さい");
         SetActive(true);
     }
 

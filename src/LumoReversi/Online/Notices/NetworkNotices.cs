@@ -43,7 +43,7 @@ public sealed class NetworkNotices : Widget
         await Delay.Until(() => !_protocolHandler.IsCatchingUp, Lifetime);
         if (!_gameSetChecker.IsGameSet())
         {
-            _errorDialogPresenter.Show(type, text);
+            _errorDialogPresenter.ShowFixedText(type, text);
         }
     }
 

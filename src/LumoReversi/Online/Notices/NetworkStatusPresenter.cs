@@ -1,7 +1,6 @@
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
 using LumoReversi.Services.Debugging;
-using LumoReversi.UI;
 
 namespace LumoReversi.Online.Notices;
 
@@ -30,23 +29,4 @@ public sealed class NetworkStatusPresenter : Widget
             .Subscribe(_ => _view.NetworkStatus.Value = _testClient.GetState().ToString())
             .AddTo(this);
     }
-}
-
-/// <summary>Two words along the top edge.</summary>
-public sealed class NetworkStatusView : View
-{
-    public NetworkStatusView() => Add(Kit.Row(RemoteHostName, NetworkStatus).At(0, 620));
-
-    public Text NetworkStatus { get; } = Kit.Text("", Theme.Small.Outlined(), 200);
-
-    public Text RemoteHostName { get; } = Kit.Text("", Theme.Small.Outlined(), 200);
-}
-
-/// <summary>Keeps the connection's owner within a debugger's reach from the scene.</summary>
-public sealed class DebugClient : SceneObject
-{
-    public TestClient? TestClient { get; private set; }
-
-    [Inject]
-    public void Construct(TestClient testClient) => TestClient = testClient;
 }

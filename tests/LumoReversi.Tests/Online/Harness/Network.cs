@@ -5,7 +5,8 @@ namespace LumoReversi.Tests.Online;
 /// <summary>Waits for what comes over real sockets, which know nothing of the phones' simulated clocks.</summary>
 public static class Network
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    // Only a failing test waits this long; it is sized for a whole match on an overloaded machine.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     /// <summary>Runs frames in which no game time passes, so that a slow machine sets off none of the game's time-outs.</summary>
     public static void Until(Func<bool> condition, params Phone[] phones)

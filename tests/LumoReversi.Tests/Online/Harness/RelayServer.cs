@@ -46,13 +46,8 @@ public sealed class RelayServer : IDisposable
 
     private static bool Install()
     {
-        var packages = Path.Combine(Folder, "node_modules");
-        if (!Directory.Exists(packages))
-        {
-            using var npm = Process.Start(new ProcessStartInfo("npm", "ci --silent") { WorkingDirectory = Folder })!;
-            npm.WaitForExit();
-        }
-
-        return Directory.Exists(packages);
+        using var setup = Process.Start(Path.Combine(Repository.Root, "scripts", "setup"), "relay");
+        setup.WaitForExit();
+        return setup.ExitCode == 0;
     }
 }

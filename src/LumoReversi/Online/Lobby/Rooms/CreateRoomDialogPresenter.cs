@@ -91,8 +91,8 @@ public sealed class CreateRoomDialogPresenter : Widget
 
     private void OnRoomReady(SevensClient.NotifyRoomGameParams room)
     {
-        var parameters = Enumerable.Range(0, 4).Select(i => $"param{i + 1}={room.Param(i)}");
-        Log.Info($"NotifyReadyPasswordMatch {string.Join(", ", parameters)}");
+        var (first, second, third, fourth) = (room.Param(0), room.Param(1), room.Param(2), room.Param(3));
+        Log.Info($"NotifyReadyPasswordMatch param1={first}, param2={second}, param3={third}, param4={fourth}");
         Hide();
         _sevensClient.GameStart();
         _onlineGamePresenter.Show();

@@ -60,7 +60,7 @@ public sealed class EnterRoomDialogPresenter : Widget
         _view.BackButton.Interactable = true;
         if (answer == Code_Error)
         {
-            _errorDialogPresenter.Show(ErrorDialogPresenter.ErrorType.NotExistsRoom, $"ルームID {_password} のルームは存在しません");
+            _errorDialogPresenter.ShowFixedText(ErrorDialogPresenter.ErrorType.NotExistsRoom, "ルームID {0} のルームは存在しません", _password);
         }
     }
 
