@@ -39,6 +39,22 @@ public sealed class SocketIOConnectionTests : IDisposable
         Assert.Equal(outdated, _received.Skip(1).Select(message => message.ReadInteger() ?? -1));
     }
 
+    // The first event races the upgrade from long-polling, and loses only about once in five hundred lines.
+    [Fact]
+    public void The_first_event_of_a_new_line_is_never_lost()
+    {
+        for (var line = 0; line < 500; line++)
+        {
+            using var connection = new SocketIOConnection(_time);
+            using var answers = connection.Messages.Select(message => message.ReadInteger()).ToLiveList();
+            connection.Emit(Handshake, new { version = "1" });
+
+            _phone.Do(() => connection.Open(_server.Address));
+
+            Network.Until(() => answers.Contains(0), _phone);
+        }
+    }
+
     [Fact]
     public void It_outlasts_a_long_outage_and_then_sends_what_waited()
     {

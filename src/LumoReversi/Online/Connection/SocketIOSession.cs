@@ -2,6 +2,7 @@ using System.Net.WebSockets;
 using System.Text.Json;
 using System.Threading.Channels;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using SocketIOClient;
 using SocketIOClient.Protocol.WebSocket;
@@ -18,6 +19,7 @@ internal sealed class SocketIOSession : IAsyncDisposable
     private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(30);
 
     private readonly SocketIO _socket;
+    private readonly TransportUpgrade _upgrade = new();
     private readonly TimeProvider _time;
     private readonly CancellationTokenSource _lost;
     private readonly CancellationTokenRegistration _closing;
@@ -32,7 +34,11 @@ internal sealed class SocketIOSession : IAsyncDisposable
         _socket = new SocketIO(
             address,
             new SocketIOOptions { Reconnection = false, ConnectionTimeout = ConnectLimit },
-            services => services.AddScoped<IWebSocketClient>(_ => new WatchedWebSocket(_lost)));
+            services => services.AddSingleton<ILogger<SocketIO>>(_upgrade).AddScoped<IWebSocketClient>(_ =>
+            {
+                _upgrade.Begin();
+                return new WatchedWebSocket(_lost);
+            }));
         _socket.OnPing += (_, _) => _lost.CancelAfter(SilenceLimit);
         _socket.OnDisconnected += (_, _) => _lost.Cancel();
         _socket.OnAny((name, context) =>
@@ -51,6 +57,7 @@ internal sealed class SocketIOSession : IAsyncDisposable
     public Task<bool> TryConnect() => Attempt(async () =>
     {
         await _socket.ConnectAsync(_lost.Token).WaitAsync(_lost.Token);
+        await _upgrade.Settled.WaitAsync(_lost.Token);
         _lost.CancelAfter(SilenceLimit);
     });
 
