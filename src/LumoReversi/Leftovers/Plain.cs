@@ -7,7 +7,8 @@ public static class Plain
     private const float Height = 64;
     private const float Spacing = 8;
 
-    private static readonly TextStyle Style = new(28, Color.White);
+    public static readonly TextStyle Style = new(28, Color.White);
+    public static readonly Vector2 LineSize = new(Width, Height);
 
     public static Text Text(string value = "") => new Text(Style) { Value = value }.Sized(Width, Height);
 

@@ -7,6 +7,13 @@ namespace LumoReversi.Leftovers.Aquarium;
 /// <summary>The care records of an aquarium; times are Unix seconds.</summary>
 public static class AquariumRecords
 {
+    // Reserved: no record is read or written under these.
+    public const string RecordType_ItemList = "ItemList";
+    public const string RecordType_CurrentSharkType = "CurrentCreatureType";
+    public const string RecordType_CatName = "CatName";
+    public const string RecordType_CurrentCatIndex = "RecoardType_CurrentCatIndex";
+    public const string RecordType_CurrentBackground = "RecordType_CurrentBackground";
+
     private const string RecordType_SaveDataVersion = "SaveDataVersion";
     private const string RecordType_GameStartTime = "GameStartTime";
     private const string RecordType_SaveTime = "SaveTime";

@@ -27,7 +27,7 @@ public abstract class PrizeDisplay : Widget
 
     public Text DescriptionText { get; } = Plain.Text();
 
-    public Text AmountInCollectionText { get; } = Plain.Text("x0");
+    public ValueText<int> AmountInCollectionText { get; } = new(count => $"x{count}");
 
     protected abstract bool FollowsThisId { get; }
 
@@ -44,13 +44,8 @@ public abstract class PrizeDisplay : Widget
         NameText.Value = _thisPrize.PrizeName;
         DescriptionText.Value = _thisPrize.PrizeDescription;
         ThatImage.Sprite = _thisPrize.ThisImage;
-
-        var owned = CapsulePreferences.LoadOwned(_ownedKey);
-        if (HowMany != owned)
-        {
-            HowMany = owned;
-            AmountInCollectionText.Value = $"x{owned}";
-        }
+        HowMany = CapsulePreferences.LoadOwned(_ownedKey);
+        AmountInCollectionText.Show(HowMany);
     }
 
     protected void PointAt(int prizeNumber)

@@ -9,13 +9,17 @@ public sealed class SpriteCardFactory(Func<Card> cardTemplate) : SceneObject
         (card.Number, card.CardSute, card.Rotation) = (number, suit, 0);
 
         var textureName = GetTextureName(number, suit);
-        if (Assets.LoadSprite(textureName) is { } face)
+        if (Assets.LoadSprite(textureName) is not { FilePath: { } file } face)
         {
-            card.SpriteRenderer.Sprite = face;
+            Log.Error($"textureName={textureName}");
+        }
+        else if (new FileInfo(file).Length == 0)
+        {
+            Log.Error($"sprite is null, textureName={textureName}");
         }
         else
         {
-            Log.Error($"textureName={textureName}");
+            card.SpriteRenderer.Sprite = face;
         }
     }
 

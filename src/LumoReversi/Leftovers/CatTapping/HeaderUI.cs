@@ -6,21 +6,13 @@ namespace LumoReversi.Leftovers.CatTapping;
 public sealed class HeaderUI : Widget
 {
     private Player _player = null!;
-    private int? _shown;
 
     public HeaderUI() => Add(CorrectNum);
 
-    public Text CorrectNum { get; } = Plain.Text();
+    public ValueText<int> CorrectNum { get; } = new(count => $"{count}");
 
     [Inject]
     public void Construct(Player player) => _player = player;
 
-    protected override void Update()
-    {
-        if (_shown != _player.CorrectNum)
-        {
-            _shown = _player.CorrectNum;
-            CorrectNum.Value = $"{_shown}";
-        }
-    }
+    protected override void Update() => CorrectNum.Show(_player.CorrectNum);
 }

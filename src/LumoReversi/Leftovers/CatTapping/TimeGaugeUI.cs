@@ -7,11 +7,10 @@ public sealed class TimeGaugeUI : Widget
 {
     private GameSettings _gameSettings = null!;
     private Player _player = null!;
-    private float? _shownSeconds;
 
     public TimeGaugeUI() => Add(Plain.Row(GaugeImage, CurrentTimeText));
 
-    public Text CurrentTimeText { get; } = Plain.Text();
+    public ValueText<float> CurrentTimeText { get; } = new(seconds => $"{seconds:F1}");
 
     public Image GaugeImage { get; } = Plain.Image();
 
@@ -23,12 +22,6 @@ public sealed class TimeGaugeUI : Widget
         GaugeImage.FillAmount = 1 - (_player.CurrentTime / _gameSettings.MaxTime);
         var depth = (int)(GaugeImage.FillAmount * 103);
         GaugeImage.Tint = new Color(237 / 255f, (202 - depth) / 255f, (103 - depth) / 255f);
-
-        var secondsLeft = _gameSettings.MaxTime - _player.CurrentTime;
-        if (_shownSeconds != secondsLeft)
-        {
-            _shownSeconds = secondsLeft;
-            CurrentTimeText.Value = $"{secondsLeft:F1}";
-        }
+        CurrentTimeText.Show(_gameSettings.MaxTime - _player.CurrentTime);
     }
 }

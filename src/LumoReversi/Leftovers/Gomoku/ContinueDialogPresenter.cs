@@ -1,19 +1,18 @@
 using LumoReversi.Match;
+using LumoReversi.UI;
 
 namespace LumoReversi.Leftovers.Gomoku;
 
 /// <summary>On Yes, goes to the settings of a new game.</summary>
-public sealed class ContinueDialogPresenter : SceneObject
+public sealed class ContinueDialogPresenter : PresenterBase
 {
     private readonly ContinueDialogView _view;
 
     public ContinueDialogPresenter() => _view = Add(new ContinueDialogView());
 
-    public void Show() => SetActive(true);
-
     protected override void Awake()
     {
-        _view.NoButton.OnClick(() => SetActive(false));
+        _view.NoButton.OnClick(Hide);
         _view.YesButton.OnClick(() =>
         {
             ReversiGameSettings.Instance.IsContinue = false;

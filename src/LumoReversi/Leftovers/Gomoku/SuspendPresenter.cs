@@ -1,9 +1,10 @@
 using LumoReversi.Services.Ads;
+using LumoReversi.UI;
 
 namespace LumoReversi.Leftovers.Gomoku;
 
 /// <summary>On Yes, goes back to the title, after an ad when one is ready.</summary>
-public sealed class SuspendPresenter : SceneObject
+public sealed class SuspendPresenter : PresenterBase
 {
     private readonly SuspendView _view;
     private readonly AdMobInterstitial _adMobInterstitial;
@@ -11,11 +12,9 @@ public sealed class SuspendPresenter : SceneObject
     public SuspendPresenter(AdMobInterstitial adMobInterstitial) =>
         (_view, _adMobInterstitial) = (Add(new SuspendView()), adMobInterstitial);
 
-    public void Show() => SetActive(true);
-
     protected override void Awake()
     {
-        _view.NoButton.OnClick(() => SetActive(false));
+        _view.NoButton.OnClick(Hide);
         _view.YesButton.OnClick(() => _adMobInterstitial.ShowThen(() => SceneManager.Current.Load("Scenes/Title")));
     }
 }

@@ -1,7 +1,9 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Leftovers.Oden;
 
 /// <summary>Describes one condiment; its OK button has no effect, so no use is ever announced.</summary>
-public sealed class ItemDetailDialogPresenter : SceneObject
+public sealed class ItemDetailDialogPresenter : PresenterBase
 {
     private readonly Subject<int> _itemUseSubject = new();
     private readonly ItemDetailDialogView _view;
@@ -23,10 +25,8 @@ public sealed class ItemDetailDialogPresenter : SceneObject
         _view.DetailText.Value = Translations.Get(item.detail);
         _view.ItemImage.Sprite = Assets.LoadSprite($"Textures/Items/{item.fileName}");
         ItemId = itemId;
-        SetActive(true);
+        Show();
     }
-
-    public void Hide() => SetActive(false);
 
     public bool IsShow() => IsActive;
 

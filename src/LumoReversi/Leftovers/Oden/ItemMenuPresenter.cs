@@ -1,13 +1,14 @@
-using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.Dungeon.Inventory;
+using LumoReversi.UI;
 
 namespace LumoReversi.Leftovers.Oden;
 
 /// <summary>Lists the condiments with their counts and opens the details of the one tapped.</summary>
-public sealed class ItemMenuPresenter : SceneObject
+public sealed class ItemMenuPresenter : PresenterBase
 {
     private readonly ItemMenuView _view;
     private ItemDetailDialogPresenter _itemDialogPresenter = null!;
-    private DungeonInventory _dungeonInventory = null!;
+    private DungeonItemUser _dungeonItemUser = null!;
     private PlayerItemUser _playerItemUser = null!;
     private ItemUsageInformation _itemUsageInformation = null!;
 
@@ -18,16 +19,14 @@ public sealed class ItemMenuPresenter : SceneObject
         (_playerItemUser, _itemUsageInformation) = (playerItemUser, itemUsageInformation);
 
     [Inject]
-    public void Link(ItemDetailDialogPresenter itemDialogPresenter, DungeonInventory dungeonInventory) =>
-        (_itemDialogPresenter, _dungeonInventory) = (itemDialogPresenter, dungeonInventory);
+    public void Link(ItemDetailDialogPresenter itemDialogPresenter, DungeonItemUser dungeonItemUser) =>
+        (_itemDialogPresenter, _dungeonItemUser) = (itemDialogPresenter, dungeonItemUser);
 
-    public void Show()
+    public override void Show()
     {
-        SetActive(true);
+        base.Show();
         UpdateView();
     }
-
-    public void Hide() => SetActive(false);
 
     public bool IsShow() => IsActive;
 
@@ -43,7 +42,7 @@ public sealed class ItemMenuPresenter : SceneObject
         {
             var itemId = row + 1;
             var count = _playerItemUser.GetItemCount(itemId);
-            var isInInventory = _dungeonInventory.CanRemoveItem(itemId, 1);
+            var isInInventory = _dungeonItemUser.CanUseItem(itemId, 1);
             _view.ItemCountTexts[row].Value = $"x{count}";
             _view.ItemUsageImages[row].SetActive(!(_itemUsageInformation.CanUsage(itemId) && isInInventory));
             _view.Buttons[row].Interactable = count > 0 && isInInventory;

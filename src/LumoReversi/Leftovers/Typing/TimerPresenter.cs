@@ -5,7 +5,6 @@ public sealed class TimerPresenter : Widget
 {
     private readonly TimerView _timerView;
     private TimerSystem _timerSystem = null!;
-    private float? _shownTime;
 
     public TimerPresenter() => _timerView = Add(new TimerView());
 
@@ -15,10 +14,6 @@ public sealed class TimerPresenter : Widget
     protected override void Update()
     {
         _timerSystem.Update();
-        if (_shownTime != _timerSystem.ElapsedTime)
-        {
-            _shownTime = _timerSystem.ElapsedTime;
-            _timerView.TimerText.Value = $"Time {_shownTime}";
-        }
+        _timerView.TimerText.Show(_timerSystem.ElapsedTime);
     }
 }

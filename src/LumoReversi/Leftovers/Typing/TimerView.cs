@@ -5,5 +5,5 @@ public sealed class TimerView : Widget
 {
     public TimerView() => Add(TimerText);
 
-    public Text TimerText { get; } = Plain.Text();
+    public ValueText<float> TimerText { get; } = new(seconds => $"Time {seconds}");
 }

@@ -36,6 +36,24 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void A_card_gets_its_face_unless_the_picture_is_missing_or_empty()
+    {
+        var factory = new SpriteCardFactory(() => new Card());
+        var pictures = new PhoneOptions
+        {
+            Resources = { ["Images/Front/hearts_A.svg"] = "<svg/>", ["Images/Front/hearts_2.svg"] = "" },
+        };
+        using var phone = Phone.Blank(() => [factory], pictures);
+
+        Array.ForEach([1, 2, 3], number => factory.CreateCard(number, CardSute.Heart));
+
+        var faces = phone.App.Scenes.FindAll<Card>().Select(card => card.SpriteRenderer.Sprite?.Name);
+        Assert.Equal(["Images/Front/hearts_A", null, null], faces);
+        phone.Log.ExpectError("sprite is null, textureName=Images/Front/hearts_2");
+        phone.Log.ExpectError("textureName=Images/Front/hearts_3");
+    }
+
+    [Fact]
     public void The_lock_reports_its_end_but_stays_until_it_is_lifted()
     {
         var ui = new UIManager();

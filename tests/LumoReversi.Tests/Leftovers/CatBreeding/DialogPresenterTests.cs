@@ -1,4 +1,4 @@
-using LumoReversi.Leftovers.CatBreeding;
+using LumoReversi.Leftovers.CatBreeding.Dialog;
 using LumoReversi.UI.Languages;
 
 namespace LumoReversi.Tests.Leftovers.CatBreeding;
@@ -9,12 +9,11 @@ public sealed class DialogPresenterTests
     [InlineData(DialogPresenter.DialogType.YesNo, "Aye", "yes gone")]
     [InlineData(DialogPresenter.DialogType.YesNo, "Nay", "no gone")]
     [InlineData(DialogPresenter.DialogType.OK, "OK", "gone")]
-    public void A_button_gives_its_answer_and_then_the_dialog_goes(DialogPresenter.DialogType type, string button, string expected)
+    public void A_button_answers_and_then_the_dialog_goes(DialogPresenter.DialogType type, string button, string expected)
     {
         using var phone = Phone.Blank();
-        var localize = new Localize { localizeDataMaster = new() { LocalizeDataList = [new("Yes", "", "Aye"), new("No", "", "Nay")] } };
         var calls = "";
-        var dialog = DialogPresenter.Instance.ShowDialog("Feed the cat?", type, localize);
+        var dialog = DialogPresenter.Instance.ShowDialog("Feed the cat?", type, Words());
         (dialog.onYes, dialog.onNo, dialog.onDestroyed) = (() => calls += "yes ", () => calls += "no ", () => calls += "gone");
         phone.Step();
 
@@ -23,4 +22,23 @@ public sealed class DialogPresenterTests
         Assert.Equal(expected, calls);
         Assert.Empty(phone.Texts);
     }
+
+    [Fact]
+    public void A_dialog_that_an_answer_opened_can_be_closed()
+    {
+        using var phone = Phone.Blank();
+        var dialogs = DialogPresenter.Instance;
+        dialogs.ShowDialog("Feed the cat?", DialogPresenter.DialogType.YesNo, Words()).onYes =
+            () => dialogs.ShowDialog("Fed", DialogPresenter.DialogType.OK, Words());
+        phone.Step();
+        phone.Tap("Aye");
+        Assert.Contains("Fed", phone.Texts);
+
+        phone.Do(dialogs.Close);
+
+        Assert.Empty(phone.Texts);
+    }
+
+    private static Localize Words() =>
+        new() { localizeDataMaster = new() { LocalizeDataList = [new("Yes", "", "Aye"), new("No", "", "Nay")] } };
 }

@@ -59,6 +59,20 @@ public sealed class ContinueOfferTests
         Assert.Equal(GameState.Result, _machine.GetCurrentState());
     }
 
+    [Fact]
+    public void A_declined_offer_does_not_end_the_next_game_and_is_made_again_after_it()
+    {
+        using var phone = EnterOffer();
+        phone.Wait(1);
+        phone.Tap("No thanks");
+        phone.Do(() => _machine.ChangeState(GameState.CountDown));
+        phone.Wait(6);
+        Assert.Equal(GameState.CountDown, _machine.GetCurrentState());
+
+        phone.Do(() => _machine.ChangeState(GameState.Continue));
+        Assert.True(phone.CanTap("Continue"));
+    }
+
     private Phone EnterOffer(int retries = 0, bool hasVideo = true)
     {
         var video = new AdMobRewardVideo();

@@ -1,6 +1,6 @@
 using Autofac;
-using LumoReversi.Leftovers.Haptics;
-using static LumoReversi.Leftovers.Haptics.HapticFeedback;
+using LumoReversi.Leftovers.Haptics.Sildra;
+using static LumoReversi.Leftovers.Haptics.Sildra.HapticFeedback;
 
 namespace LumoReversi.Tests.Leftovers.Haptics;
 
@@ -45,12 +45,19 @@ public sealed class AndroidVibrationTests
 
         public string OperatingSystem { get; set; } = "";
 
-        public IAndroidObject GetSystemService(string name) => this;
+        public IAndroidObject PlayerClass => this;
+
+        public IAndroidObject GetStatic(string fieldName) => this;
 
         public IAndroidObject LoadClass(string name) => this;
 
         public object Call(string method, params object?[] arguments)
         {
+            if (method == "getSystemService" && arguments is ["vibrator"])
+            {
+                return this;
+            }
+
             Calls.Add(method + Json.Write(arguments));
             return "effect";
         }

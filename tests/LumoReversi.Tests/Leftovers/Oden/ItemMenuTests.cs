@@ -2,6 +2,7 @@ using Autofac;
 using LumoReversi.Leftovers.Oden;
 using LumoReversi.Leftovers.Oden.Repository;
 using LumoReversi.Progression.Dungeon;
+using LumoReversi.Progression.Dungeon.Inventory;
 
 namespace LumoReversi.Tests.Leftovers.Oden;
 
@@ -32,6 +33,7 @@ public sealed class ItemMenuTests
     private static void Bind(ContainerBuilder builder)
     {
         builder.Single<GameSettings>().Single<PlayerItemUser>().Single<ItemUsageInformation>().Single<DungeonInventory>();
+        builder.Register(services => new DungeonItemUser(null!, null!, services.Resolve<DungeonInventory>()));
         new OdenItemMaster([new(2, name: "key_Yes", detail: "key_No", fileName: "")]).InstallBindings(builder);
     }
 }

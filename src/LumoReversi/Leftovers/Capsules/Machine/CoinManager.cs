@@ -5,13 +5,11 @@ public sealed class CoinManager : Widget
 {
     private const int TopUp = 1000;
 
-    private int? _shownAmount;
-
     public CoinManager() => Add(CoinText);
 
     public int CoinAmount { get; private set; }
 
-    public Text CoinText { get; } = Plain.Text();
+    public ValueText<int> CoinText { get; } = new(amount => $"${amount}");
 
     public void AddCoins() => CapsulePreferences.CoinAmount = CoinAmount += TopUp;
 
@@ -19,12 +17,5 @@ public sealed class CoinManager : Widget
 
     protected override void Start() => CoinAmount = CapsulePreferences.CoinAmount;
 
-    protected override void Update()
-    {
-        if (_shownAmount != CoinAmount)
-        {
-            _shownAmount = CoinAmount;
-            CoinText.Value = $"${CoinAmount}";
-        }
-    }
+    protected override void Update() => CoinText.Show(CoinAmount);
 }

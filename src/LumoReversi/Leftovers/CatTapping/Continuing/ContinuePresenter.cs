@@ -45,6 +45,7 @@ public sealed class ContinuePresenter : SceneObject
         if (retryNum == 0)
         {
             Enable();
+            _view.SetActive(true);
         }
 
         if (retryNum == 0 && _rewardAdsManager.IsReady)
@@ -110,7 +111,12 @@ public sealed class ContinuePresenter : SceneObject
         LeaveFor(GameState.CountDown);
     }
 
-    public void GameOver() => LeaveFor(GameState.Result);
+    public void GameOver()
+    {
+        // Stops the gauge, which would otherwise run out behind the result and end the game a second time.
+        CurrentState = State.Finish;
+        LeaveFor(GameState.Result);
+    }
 
     protected override void Awake()
     {
@@ -132,7 +138,7 @@ public sealed class ContinuePresenter : SceneObject
         {
             _view.GaugeImage.FillAmount = 0;
             CurrentState = State.Timeup;
-            GameOver();
+            LeaveFor(GameState.Result);
         }
     }
 

@@ -1,4 +1,4 @@
-using LumoReversi.Leftovers.QuizSaves;
+using LumoReversi.Leftovers.Quiz.Saves;
 
 namespace LumoReversi.Leftovers.CatTapping.Domain;
 

@@ -1,4 +1,4 @@
-namespace LumoReversi.Leftovers.Haptics;
+namespace LumoReversi.Leftovers.Haptics.Sildra;
 
 /// <summary>The platform-neutral front for haptics, which is connected to no platform and plays nothing.</summary>
 public static class HapticFeedback

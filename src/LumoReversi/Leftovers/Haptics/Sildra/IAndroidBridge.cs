@@ -1,4 +1,4 @@
-namespace LumoReversi.Leftovers.Haptics;
+namespace LumoReversi.Leftovers.Haptics.Sildra;
 
 /// <summary>The way to Android's own classes. The desktop host binds none, so nothing vibrates there.</summary>
 public interface IAndroidBridge
@@ -6,8 +6,8 @@ public interface IAndroidBridge
     /// <summary>Such as "Android OS 10 / API-29 (QP1A)".</summary>
     string OperatingSystem { get; }
 
-    /// <summary>A system service of the current activity.</summary>
-    IAndroidObject GetSystemService(string name);
+    /// <summary>The class through which Android hosts the game.</summary>
+    IAndroidObject PlayerClass { get; }
 
     IAndroidObject LoadClass(string name);
 }
@@ -15,5 +15,7 @@ public interface IAndroidBridge
 /// <summary>An object or a class on the Android side of the bridge.</summary>
 public interface IAndroidObject
 {
+    IAndroidObject GetStatic(string fieldName);
+
     object? Call(string method, params object?[] arguments);
 }

@@ -1,10 +1,13 @@
-using static LumoReversi.Leftovers.Haptics.HapticFeedback;
+using static LumoReversi.Leftovers.Haptics.Sildra.HapticFeedback;
 
-namespace LumoReversi.Leftovers.Haptics;
+namespace LumoReversi.Leftovers.Haptics.Sildra;
 
 /// <summary>Imitates haptic feedback with Android's vibrator.</summary>
 public static class AndroidVibration
 {
+    /// <summary>Android's value for leaving the strength to the device.</summary>
+    public const int DefaultAmplitude = -1;
+
     private const int FirstSdkWithAmplitude = 26;
     private const int NoRepeat = -1;
 
@@ -54,7 +57,13 @@ public static class AndroidVibration
 
     private sealed class Handles
     {
-        public IAndroidObject? Vibrator { get; } = AndroidHelper.Bridge?.GetSystemService("vibrator");
+        public Handles()
+        {
+            var currentActivity = AndroidHelper.Bridge?.PlayerClass.GetStatic("currentActivity");
+            Vibrator = (IAndroidObject?)currentActivity?.Call("getSystemService", "vibrator");
+        }
+
+        public IAndroidObject? Vibrator { get; }
 
         public IAndroidObject? VibrationEffectClass { get; set; }
     }

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using LumoReversi.Data.Save;
 
-namespace LumoReversi.Leftovers.QuizSaves;
+namespace LumoReversi.Leftovers.Quiz.Saves;
 
 /// <summary>Keeps the records of finished typing runs, oldest first.</summary>
 public sealed class RecordSaveDataManager : SceneSingleton<RecordSaveDataManager>

@@ -1,6 +1,6 @@
 using LumoReversi.Data.Save;
 
-namespace LumoReversi.Leftovers.QuizSaves;
+namespace LumoReversi.Leftovers.Quiz.Saves;
 
 /// <summary>Keeps one score for each stage of each quiz category.</summary>
 public sealed class ScoreSaveDataManager : SaveRecordManager<ScoreSaveDataManager>

@@ -1,9 +1,13 @@
-namespace LumoReversi.Leftovers.CatBreeding;
+namespace LumoReversi.Leftovers.CatBreeding.Dialog;
 
 /// <summary>A message with an OK button, or with Yes and No.</summary>
 public sealed class DialogView : Widget
 {
-    public DialogView() => Add(Background, Plain.Column(Description, OKButton, Plain.Row(YesButton, NoButton)));
+    public DialogView()
+    {
+        (YesButtonText, NoButtonText) = (YesButton.Label!, NoButton.Label!);
+        Add(Background, Plain.Column(Description, OKButton, Plain.Row(YesButton, NoButton)));
+    }
 
     public Image Background { get; } = new() { Size = Canvas.Size, BlocksInput = true };
 
@@ -15,7 +19,7 @@ public sealed class DialogView : Widget
 
     public Button NoButton { get; } = Plain.Button("No");
 
-    public Text YesButtonText => YesButton.Label!;
+    public Text YesButtonText { get; set; }
 
-    public Text NoButtonText => NoButton.Label!;
+    public Text NoButtonText { get; set; }
 }

@@ -1,6 +1,6 @@
-using LumoReversi.Leftovers.QuizSaves;
+using LumoReversi.Leftovers.Quiz.Saves;
 
-namespace LumoReversi.Tests.Leftovers.QuizSaves;
+namespace LumoReversi.Tests.Leftovers.Quiz;
 
 public sealed class QuizSaveTests
 {

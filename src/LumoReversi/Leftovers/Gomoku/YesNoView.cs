@@ -3,9 +3,9 @@ using LumoReversi.UI.Languages;
 namespace LumoReversi.Leftovers.Gomoku;
 
 /// <summary>A yes-or-no question whose caption is a picture in the device's language.</summary>
-public abstract class QuestionView : Widget
+public abstract class YesNoView : Widget
 {
-    protected QuestionView() => Add(Plain.Column(CaptionJp, CaptionEn, Plain.Row(YesButton, NoButton)));
+    protected YesNoView() => Add(Plain.Column(CaptionJp, CaptionEn, Plain.Row(YesButton, NoButton)));
 
     public Button YesButton { get; } = Plain.Button("Yes");
 
@@ -24,10 +24,10 @@ public abstract class QuestionView : Widget
 }
 
 /// <summary>Asks whether to give up the suspended game for a new one.</summary>
-public sealed class ContinueDialogView : QuestionView;
+public sealed class ContinueDialogView : YesNoView;
 
 /// <summary>Asks whether to go back to the title.</summary>
-public sealed class SuspendView : QuestionView;
+public sealed class SuspendView : YesNoView;
 
 /// <summary>Asks whether to take a move back.</summary>
-public sealed class UndoView : QuestionView;
+public sealed class UndoView : YesNoView;

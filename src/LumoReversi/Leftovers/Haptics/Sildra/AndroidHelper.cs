@@ -1,7 +1,7 @@
 using System.Globalization;
 using Autofac;
 
-namespace LumoReversi.Leftovers.Haptics;
+namespace LumoReversi.Leftovers.Haptics.Sildra;
 
 /// <summary>Tells which Android the game runs on.</summary>
 public static class AndroidHelper
