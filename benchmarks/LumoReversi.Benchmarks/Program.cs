@@ -14,7 +14,7 @@ var commands = new Dictionary<string, Func<string[], bool>>
     ["frames"] = _ => FrameTimes.Report(),
     ["balance"] = BalanceReport.Print,
     ["monkey"] = MonkeyRuns.Report,
-    ["kills"] = _ => Kills.Report(),
+    ["kills"] = Kills.Report,
     [Shopper.Command] = Shopper.BuyEverything,
     ["leaks"] = _ => Leaks.Report(),
 };

@@ -5,19 +5,21 @@ using LumoReversi.Progression.Shop.Purchases;
 
 namespace LumoReversi.Benchmarks.Abuse;
 
-/// <summary>Kills a process that does nothing but save purchases, then launches the game on what it left and audits the books.</summary>
+/// <summary>Kills a process that is saving purchases, then launches the game on what it left and audits the books.</summary>
 internal static class Kills
 {
-    private const int Rounds = 200;
+    private const int UsualRounds = 200;
     private const int MostPurchasesBeforeKill = 60;
     private const int ExitCodeOfSigkill = 128 + 9;
 
-    public static bool Report()
+    public static bool Report(string[] arguments)
     {
-        var outcomes = ParallelEnumerable.Range(0, Rounds).WithDegreeOfParallelism(3).Select(_ => KillAndAudit()).ToList();
+        var rounds = arguments is [var count] ? int.Parse(count) : UsualRounds;
+        var outcomes = ParallelEnumerable.Range(0, rounds).WithDegreeOfParallelism(3).Select(_ => KillAndAudit()).ToList();
         var faults = outcomes.Select(outcome => outcome.Fault).OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"{Rounds} kills, {outcomes.Count(outcome => outcome.LeftTemporaryFile)} of them with the new file half made.");
+        var midWrite = outcomes.Count(outcome => outcome.LeftTemporaryFile);
+        Console.WriteLine($"{rounds} kills, {midWrite} of them before a new file had replaced the old one.");
         Console.WriteLine($"{faults.Count} left a save that was unreadable, or held a half purchase, or had lost a finished one.");
         return faults.Count == 0;
     }
@@ -46,7 +48,10 @@ internal static class Kills
     /// <summary>How many purchases it had reported; null when it was done before the signal came.</summary>
     private static int? KillShopper(DirectoryInfo folder)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [Shopper.Command, folder.FullName]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [Shopper.Command, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+        };
         using var shopper = Process.Start(start)!;
         var purchases = Random.Shared.Next(1, MostPurchasesBeforeKill);
         for (var i = 0; i < purchases; i++)

@@ -43,11 +43,13 @@ internal static class Leaks
             }
         }
 
-        // The caches fill during the first matches, so the second half is what must be flat.
-        var (half, last) = (readings[(readings.Count / 2) - 1], readings[^1]);
-        return last.ManagedMegabytes < half.ManagedMegabytes + 0.5
-            && last.Textures < half.Textures * 1.1
-            && last.Subscriptions <= half.Subscriptions;
+        // Single readings wander with what the texture caches happen to hold, so the halves of the run are compared.
+        var (early, late) = (readings[..(readings.Count / 2)], readings[(readings.Count / 2)..]);
+        return Growth(reading => reading.ManagedMegabytes) < 1.1
+            && Growth(reading => reading.Textures) < 1.1
+            && Growth(reading => reading.Subscriptions) <= 1;
+
+        double Growth(Func<Reading, double> figure) => late.Average(figure) / early.Average(figure);
     }
 
     private static void Play(Phone phone, Action<Phone> start)
@@ -84,6 +86,7 @@ internal static class Leaks
     private sealed record Reading(double ManagedMegabytes, int Textures, int Subscriptions, double ResidentMegabytes)
     {
         public override string ToString() =>
-            $"{ManagedMegabytes:F2} MB managed, {Textures} textures, {Subscriptions} subscriptions, {ResidentMegabytes:F0} MB resident";
+            $"{ManagedMegabytes:F2} MB managed, {Textures} textures, {Subscriptions} subscriptions, "
+            + $"{ResidentMegabytes:F0} MB resident";
     }
 }

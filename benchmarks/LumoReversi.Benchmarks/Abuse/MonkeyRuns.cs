@@ -30,7 +30,11 @@ internal static class MonkeyRuns
             }
         });
 
-        Console.WriteLine(string.Join("\n", sightings.Counts.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value,9:N0} {pair.Key}")));
+        foreach (var (what, times) in sightings.Counts.OrderBy(pair => pair.Key))
+        {
+            Console.WriteLine($"{times,9:N0} {what}");
+        }
+
         Console.WriteLine($"Saw {sightings.Seen.Count()} views: {string.Join(", ", sightings.Seen)}");
         Console.WriteLine($"Never saw: {string.Join(", ", sightings.NeverSeen)}");
         Console.WriteLine($"{faults.Count} of {monkeys} monkeys found a fault, in {watch.Elapsed.TotalSeconds:F0} s.");

@@ -19,8 +19,8 @@ internal static class Shopper
         phone.Tap("Shop");
         var (executor, purchaser) = (phone.Get<PurchaseExecutor>(), new ProductPurchaser());
         purchaser.Initialize(executor, isLock: false, phone.Get<CharacterInitializer>(), phone.Get<ItemMaster>());
-        var basket = Products(phone)
-            .SelectMany(product => Enumerable.Repeat(product, executor.IsStackable(product) ? GameConstants.MaxItemPurchaseNumber : 1));
+        var basket = Products(phone).SelectMany(product =>
+            Enumerable.Repeat(product, executor.IsStackable(product) ? GameConstants.MaxItemPurchaseNumber : 1));
         foreach (var product in basket.Shuffle())
         {
             if (purchaser.TryBuy(product, count: 1))

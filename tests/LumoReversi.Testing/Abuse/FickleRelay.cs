@@ -114,7 +114,8 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
                 _room = Room.None;
                 break;
             case MemoryClient.ProtocolName_RequestMemoryGameStart when _room == Room.Full:
-                SendRecord(MemoryClient.ProtocolName_ResponseMemoryGameStart, new { seed = random.Next(), turn = 1 - _opponentSide });
+                var start = new MemoryClient.NetworkSettings(seed: random.Next(), turn: 1 - _opponentSide);
+                SendRecord(MemoryClient.ProtocolName_ResponseMemoryGameStart, start);
                 SendCommand(CommandId_RequestCharacterId, random.Next(1, 7));
                 break;
             case ReversiClient.ProtocolName_RequestReversiCommand when _room == Room.Full:
@@ -174,7 +175,8 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
     // The opponent has no board of its own, so it looks at the phone's, and moves once for each turn counted there.
     private void PlayIfToMove(ReversiGameManager game)
     {
-        if (game.board is not { } board || (int)board.turn != _opponentSide || game.IsTurnPending || game.TotalTurn == _opponentsLastTurn)
+        if (game.board is not { } board || (int)board.turn != _opponentSide
+            || game.IsTurnPending || game.TotalTurn == _opponentsLastTurn)
         {
             return;
         }
@@ -198,7 +200,7 @@ internal sealed class FickleRelay(Random random) : IRelayConnection
     }
 
     private void SendCommand(int x, int z) =>
-        SendRecord(ReversiClient.ProtocolName_NotifyReversiCommand, new ReversiClient.ReversiCommand(x, z, Rating, _opponentSide));
+        SendRecord(ReversiClient.ProtocolName_NotifyReversiCommand, new { x, z, rating = Rating, turn = _opponentSide });
 
     private void SendRecord(string name, object record) => Send(name, Json.Write(record));
 

@@ -41,6 +41,7 @@ internal static class HeadStart
     {
         var (stages, characterId) = (StageSaveDataManager.Instance, CharacterSaveDataManager.Instance.GetCurrentCharacterId());
         stages.SaveStageUnlock(StageKeyFactory.CreateStageKey(stage.stage_no, difficulty, characterId));
-        stages.SaveStageLevelUnlock(StageKeyFactory.CreateStageLevelKey(stage.stage_no, stage.stage_level, difficulty, characterId));
+        stages.SaveStageLevelUnlock(
+            StageKeyFactory.CreateStageLevelKey(stage.stage_no, stage.stage_level, difficulty, characterId));
     }
 }

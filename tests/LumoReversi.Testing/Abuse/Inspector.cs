@@ -42,7 +42,7 @@ internal sealed class Inspector(Phone phone)
 
     private void InspectMatch()
     {
-        Require(!phone.App.Scenes.Roots.Any(root => root is TitleScene { IsActive: true }), "The menus are open during a match.");
+        Require(!phone.App.Scenes.Roots.Any(root => root is TitleScene { IsActive: true }), "The menus are open in a match.");
         if (Coins > _coins)
         {
             Require(_lastPaidMatch != phone.Game(), "A match paid out twice.");

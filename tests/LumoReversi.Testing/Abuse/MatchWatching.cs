@@ -9,12 +9,13 @@ internal static class MatchWatching
 {
     private const int SecondsOfPatienceOnline = 3;
 
-    public static bool IsInMatch(this Phone phone) => ReversiGameManager.CurrentBoard is not null && phone.Game().IsActiveInHierarchy;
+    public static bool IsInMatch(this Phone phone) =>
+        ReversiGameManager.CurrentBoard is not null && phone.Game().IsActiveInHierarchy;
 
     /// <summary>An undecided match is on, and nothing lies over its board.</summary>
     public static bool IsBoardInReach(this Phone phone) => phone.IsInMatch() && phone.IsBoardOnTop() && !phone.IsMatchDecided();
 
-    /// <summary>Fails when an offline match neither gives the player a turn nor ends. Online, the opponent may just be slow.</summary>
+    /// <summary>Fails when an offline match neither gives the player a turn nor ends. Online it only waits a little.</summary>
     public static void WaitForMatchToGoOn(this Phone phone)
     {
         var (game, patience) = (phone.Game(), Clock.Elapsed + SecondsOfPatienceOnline);
