@@ -20,7 +20,7 @@ internal static class Kills
         faults.ForEach(Console.WriteLine);
         var midWrite = outcomes.Count(outcome => outcome.LeftTemporaryFile);
         Console.WriteLine($"{rounds} kills, {midWrite} of them before a new file had replaced the old one.");
-        Console.WriteLine($"{faults.Count} left a save that was unreadable, or held a half purchase, or had lost a finished one.");
+        Console.WriteLine($"{faults.Count} left a save that was unreadable, held half a purchase or had lost a finished one.");
         return faults.Count == 0;
     }
 

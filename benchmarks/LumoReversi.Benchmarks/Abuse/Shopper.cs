@@ -6,7 +6,7 @@ using LumoReversi.Progression.Shop.Purchases;
 
 namespace LumoReversi.Benchmarks.Abuse;
 
-/// <summary>The process that <see cref="Kills"/> kills: it buys out the normal shop, and prints a line for each purchase.</summary>
+/// <summary>The process that <see cref="Kills"/> kills: it buys out the shop, and prints a line for each purchase.</summary>
 internal static class Shopper
 {
     public const string Command = "shopper";

@@ -6,7 +6,7 @@ using static LumoReversi.Online.Clients.LumoReversiClient;
 
 namespace LumoReversi.Testing.Abuse;
 
-/// <summary>A relay server and an opponent without a network: slow, sometimes absent, and apt to drop the line or leave.</summary>
+/// <summary>A relay server and an opponent without a network: slow, sometimes absent, apt to drop the line or leave.</summary>
 internal sealed class FickleRelay(Random random) : IRelayConnection
 {
     private const float Rating = 1500;

@@ -7,7 +7,7 @@ using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Testing.Abuse;
 
-/// <summary>The save of a long-time player who is out of life, for the places that random taps would take too long to earn.</summary>
+/// <summary>The save of a long-time player who is out of life, for places that random taps would take long to earn.</summary>
 internal static class HeadStart
 {
     public static void GiveHeadStart(this Phone phone)

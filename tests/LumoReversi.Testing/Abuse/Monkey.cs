@@ -7,7 +7,7 @@ using LumoReversi.UI.Home;
 
 namespace LumoReversi.Testing.Abuse;
 
-/// <summary>Taps at random through a new install and inspects the game after every act. A seed always plays the same run.</summary>
+/// <summary>Taps at random through a new install and inspects the game after every act. A seed replays its run.</summary>
 public sealed class Monkey
 {
     private const int RememberedActs = 30;
