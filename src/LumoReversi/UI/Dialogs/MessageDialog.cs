@@ -32,9 +32,10 @@ public abstract class MessageDialog<T> : SceneSingleton<T>
 
     private void Answer(T dialog, Action? callback)
     {
-        // Forgotten first, as the callback may open the next dialog.
-        _dialogPresenter = null;
         callback?.Invoke();
         dialog.DestroyObject();
+
+        // A dialog that the callback opened is forgotten too, so only its own buttons end it.
+        _dialogPresenter = null;
     }
 }

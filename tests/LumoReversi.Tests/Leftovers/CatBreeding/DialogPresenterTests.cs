@@ -24,7 +24,7 @@ public sealed class DialogPresenterTests
     }
 
     [Fact]
-    public void A_dialog_that_an_answer_opened_can_be_closed()
+    public void A_dialog_that_an_answer_opened_waits_for_its_own_answer()
     {
         using var phone = Phone.Blank();
         var dialogs = DialogPresenter.Instance;
@@ -32,11 +32,10 @@ public sealed class DialogPresenterTests
             () => dialogs.ShowDialog("Fed", DialogPresenter.DialogType.OK, Words());
         phone.Step();
         phone.Tap("Aye");
-        Assert.Contains("Fed", phone.Texts);
 
         phone.Do(dialogs.Close);
 
-        Assert.Empty(phone.Texts);
+        Assert.Contains("Fed", phone.Texts);
     }
 
     private static Localize Words() =>
