@@ -2,7 +2,7 @@ using LumoReversi.Online.Notices;
 
 namespace LumoReversi.Online.Menu;
 
-/// <summary>Says what the player is waiting for, and when that takes unusually long. OK puts it away and cancels nothing.</summary>
+/// <summary>Says what the player is waiting for, and when it takes long. OK puts it away and cancels nothing.</summary>
 public sealed class WaitDialogPresenter : Widget
 {
     private static readonly TimeSpan UsualWait = TimeSpan.FromSeconds(4);
