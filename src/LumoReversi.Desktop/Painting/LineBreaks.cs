@@ -3,6 +3,9 @@ namespace LumoReversi.Desktop.Painting;
 /// <summary>How finely text may be cut into lines, from the most readable to the last resort.</summary>
 internal enum Breaking
 {
+    /// <summary>Like <see cref="Phrases"/>, but a line ends early for a Japanese stop or comma.</summary>
+    Clauses,
+
     /// <summary>At spaces, and between Japanese phrases.</summary>
     Phrases,
 
@@ -18,7 +21,8 @@ internal static class LineBreaks
 {
     private const string NeverStartsLine = "、。，．・：；？！ー…‥」』）】〉》ぁぃぅぇぉっゃゅょァィゥェォッャュョ々〜～♪!?,.)";
     private const string NeverEndsLine = "「『（【〈《( ";
-    private const string EndsPhrase = "、。，．・：；？！…を";
+    private const string Stops = "、。，．：；？！";
+    private const string EndsPhrase = Stops + "・…を";
     private const string Honorifics = "おご";
 
     // Alone between two kanji these are a verb's stem inside a compound (持ち物, 引き継ぐ), where others are particles.
@@ -37,10 +41,12 @@ internal static class LineBreaks
             return false;
         }
 
-        return breaking == Breaking.Phrases
+        return breaking is Breaking.Clauses or Breaking.Phrases
             ? StartsPhrase(text, index)
             : !char.IsDigit(before) && !(IsKatakana(before) && IsKatakana(after));
     }
+
+    public static bool EndsClause(char character) => Stops.Contains(character);
 
     private static bool StartsPhrase(ReadOnlySpan<char> text, int index)
     {

@@ -7,6 +7,7 @@ internal sealed record TextLayout(float FontSize, List<List<Glyph>> Lines)
 
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.4f;
+    private const float ShortestLineShare = 0.4f;
 
     public float Height => FontSize * (1 + ((Lines.Count - 1) * LineSpacing));
 
@@ -32,6 +33,7 @@ internal sealed record TextLayout(float FontSize, List<List<Glyph>> Lines)
     {
         for (var size = fullSize; size > fullSize * SmallestShare; size *= ShrinkStep)
         {
+            yield return (size, Breaking.Clauses);
             yield return (size, Breaking.Phrases);
             yield return (size, Breaking.Characters);
         }
@@ -70,7 +72,7 @@ internal sealed record TextLayout(float FontSize, List<List<Glyph>> Lines)
 
         int FindLineEnd(int start)
         {
-            var (used, lastBreak) = (0f, -1);
+            var (used, lastBreak, lastStop) = (0f, -1, -1);
             for (var i = start; i < text.Count; i++)
             {
                 if (characters[i] == '\n')
@@ -78,11 +80,16 @@ internal sealed record TextLayout(float FontSize, List<List<Glyph>> Lines)
                     return i;
                 }
 
-                lastBreak = i > start && LineBreaks.IsAllowedBefore(characters, i, breaking) ? i : lastBreak;
+                if (i > start && LineBreaks.IsAllowedBefore(characters, i, breaking))
+                {
+                    lastBreak = i;
+                    lastStop = LineBreaks.EndsClause(characters[i - 1]) && used >= width * ShortestLineShare ? i : lastStop;
+                }
+
                 used += text[i].Advance;
                 if (used > width && i > start && (lastBreak > 0 || breaking == Breaking.Anywhere))
                 {
-                    return lastBreak > 0 ? lastBreak : i;
+                    return breaking == Breaking.Clauses && lastStop > 0 ? lastStop : lastBreak > 0 ? lastBreak : i;
                 }
             }
 

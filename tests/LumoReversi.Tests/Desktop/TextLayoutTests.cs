@@ -9,6 +9,8 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("わたしは見習いです", 6, "わたしは|見習いです")]
     [InlineData("はい、そうですね", 6, "はい、|そうですね")]
+    [InlineData("回復する。次の階へ進む", 8, "回復する。|次の階へ進む")]
+    [InlineData("さ、次の階へ進もう", 8, "さ、次の階へ|進もう")]
     [InlineData("次の持ち物", 4, "次の|持ち物")]
     [InlineData("あとでお試しを", 5, "あとで|お試しを")]
     [InlineData("石は最大12個", 5, "石は|最大12個")]
