@@ -37,6 +37,22 @@ public static partial class Kit
     /// <summary>A dialog's heading, with the ornament under it.</summary>
     public static Widget Caption(Text heading) => Stack.Column(4, heading, Divider());
 
+    /// <summary>A dialog's emblem, floating in the light.</summary>
+    public static Widget Showpiece(Widget emblem) =>
+        new Widget().With(Rays(Theme.Gold.WithAlpha(0.55f), emblem.Size.Y + 200), new Sway(emblem) { Height = 4 });
+
+    /// <summary>An emblem in the light, between the two rivals.</summary>
+    public static Widget BetweenRivals(string icon) => new Widget().Sized(Theme.DialogWidth, 232).With(
+        Showpiece(Icon(icon, 152)),
+        Picture("Textures/lumosd_atlas/tiwen", 256, 256).At(-188, 0),
+        Picture("Textures/lumosd_atlas/corva", 256, 256).At(180, 0));
+
+    /// <summary>A character who explains why a page has nothing to show.</summary>
+    public static Widget EmptyState(string character, string term) => Stack.Column(
+        -Theme.WideGap,
+        Showpiece(Picture($"Textures/Characters/{character}", 480, 480)),
+        Column(Paragraph(term)).On(Theme.Panel, 48, 32));
+
     public static Panel Dimmer() => new() { Surface = Theme.Dimmer, Size = Canvas.Size, BlocksInput = true };
 
     /// <summary>An unseen sheet that swallows every touch.</summary>

@@ -64,7 +64,12 @@ public static class Theme
 
     public static readonly Surface Dimmer = Surface.Flat(Night.WithAlpha(0.72f));
 
-    public static readonly ButtonLook PrimaryLook = Raised(Color.Hex(0xFFE08A), Color.Hex(0xFFA53D), Paper, gloss: 0.4f);
+    public static readonly ButtonLook PrimaryLook = Raised(Color.Hex(0xFFE08A), Color.Hex(0xFFA53D), Paper, gloss: 0.4f) with
+    {
+        // Pale, because its caption is dark.
+        Disabled = Card with { Top = Color.Hex(0xC4BFD6), Bottom = Color.Hex(0xA5A0BC), Radius = 28, Edge = Mist.WithAlpha(0.3f), Lip = 6 },
+    };
+
     public static readonly ButtonLook SecondaryLook =
         Raised(Color.Hex(0x7560B8), Color.Hex(0x453A8C), Mist.WithAlpha(0.8f), gloss: 0.16f);
     public static readonly ButtonLook DangerLook = Raised(Ember, Color.Hex(0xC9405A), Paper.WithAlpha(0.7f), gloss: 0.25f);

@@ -137,6 +137,15 @@ public static class MatchSteps
         phone.Step();
     }
 
+    /// <summary>Swaps the board for one on which only the other side can move.</summary>
+    public static void LeaveNoMove(this Phone phone)
+    {
+        var board = phone.Board().Copy();
+        Array.Clear(board.disks);
+        (board.disks[0, 0], board.disks[0, 1]) = (board.turn.Opponent(), board.turn);
+        phone.SetBoard(board);
+    }
+
     /// <summary>Fails unless the stone objects in the scene are exactly the stones of the live board.</summary>
     public static void AssertStonesMatchBoard(this Phone phone)
     {

@@ -22,7 +22,7 @@ internal sealed class BattleTour : ITour
         using var phone = Phone.AtHome(studio.Options);
         phone.StartTwoPlayers(characterId);
         Charge(phone);
-        studio.Shoot(phone, $"{name}-0");
+        studio.Shoot(phone, $"{name}-ready");
         phone.Tap("Skill");
         foreach (var (index, seconds) in steps.Index())
         {

@@ -9,6 +9,7 @@ internal sealed class MatchTour : ITour
         Stage(studio, "match-6x6", 2, 1, turns: 5);
         Stage(studio, "match-skills", 4, 3, turns: 12);
         Stage(studio, "match-raid", 1501, 3, turns: 4);
+        Pass(studio);
         Dungeon(studio);
         TwoPlayers(studio);
     }
@@ -19,6 +20,15 @@ internal sealed class MatchTour : ITour
         phone.StartStage(stageNo, level);
         Play(phone, turns);
         studio.Shoot(phone, name, afterSeconds: 6);
+    }
+
+    private static void Pass(Studio studio)
+    {
+        using var phone = Phone.AtHome(studio.Options);
+        phone.StartStage(2);
+        phone.WaitForTurn();
+        phone.LeaveNoMove();
+        studio.Shoot(phone, "match-pass", afterSeconds: 6);
     }
 
     private static void Dungeon(Studio studio)

@@ -11,21 +11,36 @@ public sealed class HeaderMenuView : View
     private const float ButtonWidth = 152;
     private const float ButtonX = 268;
 
+    private static readonly TextStyle Caption = Theme.MediumBold with { Size = 26 };
+    private static readonly TextStyle CaptionOnGold = Caption.In(Theme.Ink);
+
     public HeaderMenuView()
     {
         PassButton.Interactable = false;
-        Add(WithIcon(MenuButton, "menu").At(-ButtonX, CentreY), WithIcon(PassButton, "pass").At(ButtonX, CentreY));
+        PassButton.Look = Theme.PrimaryLook with { Disabled = Theme.CardLook.Disabled! with { Radius = 28 } };
+        Add(
+            PassPrompt.At(ButtonX, CentreY),
+            WithIcon(MenuButton, "menu").At(-ButtonX, CentreY),
+            WithIcon(PassButton, "pass").At(ButtonX, CentreY));
     }
 
     public Button MenuButton { get; } = Kit.SecondaryButton("key_Menu", ButtonWidth, Height);
 
     public Button PassButton { get; } = Kit.PrimaryButton("key_Pass", ButtonWidth, Height);
 
+    public PassPrompt PassPrompt { get; } = new PassPrompt().Hidden();
+
+    protected override void Arrange()
+    {
+        base.Arrange();
+        PassButton.Label!.Style = PassButton.Interactable ? CaptionOnGold : Caption;
+        PassButton.Icon!.Tint = PassButton.Label.Style.Color;
+    }
+
     private static Button WithIcon(Button button, string icon)
     {
         button.Icon = button.Add(Kit.Icon(icon, 40).At(-44, 3));
-        var label = button.Label!.Sized(84, 40).At(22, 3);
-        label.Style = label.Style with { Size = 26 };
+        button.Label!.Sized(84, 40).At(22, 3).Style = Caption;
         return button;
     }
 }

@@ -7,8 +7,11 @@ public sealed class MenuView : View
 {
     private const float TileWidth = 256;
 
-    public MenuView() =>
-        Add(Kit.Dialog(Kit.Caption(Kit.Heading("key_Menu")), Kit.Row(InventoryButton.Hidden(), TitleBackButton), CloseButton));
+    public MenuView() => Add(Kit.Dialog(
+        Kit.BetweenRivals("lantern"),
+        Kit.Caption(Kit.Heading("key_Menu")),
+        Kit.Row(InventoryButton.Hidden(), TitleBackButton),
+        CloseButton));
 
     public Button InventoryButton { get; } = Kit.MenuTile("inventory", "key_MenuInventory", TileWidth);
 

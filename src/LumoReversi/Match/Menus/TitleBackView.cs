@@ -6,7 +6,7 @@ namespace LumoReversi.Match.Menus;
 public class TitleBackView : View
 {
     public TitleBackView() => Add(Kit.Dialog(
-        Kit.Icon("home", 128),
+        Kit.Showpiece(Kit.Icon("home", 160)),
         Kit.Caption(Kit.Heading("key_LeaveMatchCaption")),
         Kit.Paragraph("key_LeaveMatchMessage", lines: 2),
         Kit.Row(NoButton, YesButton)));

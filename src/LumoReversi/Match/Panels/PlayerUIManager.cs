@@ -9,7 +9,7 @@ public sealed class PlayerUIManager : Widget
     private const float UpperY = 436;
     private const float LowerY = -440;
 
-    // In a skill battle the panels step aside in opposite directions, which makes room for the skill button.
+    // In a skill battle the lower panel steps aside, which makes room for the skill button.
     private const float SideStep = 68;
 
     private readonly PlayerUIPresenter[] _playerUIPresenters =
@@ -31,7 +31,7 @@ public sealed class PlayerUIManager : Widget
         var step = battleRule == BattleRule.SkillBattle ? SideStep : 0;
         var self = ReversiGameSettings.Instance.SelfTurn;
         _playerUIPresenters[self].At(-step, LowerY);
-        _playerUIPresenters[1 - self].At(step, UpperY);
+        _playerUIPresenters[1 - self].At(0, UpperY);
 
         foreach (var panel in _playerUIPresenters)
         {

@@ -25,7 +25,7 @@ public sealed class ReversiPresenter : SceneObject
     private StageViewMaster _stageViewMaster = null!;
     private RaidBossHelper _raidBossHelper = null!;
     private ReversiGameManager _gameManager = null!;
-    private Button _passButton = null!;
+    private HeaderMenuView _header = null!;
     private PlayerUIManager _playerUIManager = null!;
     private SkillUIPresenter _skillUIPresenter = null!;
     private TurnUIPresenter _turnUIPresenter = null!;
@@ -80,7 +80,7 @@ public sealed class ReversiPresenter : SceneObject
         TouchGuard touchGuard)
     {
         _gameManager = gameManager;
-        _passButton = header.PassButton;
+        _header = header;
         _playerUIManager = playerUIManager;
         _skillUIPresenter = skillUIPresenter;
         _turnUIPresenter = turnUIPresenter;
@@ -148,6 +148,7 @@ public sealed class ReversiPresenter : SceneObject
                 UpdatePassButton(board);
             }
 
+            _header.PassPrompt.SetActive(_header.PassButton.Interactable && _gameManager.PlayerAction.IsOpenToThisPlayer());
             _playerUIManager.ShowStanding(board);
 
             // The last move's damage, or a skill that is still playing, may yet change the outcome.
@@ -175,7 +176,7 @@ public sealed class ReversiPresenter : SceneObject
     {
         if (!_gameManager.PlayerAction.IsOtherPhonesTurn())
         {
-            _passButton.Interactable = !_gameManager.IsAITurn() && !board.CanMove();
+            _header.PassButton.Interactable = !_gameManager.IsAITurn() && !board.CanMove();
         }
     }
 

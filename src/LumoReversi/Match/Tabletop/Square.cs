@@ -6,6 +6,7 @@ namespace LumoReversi.Match.Tabletop;
 public sealed class Square : MeshObject, IPointerTarget
 {
     private const float PulseSeconds = 2.4f;
+    private const float UnplayableAlpha = 0.12f;
 
     private readonly SquareLooks _looks;
 
@@ -40,7 +41,8 @@ public sealed class Square : MeshObject, IPointerTarget
     {
         var canPlace = ReversiGameManager.CurrentBoard is { } board && board.Contains(x, z) && board.CanPlace(x, z);
         Material = pointed ? _looks.Pointed : canPlace ? _looks.Highlighted : null;
-        Alpha = IsHighlighted ? 0.84f + (0.16f * (float)Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds)) : 1;
+        Alpha = IsHighlighted ? 0.84f + (0.16f * (float)Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds))
+            : canPlace ? 1 : UnplayableAlpha;
     }
 }
 

@@ -8,12 +8,12 @@ public sealed class StatsView : View
     private readonly Text[] _valueTextList = [Value(), Value(), Value()];
 
     public StatsView() => Add(Kit.Dialog(
-        Kit.Icon("trophy", 144),
+        Kit.BetweenRivals("trophy"),
         Kit.Caption(Kit.Heading("key_OnlineStatsCaption")),
         Kit.Column(
-            Entry("key_StatsRating", ValueTextIndex.Rating),
-            Entry("key_StatsWinRate", ValueTextIndex.WinRate),
-            Entry("key_StatsBattleNum", ValueTextIndex.BattleNum)),
+            Entry("star", "key_StatsRating", ValueTextIndex.Rating),
+            Entry("stats", "key_StatsWinRate", ValueTextIndex.WinRate),
+            Entry("versus", "key_StatsBattleNum", ValueTextIndex.BattleNum)),
         CloseButton));
 
     /// <summary>The figures on the panel.</summary>
@@ -28,8 +28,8 @@ public sealed class StatsView : View
 
     public Text GetValueText(ValueTextIndex index) => _valueTextList[(int)index];
 
-    private static Text Value() => Kit.Text("", Theme.MediumBold.Right().In(Theme.Gold), 240);
+    private static Text Value() => Kit.Text("", Theme.MediumBold.Right().In(Theme.Gold), 192);
 
-    private Panel Entry(string term, ValueTextIndex index) =>
-        Kit.Entry(Kit.Text(term, Theme.Medium.Left(), 240), GetValueText(index));
+    private Panel Entry(string icon, string term, ValueTextIndex index) =>
+        Kit.Entry(Kit.Row(Kit.Icon(icon, 48), Kit.Text(term, Theme.Medium.Left(), 240)).Sized(304, 48), GetValueText(index));
 }

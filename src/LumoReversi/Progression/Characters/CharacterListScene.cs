@@ -10,16 +10,13 @@ namespace LumoReversi.Progression.Characters;
 /// <summary>The character screen: the current character above everyone the player owns.</summary>
 public sealed class CharacterListScene : OverlayScene
 {
-    private const int MostCardsAboveHint = 3;
-
-    private readonly Widget _shopHint = Kit.Hint("key_CharacterShopHint").At(0, -496);
     private readonly CharacterShowcase _showcase = new();
     private readonly EnCharacterListPresenter _characterListPresenter =
         new(new CharacterDetailDialogPresenter(), Kit.BackButton());
     private CharacterSpriteCache _characterSpriteCache = null!;
 
     public CharacterListScene() => Add(
-        Kit.Page(Kit.Backdrop("story_workshop"), Kit.Heading("key_Character"), backButton: null, _showcase, _shopHint),
+        Kit.Page(Kit.Backdrop("story_workshop"), Kit.Heading("key_Character"), backButton: null, _showcase),
         _characterListPresenter);
 
     public static IEnumerable<SceneObject> Build() => [new CharacterListScene()];
@@ -32,7 +29,6 @@ public sealed class CharacterListScene : OverlayScene
         var currentCharacterId = CharacterSaveDataManager.Instance.GetCurrentCharacterId();
         CharacterSaveDataManager.Instance.LoadCharacters(out var characters);
         _showcase.Portrait.Sprite = _characterSpriteCache.Load(currentCharacterId);
-        _shopHint.SetActive(characters.Count <= MostCardsAboveHint);
         _characterListPresenter.Show(isShowStageProgress: true, currentCharacterId, characters);
         _characterListPresenter.OnCharacterDetailDialogOkButtonObservable.Subscribe(pick =>
         {

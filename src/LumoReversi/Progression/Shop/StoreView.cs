@@ -32,7 +32,7 @@ public sealed class StoreView : View
                 header.At(140, 468),
                 Kit.Panel(CounterFront, Canvas.Width, FrontHeight).At(0, CounterY - (FrontHeight / 2)),
                 Kit.Panel(CounterTop, Canvas.Width, 24).At(0, CounterY),
-                Ornament.At(0, -384),
+                Ornament.At(0, -336),
                 List.At(0, (ListTop + Theme.BodyBottom) / 2),
                 tabs.At(0, ListTop + 48)),
             RewardButton.At(284, Theme.HeaderY));
@@ -50,8 +50,8 @@ public sealed class StoreView : View
 
     /// <summary>The carving on the counter's front, for when the products leave it uncovered.</summary>
     public Widget Ornament { get; } =
-        Kit.Panel(Theme.Well with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 }, Theme.PageWidth, 304).With(
-            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 400).At(0, 20),
-            Kit.Icon("lantern", 144).At(0, 24),
-            Kit.Divider().At(0, -68));
+        Kit.Panel(Theme.Well with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 }, Theme.PageWidth, 400).With(
+            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 480).At(0, 24),
+            Kit.Icon("lantern", 192).At(0, 32),
+            Kit.Divider().At(0, -92));
 }

@@ -22,9 +22,10 @@ public sealed class ScenarioPage : PresenterBase
             Add(new Image { Sprite = backdrop, Size = Canvas.Size, Covers = true, IsBackdrop = true });
         }
 
+        var figures = Add(new Widget().At(0, SpeechBox.FiguresY));
         foreach (var character in view.characters ?? [])
         {
-            character.Place(Add(StoryView.Figure(StoryPresenter.LoadFromResources(character.image))));
+            character.Place(figures.Add(StoryView.Figure(StoryPresenter.LoadFromResources(character.image))));
         }
     }
 }

@@ -6,9 +6,12 @@ namespace LumoReversi.Progression.Story;
 public sealed class SpeechBox : Widget
 {
     /// <summary>The height of its upper edge, on which the speaker's name sits.</summary>
-    public const float Top = -250;
+    public const float Top = -318;
 
-    private const float Height = 300;
+    /// <summary>Where the origin of a scene's figures lies, so that the window hides their cut lower edges.</summary>
+    public const float FiguresY = -68;
+
+    private const float Height = 232;
     private const double BlinkSeconds = 1.1;
 
     private readonly Image _nextMark = Kit.Icon("next", 40);
@@ -16,10 +19,10 @@ public sealed class SpeechBox : Widget
     public SpeechBox()
     {
         _nextMark.Tint = Theme.Gold;
-        Add(Kit.Panel(Theme.Panel, 688, Height).With(Text.At(0, -8), _nextMark.At(300, -116)).At(0, Top - (Height / 2)));
+        Add(Kit.Panel(Theme.Panel, 688, Height).With(Text.At(-4, -18), _nextMark.At(308, -88)).At(0, Top - (Height / 2)));
     }
 
-    public Text Text { get; } = Kit.Text("", Theme.Medium.Left() with { HangsFromTop = true }, 624, lines: 4);
+    public Text Text { get; } = Kit.Text("", Theme.Medium.Left() with { HangsFromTop = true }, 616, lines: 3);
 
     /// <summary>A gold plate with the given text on it.</summary>
     public static Panel NamePlate(Text nameText) => Kit.Panel(Theme.PrimaryLook.Normal! with { Lip = 0 }, 296, 56).With(nameText);

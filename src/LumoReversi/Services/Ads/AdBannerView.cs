@@ -6,9 +6,9 @@ namespace LumoReversi.Services.Ads;
 /// <summary>The tag that marks something as an ad.</summary>
 public sealed class AdBannerView : View
 {
-    private readonly Text _captionText = Kit.Text("", Theme.MediumBold.In(Theme.Ink) with { Size = 20 }, 48);
+    private readonly Text _captionText = Kit.Text("", Theme.MediumBold.In(Theme.Mist) with { Size = 20 }, 48);
 
-    public AdBannerView() => Add(Kit.Panel(Surface.Flat(Theme.Paper, 8), 56, 32).With(_captionText));
+    public AdBannerView() => Add(Kit.Panel(Theme.Well with { Radius = 8, Edge = Theme.Mist.WithAlpha(0.6f) }, 56, 32).With(_captionText));
 
     protected override void Awake() =>
         _captionText.Value = Localize.GetDeviceLanguage() == Localize.DeviceLanguageEnglish ? "Ad" : "広告";

@@ -1,5 +1,6 @@
 using LumoReversi.Audio;
 using LumoReversi.Match.Flow;
+using LumoReversi.Match.Menus;
 using LumoReversi.Match.Rules;
 using LumoReversi.Tests.Match.Rules;
 
@@ -47,8 +48,10 @@ public sealed class TurnFlowTests
     {
         using var phone = new TestStage { Cells = "LD.. .... .... LD.." }.Start();
 
+        Assert.True(phone.Find<PassPrompt>().IsActive);
         phone.Tap("Pass");
         Assert.False(phone.CanTap("Pass"));
+        Assert.False(phone.Find<PassPrompt>().IsActive);
 
         phone.WaitForTurn();
         Assert.Equal((2, 4), (phone.Game().TotalTurn, phone.Board().Count(PlayerTurn.Light)));

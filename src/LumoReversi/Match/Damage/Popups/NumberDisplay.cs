@@ -11,12 +11,12 @@ public abstract class NumberDisplay : Widget
 
     protected NumberDisplay(Color color, Color outline, Color flash, string? icon = null)
     {
-        var style = new TextStyle(72, color) { IsBold = true, Outline = outline, OutlineWidth = 7 };
-        _flash = Add(Kit.Light("Textures/Battle/flash", flash, 170));
-        DamageText = Add(new Text(style).Sized(200, 104));
+        var style = new TextStyle(104, color) { IsBold = true, Outline = outline, OutlineWidth = 10 };
+        _flash = Add(Kit.Light("Textures/Battle/flash", flash, 250));
+        DamageText = Add(new Text(style).Sized(216, 148));
         if (icon is not null)
         {
-            Add(Kit.Icon(icon, 40).At(0, -52));
+            Add(Kit.Icon(icon, 56).At(0, -72));
         }
     }
 

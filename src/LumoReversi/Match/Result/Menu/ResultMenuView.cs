@@ -9,9 +9,9 @@ public sealed class ResultMenuView : View
 
     public ResultMenuView() => Add(
         _touchGuardImage,
-        Kit.Dialog(Emblem, Kit.Caption(ResultText), new FinalScore(), Kit.Row(BoardButton, OkButton)));
+        Kit.Dialog(Kit.Showpiece(Emblem), Kit.Caption(ResultText), new FinalScore(), Kit.Row(BoardButton, OkButton)));
 
-    public Image Emblem { get; } = Kit.Picture(144, 144);
+    public Image Emblem { get; } = Kit.Picture(208, 208);
 
     public Text ResultText { get; } = Kit.Heading();
 

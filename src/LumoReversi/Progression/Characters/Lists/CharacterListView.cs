@@ -4,11 +4,13 @@ using LumoReversi.UI.Lists;
 namespace LumoReversi.Progression.Characters.Lists;
 
 /// <summary>The cards in the lower part of a page; the page itself belongs to the screen that shows the list.</summary>
-public class CharacterListView(ScrollView scrollView, Button? backButton = null)
-    : ListView(scrollView.At(0, Top - (Height / 2)), backButton?.At(-284, Theme.HeaderY))
+public class CharacterListView : ListView
 {
     public const float Top = 104;
     public const float Height = Top - Theme.BodyBottom;
+
+    public CharacterListView(ScrollView scrollView, Button? backButton = null)
+        : base(scrollView.At(0, Top - (Height / 2)), backButton?.At(-284, Theme.HeaderY)) => Add(new VacantCards(scrollView));
 }
 
 /// <summary>The cards of the online choice.</summary>

@@ -15,7 +15,7 @@ public sealed class EquipmentListView : View
             openedSlot.At(-204, 0),
             Stack.Column(Theme.WideGap, EquipomentItemNameText, RemoveEquipmentButton).At(112, 0)),
         _scrollView.At(0, -176),
-        NothingHeldNote.At(0, -96)));
+        NothingHeldNote.At(0, -184)));
 
     public Button BackButton { get; } = Kit.BackButton();
 
@@ -25,6 +25,5 @@ public sealed class EquipmentListView : View
 
     public Text EquipomentItemNameText { get; } = Kit.Text("", Theme.MediumBold with { Size = 36 }, 384);
 
-    public Widget NothingHeldNote { get; } =
-        Kit.Column(Kit.Icon("shop", 160), Kit.Paragraph("key_NoEquipmentHeld")).On(Theme.Panel, 48, 32);
+    public Widget NothingHeldNote { get; } = Kit.EmptyState("miso", "key_NoEquipmentHeld");
 }

@@ -9,7 +9,7 @@ public class EventListContentView : ListContentView
     private const float Height = 204;
     private const float Frame = 4;
     private const float Left = -304;
-    private const float NameWidth = 368;
+    private const float NameWidth = 304;
 
     private readonly Image _kindIcon = Kit.Picture(36, 36);
     private readonly Text _kindText = Kit.Text("", Theme.Small.Outlined().Left().In(Theme.Gold), 280);
@@ -20,17 +20,17 @@ public class EventListContentView : ListContentView
         SelectButton.Label = NameText;
         Add(SelectButton.With(
             BackgroundImage,
-            _kindIcon.At(Left + 18, 64),
-            _kindText.At(Left + 184, 64),
-            NameText.At(Left + (NameWidth / 2), 8),
-            PeriodSlot.At(Left + (EventPeriodView.Width / 2), -58)));
+            _kindIcon.At(Left + 18, 72),
+            _kindText.At(Left + 184, 72),
+            NameText.At(Left + (NameWidth / 2), 6),
+            PeriodSlot.At(Left + (EventPeriodView.Width / 2), -66)));
     }
 
     public Button SelectButton { get; } = Kit.CardButton(Theme.PageWidth, Height);
 
     public Image BackgroundImage { get; } = Kit.Picture(Theme.PageWidth - (2 * Frame), Height - (2 * Frame));
 
-    public Text NameText { get; } = Kit.Text("", Theme.Medium.Outlined().Left() with { Size = 36 }, NameWidth);
+    public Text NameText { get; } = Kit.Text("", Theme.Medium.Outlined().Left() with { Size = 34 }, NameWidth, lines: 2);
 
     public Widget PeriodSlot { get; } = new();
 

@@ -11,8 +11,7 @@ public sealed class EventSelectionView : View
 
     private readonly Text _heading = Kit.Heading();
     private readonly Image _backdrop = Kit.Backdrop("story_harbour");
-    private readonly Widget _eventNotExists =
-        Kit.Column(Kit.Icon("lantern", 160), Kit.Paragraph("key_EventNotExists")).On(Theme.Panel, 40, 40);
+    private readonly Widget _eventNotExists = Kit.EmptyState("marlo", "key_EventNotExists");
 
     private readonly Widget _keepsake = Kit.Column(
         new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 440), new Sway(TicketPicture.Create(208))),
@@ -25,7 +24,7 @@ public sealed class EventSelectionView : View
         new Fireflies(),
         _keepsake.At(0, -280),
         list.At(0, (Theme.BodyTop + Theme.BodyBottom) / 2),
-        _eventNotExists));
+        _eventNotExists.At(0, -152)));
 
     public Button BackButton { get; } = Kit.BackButton();
 

@@ -8,8 +8,7 @@ namespace LumoReversi.Progression.RaidBoss.CharacterSelection;
 public sealed class RaidBossCharacterSelectionView : View
 {
     private readonly CharacterShowcase _showcase = new();
-    private readonly Widget _nobody =
-        Kit.Column(Kit.Icon("raid", 160), Kit.Paragraph("key_RaidNoPlayableCharacter")).On(Theme.Panel, 40, 40);
+    private readonly Widget _nobody = Kit.EmptyState("miso", "key_RaidNoPlayableCharacter");
 
     public RaidBossCharacterSelectionView() =>
         Add(Kit.Page(new StageBackdrop(), Kit.Heading("key_RaidChooseCharacter"), backButton: null, _showcase.Hidden(), _nobody));

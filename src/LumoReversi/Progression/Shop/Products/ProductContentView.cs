@@ -9,16 +9,17 @@ public sealed class ProductContentView : View
 {
     private const float TextWidth = 416;
     private const float TextX = 100;
-    private const float FootY = -96;
+    private const float ItemHeight = 192;
+    private const float CharacterHeight = 284;
+    private const float ShowcaseWidth = 188;
 
-    private static readonly Vector2 ShowcaseSize = new(188, 256);
     private static readonly Surface DimCard = Theme.CardLook.Disabled!;
     private static readonly Surface OwnedCard =
         Theme.Card with { Top = Theme.Indigo.Mix(Theme.SeaGlass, 0.25f), Edge = Theme.SeaGlass };
 
-    private readonly Panel _card = Kit.Panel(Theme.Card, Theme.PageWidth, 284);
-    private readonly Panel _showcase = new() { Size = ShowcaseSize };
-    private readonly Image _iconImage = Kit.Picture(144, 144);
+    private readonly Panel _card = new() { Surface = Theme.Card };
+    private readonly Panel _showcase = new();
+    private readonly Image _iconImage = Kit.Picture(132, 132);
     private readonly Image _flash = Kit.Glow(Theme.Gold, 560).Hidden();
     private readonly Widget _ownedMark =
         Kit.Panel(Surface.Flat(Theme.SeaGlass.Mix(Theme.Night, 0.25f), 28), 52, 52).With(Kit.Icon("check", 36));
@@ -26,8 +27,7 @@ public sealed class ProductContentView : View
         .With(Kit.Text("Sold Out", Theme.MediumBold with { Size = 28 }, 180));
 
     private readonly Text _nameText = Kit.Text("", Theme.MediumBold.Left().In(Theme.Gold), TextWidth);
-    private readonly Text _detailText =
-        Kit.Text("", Theme.Small.Left() with { Size = 22, HangsFromTop = true }, TextWidth).Sized(TextWidth, 148);
+    private readonly Text _detailText = Kit.Text("", Theme.Small.Left() with { Size = 22, HangsFromTop = true }, TextWidth);
     private readonly Image[] _priceTypeImages =
     [
         Kit.Picture(CurrencySpriteLoader.DiamondPath, 48, 48),
@@ -44,25 +44,15 @@ public sealed class ProductContentView : View
     public ProductContentView()
     {
         _soldOutRibbon.Rotation = 14;
-        _lockView = Kit.Panel(Theme.Well, TextWidth, 64).With(Kit.Icon("lock", 48).At(-172, 0), LockText.At(28, 0));
-        _showcase.Add(
-            Kit.Glow(Theme.Paper.WithAlpha(0.45f), 200),
-            _iconImage,
-            _soldOutRibbon,
-            _ownedMark.At(-68, 102),
-            CountBadge.At(52, -98));
+        _lockView = Kit.Panel(Theme.Well, TextWidth, 60).With(Kit.Icon("lock", 48).At(-172, 0), LockText.At(28, 0));
+        _showcase.Add(Kit.Glow(Theme.Paper.WithAlpha(0.45f), 200), _iconImage, _soldOutRibbon, _ownedMark, CountBadge);
         _purchaseButtonContent.Add(
             _priceType.With(_priceTypeImages).At(-184, 0),
             _priceText,
-            _shortfallText.At(-76, -20),
+            _shortfallText.At(-76, -18),
             PurchaseButton.At(108, 0));
-        Add(_card.With(
-            _showcase.At(-220, 0),
-            _nameText.At(TextX, 110),
-            _detailText.At(TextX, 14),
-            _purchaseButtonContent.At(TextX, FootY),
-            _lockView.At(TextX, FootY),
-            _flash.At(-220, 0)));
+        Add(_card.With(_showcase.At(-220, 0), _nameText, _detailText, _purchaseButtonContent, _lockView, _flash.At(-220, 0)));
+        LayOutCard(ItemHeight);
     }
 
     /// <summary>The pictures of the currencies, in the order of their types; <see cref="Heart"/> is the coin.</summary>
@@ -73,7 +63,7 @@ public sealed class ProductContentView : View
         Item,
     }
 
-    public Button PurchaseButton { get; } = Kit.PrimaryButton("key_Purchase", 200, 68);
+    public Button PurchaseButton { get; } = Kit.PrimaryButton("key_Purchase", 200, 60);
 
     public ItemCountPresenter CountBadge { get; } = new();
 
@@ -100,9 +90,10 @@ public sealed class ProductContentView : View
 
     public void SetPortrait(Sprite? portrait, bool isSilhouette)
     {
-        var shownWidth = ShowcaseSize.X / ShowcaseSize.Y;
+        LayOutCard(CharacterHeight);
+        var shownWidth = _showcase.Size.X / _showcase.Size.Y;
         SetIcon(portrait, isSilhouette ? Theme.Mist : Theme.Gold.Mix(Theme.Ember, 0.4f));
-        _iconImage.Size = ShowcaseSize;
+        _iconImage.Size = _showcase.Size;
         _iconImage.Crop = new RectangleF((1 - shownWidth) / 2, 0, shownWidth, 1);
         _iconImage.CornerRadius = 16;
         _iconImage.Tint = isSilhouette ? Color.Black : Color.White;
@@ -128,6 +119,18 @@ public sealed class ProductContentView : View
     /// <summary>A burst of light around what was just bought.</summary>
     public void Celebrate() => Tween.Run(0.6f, Ease.OutQuad, PoseBurst, Lifetime);
 
+    private void LayOutCard(float height)
+    {
+        var top = height / 2;
+        _card.Sized(Theme.PageWidth, height);
+        _showcase.Sized(ShowcaseWidth, height - 28);
+        _ownedMark.At(-68, top - 40);
+        CountBadge.At(52, 40 - top);
+        _nameText.At(TextX, top - 30);
+        _detailText.Sized(TextWidth, height - 126).At(TextX, 12);
+        _purchaseButtonContent.Position = _lockView.Position = new Vector2(TextX, 42 - top);
+    }
+
     private void PoseBurst(float progress)
     {
         _flash.SetActive(progress < 1);
@@ -142,7 +145,7 @@ public sealed class ProductContentView : View
             ProductState.OnSale => ("key_Purchase", Theme.PrimaryLook, Theme.Ink),
             ProductState.Purchased => ("key_Purchased", Still(Theme.Well), Theme.SeaGlass.Mix(Color.White, 0.4f)),
             ProductState.SoldOut => ("Sold Out", Still(Theme.Well), Theme.Paper),
-            _ => ("key_Purchase", Still(Theme.PrimaryLook.Disabled!), Theme.Mist),
+            _ => ("key_Purchase", Still(Theme.SecondaryLook.Disabled!), Theme.Paper),
         };
         (PurchaseButton.Look, PurchaseButton.Interactable) = (look, isOffered);
         PurchaseButton.Label!.Value = Translations.Get(term);

@@ -14,8 +14,8 @@ public sealed class TutorialPage : PresenterBase
     /// <summary>The diagram is placed from the middle of a space of about 600 by 460.</summary>
     public TutorialPage(string topic, params ReadOnlySpan<SceneObject> diagram) => Add(
         Kit.Dimmer(),
-        new Entrance { FromScale = 0.94f }.With(Kit.Panel(Theme.Panel, Theme.PageWidth, 704).At(0, 200).With(
-            Kit.Caption(Kit.Heading($"key_Tutorial{topic}")).At(0, 284),
+        new Entrance { FromScale = 0.94f }.With(Kit.Panel(Theme.Panel, Theme.PageWidth, 736).At(0, 160).With(
+            Kit.Caption(Kit.Heading($"key_Tutorial{topic}")).At(0, 296),
             new Widget().With(diagram).At(0, -8),
-            Kit.Text($"key_Tutorial{topic}Rule", Theme.MediumBold.In(Theme.SeaGlass) with { Size = 28 }, 600).At(0, -296))));
+            Kit.Text($"key_Tutorial{topic}Rule", Theme.MediumBold.In(Theme.SeaGlass) with { Size = 28 }, 600).At(0, -308))));
 }

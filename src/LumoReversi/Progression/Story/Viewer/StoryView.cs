@@ -10,7 +10,7 @@ public sealed class StoryView : View
 
     public Image BackgroundImage { get; } = Kit.Backdrop("story_harbour");
 
-    public Widget Figures { get; } = new();
+    public Widget Figures { get; } = new Widget().At(0, SpeechBox.FiguresY);
 
     public TextWindowPresenter TextWindow { get; } = new();
 

@@ -10,8 +10,8 @@ public sealed class BannerStrip : Widget
 
     private readonly Panel _plate = Kit.Panel(Theme.Well, 704, 68);
     private readonly Image _avatar = Kit.Avatar(54);
-    private readonly Text _nameText = Kit.Text("", Theme.Small.Left().In(Theme.Paper) with { IsBold = true }, 520);
-    private readonly Text _sloganText = Kit.Text("", Theme.Small.Left() with { Size = 20 }, 520);
+    private readonly Text _nameText = Kit.Text("", Theme.Small.Left() with { IsBold = true, Size = 22 }, 520);
+    private readonly Text _sloganText = Kit.Text("", Theme.Small.Left().In(Theme.Mist.WithAlpha(0.75f)) with { Size = 20 }, 520);
     private int _turn;
 
     public BannerStrip()
@@ -20,7 +20,7 @@ public sealed class BannerStrip : Widget
         Add(
             Kit.Panel(Surface.Flat(Theme.Night), Canvas.Width, Height),
             _plate,
-            Kit.Medallion(_avatar, margin: 3).At(-310, 0),
+            _avatar.At(-310, 0),
             _nameText.At(-4, 14),
             _sloganText.At(-4, -15),
             new AdBannerView().At(310, 0),
@@ -40,7 +40,7 @@ public sealed class BannerStrip : Widget
 
     private void Present(Advert advert)
     {
-        _plate.Surface = new Surface(advert.Color.Mix(Theme.Night, 0.5f), advert.Color.Mix(Theme.Night, 0.75f), 16);
+        _plate.Surface = new Surface(advert.Color.Mix(Theme.Night, 0.86f), advert.Color.Mix(Theme.Night, 0.92f), 16);
         _avatar.Sprite = advert.Portrait;
         _nameText.Value = Translations.Get(advert.NameTerm);
         _sloganText.Value = Translations.Get(advert.SloganTerm);
