@@ -46,6 +46,13 @@ public static partial class Kit
     /// <summary>A half-length portrait whose cut lower edge melts into what lies behind.</summary>
     public static Image Portrait(float size) => new Image { BottomFade = 0.14f }.Sized(size, size);
 
+    public static Image Portrait(string character, float size)
+    {
+        var portrait = Portrait(size);
+        portrait.Sprite = Sprite($"Textures/Characters/{character}");
+        return portrait;
+    }
+
     /// <summary>The face of a portrait; <see cref="Medallion"/> frames it.</summary>
     public static Image Avatar(float size) => new Image { Crop = Face, CornerRadius = size / 2 }.Sized(size, size);
 

@@ -2,10 +2,11 @@ using LumoReversi.UI;
 
 namespace LumoReversi.Audio.Settings;
 
-/// <summary>A slider for the music and one for the effects.</summary>
+/// <summary>The singer above a slider for the music and one for the effects.</summary>
 public sealed class SoundSettingView : View
 {
     public SoundSettingView() => Add(Kit.Dialog(
+        Kit.Showpiece(Kit.Portrait("nerine", 304)),
         Kit.Caption(Kit.Heading("key_SoundSettings")),
         VolumeRow("music", "key_MusicVolume", BgmSlider),
         VolumeRow("sound", "key_EffectVolume", SeSlider),

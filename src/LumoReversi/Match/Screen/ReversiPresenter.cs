@@ -190,6 +190,7 @@ public sealed class ReversiPresenter : SceneObject
     private async Task TransitionResult()
     {
         State = ReversiState.Result;
+        _turnUIPresenter.Hide();
         _menuPresenter.Hide();
         _titleBackPresenter.Hide();
         _touchGuard.EnableTouchGuard(true);

@@ -65,7 +65,14 @@ public sealed class SkillUIPresenter : Widget
 
     public void UpdateView() => UpdateSkillButton();
 
-    public void UpdateSkillButton() => SetEnableSkillButton(_skillUIView.IsActive && !IsPlaying && IsOffered(GetPlayerIndex()));
+    public void UpdateSkillButton()
+    {
+        SetEnableSkillButton(_skillUIView.IsActive && !IsPlaying && IsOffered(GetPlayerIndex()));
+        if (_skillUIView.IsActive)
+        {
+            ShowCost();
+        }
+    }
 
     public void SetEnableSkillButton(bool enable) => _skillUIView.SetEnableSkillButton(enable);
 
@@ -139,6 +146,16 @@ public sealed class SkillUIPresenter : Widget
 
     private bool IsOffered(int playerIndex) =>
         _skillManager.CanUseSkill(playerIndex) && !(playerIndex == 1 && _memoryGameSettings.IsSinglePlay());
+
+    // Two players at one machine share the button; otherwise it is always this player's.
+    private void ShowCost()
+    {
+        var owner = _memoryGameSettings.GameMode == MemoryGameMode.Offline2p
+            ? GetPlayerIndex()
+            : ReversiGameSettings.Instance.SelfTurn;
+        var cost = _skillManager.GetSkill(owner)?.SkillPoint;
+        _skillUIView.SetCost(cost, isAffordable: _characterManager.GetCharacter(owner)?.SkillPoint.Value >= cost);
+    }
 
     private void OnSkillButton()
     {

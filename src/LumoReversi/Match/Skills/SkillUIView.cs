@@ -14,10 +14,12 @@ public sealed class SkillUIView : View
     private readonly Sprite? _zarcard2Image = Assets.LoadSprite("Textures/Icons/skill");
     private readonly Image _emblem = Kit.Picture(Diameter, Diameter);
     private readonly Image _rays = Kit.Light("Textures/Battle/flash", Theme.Gold, Diameter * 1.9f);
+    private readonly Text _costText = Kit.Text("", Theme.Small.In(Theme.SeaGlass) with { IsBold = true, Size = 22 }, 76);
+    private readonly Panel _costTag = Kit.Panel(Theme.Card with { Top = Theme.Indigo, Bottom = Theme.Night }, 88, 32);
 
     public SkillUIView()
     {
-        Add(_rays, SkillButton.With(_emblem));
+        Add(_rays, SkillButton.With(_emblem), _costTag.With(_costText).At(0, -70).Hidden());
         SetEnableSkillButton(false);
     }
 
@@ -29,6 +31,13 @@ public sealed class SkillUIView : View
         _emblem.Sprite = enable ? _zarcard2Image : _zarcard1Image;
         _emblem.Scale = 1;
         _rays.SetActive(enable);
+    }
+
+    /// <summary>The tag under the button, which tells why a full gauge may not be enough. Null hides it.</summary>
+    public void SetCost(int? cost, bool isAffordable)
+    {
+        _costTag.SetActive(cost is not null);
+        (_costText.Value, _costText.Style) = ($"{cost} SP", _costText.Style.In(isAffordable ? Theme.SeaGlass : Theme.Ember));
     }
 
     protected override void Update()

@@ -1,5 +1,4 @@
 using LumoReversi.UI;
-using LumoReversi.UI.Motion;
 
 namespace LumoReversi.Progression.Dungeon;
 
@@ -7,7 +6,7 @@ namespace LumoReversi.Progression.Dungeon;
 public sealed class DungeonResultView : View
 {
     public DungeonResultView() => Add(Kit.Dialog(
-        new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.7f), 520), new Sway(Kit.Icon("trophy", 240))),
+        Kit.Showpiece(Kit.Icon("trophy", 256)),
         Kit.Caption(Kit.Heading("key_DungeonCleared")),
         Kit.Row(Kit.Icon("dungeon", 80), DungeonNameText).On(Theme.Well),
         OkButton));

@@ -47,7 +47,6 @@ public sealed class StorePresenter : PresenterBase, IVideoOpener
         }
 
         _header.Initialize(eventId);
-        _view.Ornament.SetActive(_products.Count <= 1);
         _view.Shopkeeper.Say(_products.Count > 0 ? $"key_Shopkeeper{category}" : "key_ShopkeeperEmpty");
     }
 

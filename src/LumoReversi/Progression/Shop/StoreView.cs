@@ -9,6 +9,7 @@ public sealed class StoreView : View
     private const float CounterY = 200;
     private const float FrontHeight = CounterY + (Canvas.Height / 2);
     private const float ListTop = 88;
+    private const float LeastCarvingHeight = 176;
 
     private static readonly Surface CounterTop = new(Color.Hex(0xD9985A), Color.Hex(0x8A4F2E))
     {
@@ -19,6 +20,12 @@ public sealed class StoreView : View
     };
 
     private static readonly Surface CounterFront = new(Color.Hex(0x4A2832), Color.Hex(0x1C1226));
+
+    private readonly Panel _carving =
+        new Panel { Surface = Theme.Well with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 } }.With(
+            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 320).At(0, 12),
+            Kit.Icon("lantern", 128).At(0, 16),
+            Kit.Divider().At(0, -64));
 
     public StoreView(Widget header, Widget tabs)
     {
@@ -32,7 +39,7 @@ public sealed class StoreView : View
                 header.At(140, 468),
                 Kit.Panel(CounterFront, Canvas.Width, FrontHeight).At(0, CounterY - (FrontHeight / 2)),
                 Kit.Panel(CounterTop, Canvas.Width, 24).At(0, CounterY),
-                Ornament.At(0, -336),
+                _carving,
                 List.At(0, (ListTop + Theme.BodyBottom) / 2),
                 tabs.At(0, ListTop + 48)),
             RewardButton.At(284, Theme.HeaderY));
@@ -48,10 +55,12 @@ public sealed class StoreView : View
 
     public Widget Content => List.Content;
 
-    /// <summary>The carving on the counter's front, for when the products leave it uncovered.</summary>
-    public Widget Ornament { get; } =
-        Kit.Panel(Theme.Well with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 }, Theme.PageWidth, 400).With(
-            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 480).At(0, 24),
-            Kit.Icon("lantern", 192).At(0, 32),
-            Kit.Divider().At(0, -92));
+    /// <summary>The carving on the counter's front takes whatever room the products leave.</summary>
+    protected override void Arrange()
+    {
+        base.Arrange();
+        var height = List.Size.Y - Content.Size.Y - Theme.Gap;
+        _carving.SetActive(height >= LeastCarvingHeight);
+        _carving.Sized(Theme.PageWidth, height).At(0, Theme.BodyBottom + Theme.Gap + (height / 2));
+    }
 }

@@ -6,11 +6,7 @@ namespace LumoReversi.Services.Reviews;
 public sealed class AndroidReviewDialogView : View
 {
     public AndroidReviewDialogView() => Add(Kit.Dialog(
-        Stack.Row(
-            0,
-            Kit.Picture("Textures/lumosd_atlas/tiwen", 216, 216),
-            new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 280), Kit.Icon("star", 128)),
-            Kit.Picture("Textures/lumosd_atlas/corva", 216, 216)),
+        Kit.BetweenRivals("star"),
         Kit.Caption(Kit.Heading("key_ReviewCaption")),
         Kit.Paragraph("key_ReviewMessage"),
         Kit.Column(ReviewButton, Kit.Row(NotReviewButton, RequestButton))));

@@ -4,7 +4,7 @@ namespace LumoReversi.UI.Dialogs;
 public sealed class DialogView : View
 {
     public DialogView() =>
-        Background = Add(Kit.Dialog(Kit.Icon("lantern", 112), Description, Kit.Row(NoButton, YesButton, OKButton)));
+        Background = Add(Kit.Dialog(Kit.BetweenRivals("lantern"), Description, Kit.Row(NoButton, YesButton, OKButton)));
 
     public Widget Background { get; }
 

@@ -6,6 +6,7 @@ namespace LumoReversi.Match.Items.Dialogs;
 public sealed class PlayerGetItemCompeteView : View
 {
     public PlayerGetItemCompeteView() => Add(Kit.Dialog(
+        Kit.Showpiece(Kit.Icon("inventory", 160)),
         Kit.Caption(Kit.Heading("key_ItemsFound")),
         Kit.Row(
             Kit.Column(Kit.Icon("stone_dark"), GetItems[0]),

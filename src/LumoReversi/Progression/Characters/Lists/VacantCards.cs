@@ -8,7 +8,10 @@ public sealed class VacantCards : Widget
 {
     private const float Pitch = CharacterListContentView.Height + Theme.Gap;
 
-    private static readonly Surface Vacant = Theme.Well with { Top = Theme.Night.WithAlpha(0.7f), EdgeWidth = 2 };
+    private static readonly Surface Vacant =
+        Theme.Well with { Top = Theme.Night.WithAlpha(0.92f), Bottom = Theme.Night, EdgeWidth = 2 };
+
+    private static readonly Surface Backlight = new(Theme.Mist.Mix(Theme.Indigo, 0.5f), Theme.Indigo, 16);
 
     private readonly ScrollView _list;
     private readonly Widget[] _places = [Place("marlo"), Place("brann")];
@@ -39,10 +42,10 @@ public sealed class VacantCards : Widget
 
     private static Panel Place(string stranger)
     {
-        var silhouette = Kit.Portrait(152);
-        (silhouette.Sprite, silhouette.Tint) = (Assets.LoadSprite($"Textures/Characters/{stranger}"), Color.Black);
+        var silhouette = Kit.Portrait(stranger, 136);
+        silhouette.Tint = Color.Black;
         return Kit.Panel(Vacant, Theme.PageWidth, CharacterListContentView.Height).With(
-            Kit.Glow(Theme.Mist.WithAlpha(0.6f), 220).At(-244, 0),
+            Kit.Panel(Backlight, 140, 140).At(-244, 0),
             silhouette.At(-244, 0),
             Kit.Text("key_CharacterVacancy", Theme.Medium.Left().In(Theme.Mist.WithAlpha(0.75f)), 328).At(8, 0),
             Kit.Icon("shop", 80).At(248, 0));

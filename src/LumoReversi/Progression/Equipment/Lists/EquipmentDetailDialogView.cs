@@ -6,7 +6,7 @@ namespace LumoReversi.Progression.Equipment.Lists;
 public sealed class EquipmentDetailDialogView : View
 {
     public EquipmentDetailDialogView() => Add(Kit.Dialog(
-        new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 320), ItemImage),
+        Kit.Showpiece(ItemImage),
         Kit.Caption(NameText),
         DetailText,
         Kit.Row(CloseButton, OkButton)));

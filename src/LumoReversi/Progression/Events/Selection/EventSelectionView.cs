@@ -14,8 +14,8 @@ public sealed class EventSelectionView : View
     private readonly Widget _eventNotExists = Kit.EmptyState("marlo", "key_EventNotExists");
 
     private readonly Widget _keepsake = Kit.Column(
-        new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.5f), 440), new Sway(TicketPicture.Create(208))),
-        Kit.Row(Kit.Paragraph("key_PastEventBlurb", lines: 2)).On(Theme.Well));
+        Kit.Showpiece(TicketPicture.Create(240)),
+        Kit.Row(Kit.Paragraph("key_PastEventBlurb", lines: 2)).On(Theme.Panel));
 
     public EventSelectionView(Widget list) => Add(Kit.Page(
         _backdrop,

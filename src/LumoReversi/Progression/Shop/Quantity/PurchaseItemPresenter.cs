@@ -18,7 +18,7 @@ public sealed class PurchaseItemPresenter : Widget
 public sealed class PurchaseItemView : View
 {
     public PurchaseItemView() =>
-        Add(Kit.Column(Kit.Caption(ItemName), new Widget().With(Kit.Rays(Theme.Gold.WithAlpha(0.6f), 300), ItemImage)));
+        Add(Kit.Column(Kit.Caption(ItemName), Kit.Showpiece(ItemImage)));
 
     public Text ItemName { get; } = Kit.Heading();
 
