@@ -161,6 +161,3 @@ public sealed partial class Phone
         return new PhoneException($"{message}\nTappable: {string.Join(" | ", buttons)}\nTexts: {string.Join(" | ", Texts)}");
     }
 }
-
-/// <summary>A button as a player finds it.</summary>
-public sealed record ButtonOnScreen(Button Widget, bool IsTappable);

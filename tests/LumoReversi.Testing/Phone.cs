@@ -1,5 +1,6 @@
 using Autofac;
 using LumoReversi.App;
+using LumoReversi.Testing.Fakes;
 using Microsoft.Extensions.Time.Testing;
 
 namespace LumoReversi.Testing;

@@ -1,13 +1,5 @@
 namespace LumoReversi.Engine.Input;
 
-/// <summary>The keys that mean something to the game.</summary>
-public enum Key
-{
-    Backspace,
-    Paste,
-    F12,
-}
-
 /// <summary>Takes the finger and the keyboard from the host and hands them to the widgets, once a frame.</summary>
 public sealed class InputSystem
 {

@@ -28,12 +28,3 @@ public sealed record Camera(Vector3 Eye, Vector3 Target, float Zoom)
     public Ray RayThrough(Vector2 viewPoint) =>
         new(Eye, Vector3.Normalize((Right * viewPoint.X) + (Up * viewPoint.Y) + (Forward * FocalLength)));
 }
-
-/// <summary>A half-line through the world.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + (Direction * distance);
-
-    /// <summary>How far along it meets the level plane at that height; negative when the plane lies behind.</summary>
-    public float DistanceToHeight(float y) => (y - Origin.Y) / Direction.Y;
-}

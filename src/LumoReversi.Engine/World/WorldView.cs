@@ -70,16 +70,3 @@ public class WorldView : Control
         }
     }
 }
-
-/// <summary>One lamp, the light that comes from everywhere, and the light that grazes the edges turned from the lamp.</summary>
-public sealed record Lighting(Vector3 LampPosition, Color Lamp, Color Ambient, Color Rim);
-
-/// <summary>A <see cref="MeshObject"/> that answers the pointer.</summary>
-public interface IPointerTarget
-{
-    void OnPointerEnter();
-
-    void OnPointerExit();
-
-    void OnPointerClick();
-}

@@ -4,6 +4,7 @@ using LumoReversi.Data.Master.Stages;
 using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Data.Save.Progress;
 using LumoReversi.Progression.Stages;
+using LumoReversi.Testing.Steps;
 
 namespace LumoReversi.Testing.Abuse;
 

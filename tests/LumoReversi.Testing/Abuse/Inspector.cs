@@ -4,6 +4,7 @@ using LumoReversi.Data.Save.Progress;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;
 using LumoReversi.Progression.Life;
+using LumoReversi.Testing.Steps;
 
 namespace LumoReversi.Testing.Abuse;
 

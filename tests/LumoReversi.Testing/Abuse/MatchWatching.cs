@@ -1,6 +1,7 @@
 using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Tabletop;
+using LumoReversi.Testing.Steps;
 
 namespace LumoReversi.Testing.Abuse;
 

@@ -3,6 +3,7 @@ using LumoReversi.Data;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Connection;
+using LumoReversi.Testing.Steps;
 using LumoReversi.UI.Home;
 
 namespace LumoReversi.Testing.Abuse;

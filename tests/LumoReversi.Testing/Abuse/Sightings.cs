@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using LumoReversi.App;
-using LumoReversi.App.Modes;
 using LumoReversi.Data;
 using LumoReversi.Match;
 using LumoReversi.Progression.RaidBoss;
+using LumoReversi.Testing.Steps;
 using LumoReversi.UI;
 
 namespace LumoReversi.Testing.Abuse;

@@ -1,7 +1,7 @@
 using Autofac;
 using LumoReversi.Services.Ads;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Fakes;
 
 /// <summary>An ad network that shows nothing and can be made to fail; the test says how an open ad ends.</summary>
 public sealed class FakeAdNetwork : IAdNetwork

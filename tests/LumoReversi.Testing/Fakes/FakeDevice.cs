@@ -1,4 +1,4 @@
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Fakes;
 
 /// <summary>A machine that only remembers what it was asked to do.</summary>
 public sealed class FakeDevice : IDevice

@@ -1,4 +1,4 @@
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Fakes;
 
 /// <summary>A sound device that lists what it played. A clip that does not loop lasts a tenth of a second.</summary>
 public sealed class FakeSpeaker(TimeProvider time) : IAudioDevice

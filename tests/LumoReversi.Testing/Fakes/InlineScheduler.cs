@@ -1,4 +1,4 @@
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Fakes;
 
 /// <summary>Runs "background" work on the spot, so that a simulated second always holds the same frames.</summary>
 internal sealed class InlineScheduler : TaskScheduler

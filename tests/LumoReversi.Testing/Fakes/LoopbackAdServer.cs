@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using LumoReversi.Services.HouseAds;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Fakes;
 
 /// <summary>An in-house ad service on a real local socket, whose answers a test sets.</summary>
 public sealed class LoopbackAdServer : IDisposable

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Fakes;
 
 /// <summary>Keeps the log, and knows which of its errors a test has accounted for.</summary>
 public sealed class RecordingLog : ILogger

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Autofac;
 using LumoReversi.Online.Connection;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Fakes;
 
 /// <summary>A connection whose server is the test itself, for what the real relay would never send.</summary>
 public sealed class ScriptedConnection : IRelayConnection

@@ -1,6 +1,6 @@
 using LumoReversi.Services.Ads.Local;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>What a player does about the ads.</summary>
 public static class AdSteps

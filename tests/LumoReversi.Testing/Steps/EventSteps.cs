@@ -2,7 +2,7 @@ using LumoReversi.Data;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>The ways into the shipped events, and short cuts to their items.</summary>
 public static class EventSteps

@@ -10,7 +10,7 @@ using LumoReversi.Match.Tabletop;
 using LumoReversi.Match.Versus;
 using LumoReversi.Progression.Stages;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>Starting, playing and ending matches on a simulated phone.</summary>
 public static class MatchSteps

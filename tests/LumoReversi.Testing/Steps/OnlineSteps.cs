@@ -1,4 +1,6 @@
-namespace LumoReversi.Testing;
+using LumoReversi.Testing.Fakes;
+
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>The way through the online lobby.</summary>
 public static class OnlineSteps

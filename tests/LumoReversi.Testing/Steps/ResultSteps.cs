@@ -1,4 +1,4 @@
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>The screens between the end of a match and the title.</summary>
 public static class ResultSteps

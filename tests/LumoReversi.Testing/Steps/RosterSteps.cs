@@ -3,7 +3,7 @@ using LumoReversi.Data.Master.Goods;
 using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Progression.Characters;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>Owning characters and items without paying for them, and choosing among them.</summary>
 public static class RosterSteps

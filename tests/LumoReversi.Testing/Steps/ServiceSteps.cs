@@ -1,7 +1,7 @@
 using LumoReversi.Services.Debugging;
 using HttpClient = LumoReversi.Services.HouseAds.HttpClient;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>Steps around the settings, the in-house ad and the debug panel.</summary>
 public static class ServiceSteps

@@ -1,7 +1,7 @@
 using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Progression.Shop.Products;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>Filling the purse and spending it.</summary>
 public static class ShopSteps

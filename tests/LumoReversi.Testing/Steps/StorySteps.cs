@@ -3,7 +3,7 @@ using LumoReversi.Data;
 using LumoReversi.Match;
 using LumoReversi.UI.Home;
 
-namespace LumoReversi.Testing;
+namespace LumoReversi.Testing.Steps;
 
 /// <summary>Choosing stages and reading their scenes.</summary>
 public static class StorySteps

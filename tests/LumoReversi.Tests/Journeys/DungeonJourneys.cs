@@ -6,7 +6,7 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Rewards;
 using LumoReversi.Progression.Stages;
-using static LumoReversi.Testing.EventSteps;
+using static LumoReversi.Testing.Steps.EventSteps;
 
 namespace LumoReversi.Tests.Journeys;
 

@@ -1,6 +1,6 @@
 using LumoReversi.Progression.Events.Past;
 using LumoReversi.Progression.Life;
-using static LumoReversi.Testing.EventSteps;
+using static LumoReversi.Testing.Steps.EventSteps;
 
 namespace LumoReversi.Tests.Journeys;
 

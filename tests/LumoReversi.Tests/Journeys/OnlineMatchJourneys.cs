@@ -2,7 +2,7 @@ using LumoReversi.Match;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Connection;
-using LumoReversi.Tests.Online;
+using LumoReversi.Tests.Online.Harness;
 
 namespace LumoReversi.Tests.Journeys;
 
@@ -45,11 +45,11 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
         Player[] players = [new(quick, quickId, rating: 1000, random), new(slow, slowId, rating: 1400, random)];
         if (byPassword)
         {
-            Lobby.MeetByPassword(quick, slow);
+            Meetings.MeetByPassword(quick, slow);
         }
         else
         {
-            Lobby.MeetAtRandom(quick, slow);
+            Meetings.MeetAtRandom(quick, slow);
         }
 
         Network.Until(() =>

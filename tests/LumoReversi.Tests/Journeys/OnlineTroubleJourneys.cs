@@ -3,7 +3,7 @@ using LumoReversi.Online.Connection;
 using LumoReversi.Online.Lobby;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
-using LumoReversi.Tests.Online;
+using LumoReversi.Tests.Online.Harness;
 using static LumoReversi.Online.Menu.SelectionGameModeDialogPresenter;
 
 namespace LumoReversi.Tests.Journeys;
@@ -22,7 +22,7 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
         using var other = doomed.NewPhone();
         phone.GoOnline();
         other.GoOnline();
-        Lobby.MeetAtRandom(phone, other);
+        Meetings.MeetAtRandom(phone, other);
 
         doomed.Signal(signal);
         networkTime.Advance(TimeSpan.FromSeconds(silentSeconds));
@@ -38,7 +38,7 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
         using var stayer = server.NewPhone();
         leaver.GoOnline();
         stayer.GoOnline();
-        Lobby.MeetByPassword(leaver, stayer);
+        Meetings.MeetByPassword(leaver, stayer);
 
         leaver.Do(leaver.Get<ErrorHandling>().FatalError);
         Network.Until(() => stayer.Sees("対戦相手が切断しました"), leaver, stayer);
@@ -91,7 +91,7 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
         using var rooms = phone.Get<MemoryClient>().OnResponseRoomInfo.ToLiveList();
         phone.Get<MemoryClient>().RequestRoomInfo();
         Network.Until(() => rooms.Count > 0, phone);
-        Lobby.MeetAtRandom(second, third);
+        Meetings.MeetAtRandom(second, third);
     }
 
     [Fact]

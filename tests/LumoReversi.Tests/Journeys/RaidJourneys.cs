@@ -2,7 +2,7 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Progression.Characters.LevelUp;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Life;
-using static LumoReversi.Testing.EventSteps;
+using static LumoReversi.Testing.Steps.EventSteps;
 
 namespace LumoReversi.Tests.Journeys;
 

@@ -1,5 +1,5 @@
 using LumoReversi.Match.Rules;
-using static LumoReversi.Testing.EventSteps;
+using static LumoReversi.Testing.Steps.EventSteps;
 
 namespace LumoReversi.Screenshots.Tours;
 

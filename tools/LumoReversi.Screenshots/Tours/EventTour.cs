@@ -1,7 +1,7 @@
 using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Data.Save.Progress;
 using LumoReversi.Progression.Life;
-using static LumoReversi.Testing.EventSteps;
+using static LumoReversi.Testing.Steps.EventSteps;
 
 namespace LumoReversi.Screenshots.Tours;
 

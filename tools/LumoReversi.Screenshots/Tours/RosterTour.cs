@@ -1,3 +1,4 @@
+using LumoReversi.Audio.Music;
 using LumoReversi.Data.Save.Progress;
 using LumoReversi.Progression.Items;
 

@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Controls;
 
 /// <summary>The surfaces of a button in each of its states.</summary>
 public sealed record ButtonLook(Surface? Normal, Surface? Hovered, Surface? Pressed, Surface? Disabled);

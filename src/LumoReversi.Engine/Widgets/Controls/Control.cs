@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Controls;
 
 /// <summary>A widget that the pointer can work. All points are in canvas units.</summary>
 public abstract class Control : Panel

@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Controls;
 
 /// <summary>One line of typed or pasted text. It takes the keyboard for as long as it is shown.</summary>
 public sealed class InputField : Control

@@ -1,15 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
-
-/// <summary>The rows of a <see cref="RecyclingList"/>.</summary>
-public interface IRecyclingListSource
-{
-    int GetNumberOfCells();
-
-    float GetCellViewSize(int dataIndex);
-
-    /// <summary>A cell bound to the row; take it from <see cref="RecyclingList.GetCell"/>.</summary>
-    Widget? GetCellView(int dataIndex);
-}
+namespace LumoReversi.Engine.Widgets.Controls;
 
 /// <summary>A scrolling list that keeps cells only for the rows in sight and reuses them.</summary>
 public sealed class RecyclingList() : ScrollView(new Widget())

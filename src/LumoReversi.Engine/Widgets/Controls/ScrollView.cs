@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Controls;
 
 /// <summary>A window onto taller content, moved by dragging or by the wheel.</summary>
 public class ScrollView : Widget

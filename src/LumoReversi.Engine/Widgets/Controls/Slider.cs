@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Controls;
 
 /// <summary>A value from 0 to 1, set by dragging a knob along a track.</summary>
 public sealed class Slider : Control

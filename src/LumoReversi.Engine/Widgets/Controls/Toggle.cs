@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Controls;
 
 /// <summary>A button that stays on or off. Among sibling toggles it is a tab: turning one on turns the others off.</summary>
 public sealed class Toggle(ButtonLook offLook, ButtonLook onLook) : Button(offLook)

@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Graphics;
 
 /// <summary>A colour with straight alpha, each part from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)

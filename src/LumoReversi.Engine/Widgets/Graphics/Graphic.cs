@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Graphics;
 
 /// <summary>A widget that shows something.</summary>
 public abstract class Graphic : Widget

@@ -1,6 +1,6 @@
 using System.Drawing;
 
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Graphics;
 
 /// <summary>A picture, kept in proportion inside its rectangle.</summary>
 public class Image : Graphic

@@ -1,4 +1,4 @@
-namespace LumoReversi.Engine.Widgets;
+namespace LumoReversi.Engine.Widgets.Graphics;
 
 /// <summary>Text that wraps inside its rectangle and shrinks until it fits.</summary>
 public class Text(TextStyle style) : Graphic
@@ -6,27 +6,4 @@ public class Text(TextStyle style) : Graphic
     public string Value { get; set; } = "";
 
     public TextStyle Style { get; set; } = style;
-}
-
-/// <summary>How text looks and where it sits in its rectangle.</summary>
-public sealed record TextStyle(float Size, Color Color)
-{
-    public bool IsBold { get; init; }
-
-    public TextAlign Align { get; init; }
-
-    /// <summary>Starts at the top of the rectangle instead of its middle.</summary>
-    public bool HangsFromTop { get; init; }
-
-    public Color Outline { get; init; }
-
-    public float OutlineWidth { get; init; }
-}
-
-/// <summary>Where lines of text sit from side to side.</summary>
-public enum TextAlign
-{
-    Center,
-    Left,
-    Right,
 }

@@ -4,6 +4,7 @@ using LumoReversi.Audio.Music;
 using LumoReversi.Audio.Music.Selection;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Versus;
+using LumoReversi.Online.Debugging;
 using LumoReversi.Online.Lobby;
 using LumoReversi.Online.Lobby.RandomMatch;
 using LumoReversi.Online.Lobby.Rooms;

@@ -2,14 +2,6 @@ using LumoReversi.Match.Damage.Shakes;
 
 namespace LumoReversi.App.Home;
 
-/// <summary>Base of the work that the home scene steps every frame.</summary>
-public class BaseUpdateSystem
-{
-    public virtual void Update(float deltaTime)
-    {
-    }
-}
-
 /// <summary>Steps the home scene's systems in the order they were registered.</summary>
 public sealed class UpdateSystemManager
 {

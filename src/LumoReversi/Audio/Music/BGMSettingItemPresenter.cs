@@ -1,5 +1,4 @@
 using LumoReversi.Audio.Music.Selection;
-using LumoReversi.Progression.Items;
 
 namespace LumoReversi.Audio.Music;
 

@@ -1,4 +1,3 @@
-using LumoReversi.Progression.Items;
 using LumoReversi.UI;
 
 namespace LumoReversi.Audio.Music;

@@ -1,5 +1,3 @@
-using LumoReversi.Data.Save;
-using LumoReversi.Data.Save.Progress;
 using LumoReversi.Services.Utilities;
 
 namespace LumoReversi.Leftovers.Aquarium;

@@ -1,5 +1,3 @@
-using LumoReversi.Data.Save;
-
 namespace LumoReversi.Leftovers.Aquarium;
 
 /// <summary>One of the player's cats.</summary>

@@ -1,6 +1,3 @@
-using LumoReversi.Data;
-using LumoReversi.Data.Save;
-
 namespace LumoReversi.Leftovers.Aquarium;
 
 /// <summary>The level of the player's own shop.</summary>

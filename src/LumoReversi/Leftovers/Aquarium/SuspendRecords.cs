@@ -1,5 +1,3 @@
-using LumoReversi.Data.Save;
-
 namespace LumoReversi.Leftovers.Aquarium;
 
 /// <summary>A game that was put aside.</summary>

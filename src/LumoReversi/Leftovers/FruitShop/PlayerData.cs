@@ -1,6 +1,3 @@
-using LumoReversi.Data;
-using LumoReversi.Data.Save;
-using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Leftovers.Aquarium;
 
 namespace LumoReversi.Leftovers.FruitShop;

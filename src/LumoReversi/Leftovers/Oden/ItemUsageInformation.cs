@@ -1,5 +1,3 @@
-using LumoReversi.Data;
-
 namespace LumoReversi.Leftovers.Oden;
 
 /// <summary>How often one item was used.</summary>

@@ -1,5 +1,3 @@
-using LumoReversi.Data.Save.Belongings;
-
 namespace LumoReversi.Leftovers.Oden;
 
 /// <summary>Uses up the player's saved items and notes each use.</summary>

@@ -42,11 +42,3 @@ public sealed class TitleBackDialogPresenter : PresenterBase
 
 /// <summary>It asks the same question as the menu's confirmation.</summary>
 public sealed class TitleBackDialogView : TitleBackView;
-
-/// <summary>A short cut home from the match screen.</summary>
-public sealed class TitleBackButton : Widget
-{
-    public TitleBackButton() => Add(Button);
-
-    public Button Button { get; } = Kit.IconButton("home", "Home");
-}

@@ -1,5 +1,3 @@
-using LumoReversi.Audio;
-
 namespace LumoReversi.Match.Result;
 
 /// <summary>Puts an outcome into words.</summary>
@@ -15,21 +13,4 @@ public static class ResultStringBuilder
         GameResult.CPUWin => "key_ResultCpuWin",
         _ => throw new ArgumentOutOfRangeException(nameof(gameResult)),
     });
-}
-
-/// <summary>Plays an outcome's jingle.</summary>
-public static class ResultSoundPlayer
-{
-    public static void Play(GameResult gameResult)
-    {
-        if (gameResult != GameResult.None)
-        {
-            SoundManager.Instance.PlaySE(gameResult switch
-            {
-                GameResult.Tie => SoundConstants.SE_Draw,
-                GameResult.CPUWin => SoundConstants.SE_Lose,
-                _ => SoundConstants.SE_Win,
-            });
-        }
-    }
 }

@@ -1,19 +1,5 @@
 namespace LumoReversi.Match.Versus;
 
-/// <summary>Which side starts with extra stones, and how many.</summary>
-public enum Handicap
-{
-    None,
-    Black_OneStone,
-    Black_TwoStones,
-    Black_ThreeStones,
-    Black_FourStones,
-    White_OneStone,
-    White_TwoStones,
-    White_ThreeStones,
-    White_FourStones,
-}
-
 /// <summary>The chosen handicap; stepping through the choices wraps around at both ends.</summary>
 public sealed class HandicapSettings
 {

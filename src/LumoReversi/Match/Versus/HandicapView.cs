@@ -1,6 +1,6 @@
 using LumoReversi.Match.Rules;
-using LumoReversi.Progression.Story.Tutorials;
 using LumoReversi.UI;
+using LumoReversi.UI.Boards;
 
 namespace LumoReversi.Match.Versus;
 

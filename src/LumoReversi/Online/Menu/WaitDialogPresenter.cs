@@ -1,5 +1,3 @@
-using LumoReversi.Online.Notices;
-
 namespace LumoReversi.Online.Menu;
 
 /// <summary>Says what the player is waiting for, and when it takes long. OK puts it away and cancels nothing.</summary>

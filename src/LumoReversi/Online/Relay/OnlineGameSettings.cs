@@ -1,4 +1,3 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Versus;
 
 namespace LumoReversi.Online.Relay;

@@ -23,9 +23,3 @@ public sealed class FloorInfoPresenter : TimedBannerPresenter
     // A scene before the match covers the banner, so the floor is announced again once it is over.
     protected override void Awake() => _scenarioPresenter.Finished.Subscribe(_ => ShowForAWhile()).AddTo(this);
 }
-
-/// <summary>Floors are counted downwards, the same way in every language.</summary>
-public static class FloorName
-{
-    public static string Of(int floor) => $"B{floor}F";
-}

@@ -1,5 +1,3 @@
-using LumoReversi.Progression.Items;
-
 namespace LumoReversi.Progression.Equipment;
 
 /// <summary>Gives the player's character the bonuses of its equipment on a dungeon floor.</summary>

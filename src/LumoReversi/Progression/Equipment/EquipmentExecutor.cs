@@ -24,11 +24,3 @@ public sealed class EquipmentExecutor(EquipmentOperation equipmentOperation)
 
     public void RemoveCurrentSelectedEquipment() => RemoveEquipment(equipmentOperation.SelectedEquipmentSlotIndex);
 }
-
-/// <summary>Remembers which slot the player opened.</summary>
-public sealed class EquipmentOperation
-{
-    public int SelectedEquipmentSlotIndex { get; private set; }
-
-    public void SetSlotIndex(int slotIndex) => SelectedEquipmentSlotIndex = slotIndex;
-}

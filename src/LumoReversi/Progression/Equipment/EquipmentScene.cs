@@ -1,4 +1,3 @@
-using Autofac;
 using LumoReversi.App.Navigation;
 using LumoReversi.Progression.Equipment.Lists;
 
@@ -13,11 +12,4 @@ public sealed class EquipmentScene : OverlayScene
         new EquipmentPresenter(),
         new EquipmentListPresenter().Hidden(),
     ];
-}
-
-/// <summary>The composition root of the equipment screen.</summary>
-public static class EquipmentSceneInstaller
-{
-    public static void InstallBindings(ContainerBuilder builder) =>
-        builder.Single<EquipmentOperation>().Single<EquipmentExecutor>();
 }

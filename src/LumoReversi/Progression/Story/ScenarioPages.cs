@@ -1,5 +1,4 @@
 using LumoReversi.Progression.Story.Viewer;
-using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Story;
 
@@ -10,22 +9,4 @@ public sealed class ScenarioPages : Widget
         Pages = [.. views.Select(view => Add(new ScenarioPage(view).Hidden()))];
 
     public IReadOnlyList<ScenarioPage> Pages { get; }
-}
-
-/// <summary>A backdrop and the figures that stand before it; without a backdrop the match shows through.</summary>
-public sealed class ScenarioPage : PresenterBase
-{
-    public ScenarioPage(StoryPresenter.ScenarioViewData view)
-    {
-        if (!string.IsNullOrEmpty(view.background) && StoryPresenter.LoadFromResources(view.background) is { } backdrop)
-        {
-            Add(new Image { Sprite = backdrop, Size = Canvas.Size, Covers = true, IsBackdrop = true });
-        }
-
-        var figures = Add(new Widget().At(0, SpeechBox.FiguresY));
-        foreach (var character in view.characters ?? [])
-        {
-            character.Place(figures.Add(StoryView.Figure(StoryPresenter.LoadFromResources(character.image))));
-        }
-    }
 }

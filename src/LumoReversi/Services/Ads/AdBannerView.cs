@@ -13,11 +13,3 @@ public sealed class AdBannerView : View
     protected override void Awake() =>
         _captionText.Value = Localize.GetDeviceLanguage() == Localize.DeviceLanguageEnglish ? "Ad" : "広告";
 }
-
-/// <summary>A mark that shows only while the ads are test ads.</summary>
-public sealed class AdTestModeView : View
-{
-    public AdTestModeView() => Add(Kit.Text("key_AdTestMode", Theme.Small.Outlined().In(Theme.Ember), 160));
-
-    protected override void Start() => SetActive(AdMobConstants.IsAdMobTestMode);
-}

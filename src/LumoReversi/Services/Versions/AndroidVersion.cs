@@ -24,9 +24,3 @@ public static class AndroidVersion
         public required int VersionCode { get; init; }
     }
 }
-
-/// <summary>The version code as a text.</summary>
-public sealed class ApplicationBuildVersion
-{
-    public string GetBuildNumber() => $"{AndroidVersion.GetVersionCode()}";
-}

@@ -1,5 +1,3 @@
-using LumoReversi.Data;
-using LumoReversi.Data.Save;
 using LumoReversi.Leftovers.Aquarium;
 using LumoReversi.Leftovers.FruitShop;
 

@@ -1,6 +1,6 @@
 using LumoReversi.Online.Connection;
 
-namespace LumoReversi.Tests.Online;
+namespace LumoReversi.Tests.Online.Harness;
 
 /// <summary>A bad line: it holds up what goes out and what comes in for a random number of frames, but keeps the order.</summary>
 public sealed class LaggingConnection(IRelayConnection line, Random random) : IRelayConnection

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace LumoReversi.Tests.Online;
+namespace LumoReversi.Tests.Online.Harness;
 
 /// <summary>Waits for what comes over real sockets, which know nothing of the phones' simulated clocks.</summary>
 public static class Network

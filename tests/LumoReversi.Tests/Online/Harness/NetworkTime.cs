@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 
-namespace LumoReversi.Tests.Online;
+namespace LumoReversi.Tests.Online.Harness;
 
 /// <summary>A connection's clock on which no time-out runs out by itself and the pauses between attempts fly by.</summary>
 public sealed class NetworkTime : FakeTimeProvider

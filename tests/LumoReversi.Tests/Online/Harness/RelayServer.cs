@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace LumoReversi.Tests.Online;
+namespace LumoReversi.Tests.Online.Harness;
 
 /// <summary>The real relay server, as a process of its own on a free port.</summary>
 public sealed class RelayServer : IDisposable

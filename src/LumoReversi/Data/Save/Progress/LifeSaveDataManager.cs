@@ -2,15 +2,6 @@ using System.Globalization;
 
 namespace LumoReversi.Data.Save.Progress;
 
-/// <summary>The separate pools of life points.</summary>
-public enum LifeType
-{
-    Default,
-    MusicFes,
-    RaidBoss,
-    RaidBossEvent,
-}
-
 /// <summary>The points of each life pool and when it last recovered; the callers keep the points within bounds.</summary>
 public sealed class LifeSaveDataManager : SaveRecordManager<LifeSaveDataManager>
 {

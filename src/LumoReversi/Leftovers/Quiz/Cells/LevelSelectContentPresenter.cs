@@ -1,5 +1,3 @@
-using LumoReversi.Data.Save.Belongings;
-using LumoReversi.Data.Save.Progress;
 using LumoReversi.Match;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Stages;

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using LumoReversi.Data.Save;
 
 namespace LumoReversi.Leftovers.Quiz.Saves;
 

@@ -1,5 +1,3 @@
-using LumoReversi.Data.Save;
-
 namespace LumoReversi.Leftovers.Quiz.Saves;
 
 /// <summary>Keeps one score for each stage of each quiz category.</summary>

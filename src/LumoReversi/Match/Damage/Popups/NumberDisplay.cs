@@ -51,31 +51,3 @@ public abstract class NumberDisplay : Widget
         }
     }
 }
-
-/// <summary>HP lost.</summary>
-public sealed class DamageDisplay() : NumberDisplay(Color.Hex(0xFFE9A8), Color.Hex(0xA3201C), Theme.Ember)
-{
-    public const string TemplatePath = "Prefabs/UI/DamageDisplay";
-
-    protected override (DisplayState Ready, DisplayState Bouncing) States => (DisplayState.Apper, DisplayState.Display);
-}
-
-/// <summary>HP recovered.</summary>
-public sealed class RecoverDisplay() : NumberDisplay(Color.Hex(0xD9FFC9), Color.Hex(0x16693B), Color.Hex(0x5BE37D), "hp")
-{
-    public const string TemplatePath = "Prefabs/UI/RecoverHpDisplay";
-
-    private const float DisplayDuration = 2;
-
-    public async Task MoveAfterDisplay()
-    {
-        await Delay.Seconds(DisplayDuration, Lifetime);
-        State = DisplayState.Move;
-    }
-}
-
-/// <summary>SP recovered.</summary>
-public sealed class RecoverSpDisplay() : NumberDisplay(Color.Hex(0xD6F6FF), Color.Hex(0x1D4C9E), Color.Hex(0x4FB6FF), "sp")
-{
-    public const string TemplatePath = "Prefabs/UI/RecoverSpDisplay";
-}

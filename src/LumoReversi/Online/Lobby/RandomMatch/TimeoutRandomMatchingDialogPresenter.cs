@@ -1,5 +1,4 @@
 using LumoReversi.Audio;
-using LumoReversi.Online.Notices;
 using LumoReversi.UI;
 
 namespace LumoReversi.Online.Lobby.RandomMatch;

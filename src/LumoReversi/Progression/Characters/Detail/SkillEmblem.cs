@@ -1,6 +1,6 @@
 using LumoReversi.Match.Skills.Kinds;
-using LumoReversi.Progression.Story.Tutorials;
 using LumoReversi.UI;
+using LumoReversi.UI.Boards;
 
 namespace LumoReversi.Progression.Characters.Detail;
 

@@ -1,4 +1,3 @@
-using LumoReversi.Match.Characters;
 using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Characters.Status;

@@ -1,4 +1,4 @@
-using LumoReversi.Progression.Items;
+using LumoReversi.Progression.Equipment;
 
 namespace LumoReversi.Progression.Characters.Status;
 

@@ -1,4 +1,5 @@
 using LumoReversi.Audio;
+using LumoReversi.Audio.Music;
 using LumoReversi.Leftovers.Oden;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Items;

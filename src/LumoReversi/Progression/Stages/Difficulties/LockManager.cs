@@ -2,16 +2,6 @@ using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Stages.Difficulties;
 
-/// <summary>The menu entries that "Settings/locks" keeps closed, in the story and in event 1.</summary>
-public sealed record LockSettings(
-    bool IsNormalLock,
-    bool IsHardLock,
-    bool IsLunaticLock,
-    bool IsVsLock,
-    bool IsOnlineLock,
-    bool IsEvent1NormalLock,
-    bool IsEvent1HardLock);
-
 /// <summary>Puts padlocks on difficulties and game modes that are not on offer.</summary>
 public sealed class LockManager(
     Button normalButton, Button hardButton, Button lunaticButton, Button vsButton, Button onlineButton)

@@ -1,4 +1,5 @@
 using LumoReversi.UI;
+using LumoReversi.UI.Boards;
 
 namespace LumoReversi.Progression.Story.Tutorials;
 

@@ -1,4 +1,5 @@
 using LumoReversi.UI;
+using LumoReversi.UI.Boards;
 using LumoReversi.UI.Motion;
 
 namespace LumoReversi.Progression.Story.Tutorials;

@@ -1,12 +1,5 @@
 namespace LumoReversi.Services.Ads.Offer;
 
-/// <summary>How often rewarded videos pay, and how much.</summary>
-public static class RewardAdsConstants
-{
-    public const int WatchPointAddedVideoTimesPerDay = 2;
-    public const int RewardVideoAdditionalDiamond = 1;
-}
-
 /// <summary>The day's paying videos, which the shop and the life bar share.</summary>
 public static class VideoAllowance
 {

@@ -1,0 +1,14 @@
+using LumoReversi.Match.Rules;
+
+namespace LumoReversi.UI.Boards;
+
+/// <summary>The picture of a stone, with either face up.</summary>
+public sealed class StoneIcon : Image
+{
+    private readonly Sprite? _dark = Assets.LoadSprite("Textures/Icons/stone_dark");
+    private readonly Sprite? _light = Assets.LoadSprite("Textures/Icons/stone_light");
+
+    public StoneIcon(float size) => Size = new Vector2(size);
+
+    public void Show(PlayerTurn side) => Sprite = side == PlayerTurn.Dark ? _dark : _light;
+}

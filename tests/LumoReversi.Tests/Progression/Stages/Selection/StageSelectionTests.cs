@@ -1,0 +1,158 @@
+using LumoReversi.Match;
+using LumoReversi.Progression.Stages;
+using LumoReversi.Progression.Stages.Selection;
+
+namespace LumoReversi.Tests.Progression.Stages.Selection;
+
+public sealed class StageSelectionTests
+{
+    private const int DailyEvent = 2;
+
+    private const string Stages = """
+        stage_id,stage_no,stage_name,stage_level,level,character_id,enable,board_id,bgm_id,event_id,stage_rule
+        31,3,no such board,1,1,2,1,999,1,0,0
+        11,1,1-1,1,5,2,1,41,1,0,0
+        12,1,1-2,2,1,3,1,1,1,0,0
+        13,1,1-3,3,1,4,0,1,1,0,0
+        21,2,2-1,1,1,2,1,1,1,0,0
+        41,4,disabled,1,1,2,0,1,1,0,0
+        51,5,not yet open,1,1,2,1,1,1,0,0
+        61,101,open,1,1,2,1,1,1,2,0
+        62,101,locked,2,1,2,1,1,1,2,0
+        71,1301,B1F,1,1,1000,1,1,1,3,2
+        72,1301,B2F,2,1,1000,1,1,1,3,2
+        81,1501,Lv. 1,1,1,5002,1,1,1,5,2
+        82,1501,Lv. 2,2,1,5002,1,1,1,5,2
+        """;
+
+    private static StageSaveDataManager Saves => StageSaveDataManager.Instance;
+
+    [Fact]
+    public void The_story_lists_its_open_stages_with_the_progress_of_the_chosen_difficulty()
+    {
+        using var phone = AtHome();
+        Saves.SaveStageUnlock(new(2, (int)Difficulty.Hard, GameConstants.CharacterId_Tiwen));
+
+        phone.Tap("Game", "Story", "Hard");
+        Assert.Equal(["Stage 1 cleared", "Stage 2", "Stage 3 locked"], Cards(phone));
+        Assert.False(phone.Sees("vs Pip"), "A disabled level must not lend the stage its opponent.");
+
+        phone.Tap("Back", "Easy");
+        Assert.Equal(["Stage 1", "Stage 2 locked", "Stage 3 locked"], Cards(phone));
+
+        phone.Tap("Stage 1");
+        Assert.Equal(["1-1", "1-2 locked"], Cards(phone));
+        Assert.True(phone.Sees("4×4") && phone.Sees("vs Marlo"));
+
+        phone.Tap("Back", "Back", "Back");
+        Assert.True(phone.CanTap("Two players"));
+    }
+
+    [Theory]
+    [InlineData(3, "B1F")]
+    [InlineData(5, "Lv. 1", "Lv. 2 locked")]
+    public void A_dungeon_lists_its_first_floor_and_a_raid_all_its_levels(int eventId, params string[] cards)
+    {
+        using var phone = AtHome();
+        phone.OpenDifficulties(eventId);
+        phone.Tap("Easy");
+        phone.Tap(phone.Find<StageSelectContentView>().PurchaseButton);
+
+        Assert.Equal(cards, Cards(phone));
+    }
+
+    [Theory]
+    [InlineData(0, "Stage 1", null)]
+    [InlineData(DailyEvent, EventSteps.Market, "Stage 101")]
+    [InlineData(3, EventSteps.Lighthouse, "Stage 1301")]
+    public void The_levels_of_an_event_are_headed_by_its_name_above_the_stage_number(int eventId, string heading, string? plate)
+    {
+        using var phone = AtHome();
+        phone.OpenDifficulties(eventId);
+        phone.Tap("Easy");
+        phone.Tap(phone.App.Scenes.FindAll<StageSelectContentView>().First().PurchaseButton);
+
+        var view = phone.Find<StageLevelSelectionWindowView>();
+        Assert.Equal(heading, view.HeadingText.Value);
+        Assert.Equal(plate, view.CaptionText.IsActiveInHierarchy ? view.CaptionText.Value : null);
+    }
+
+    [Theory]
+    [InlineData("Easy", 5)]
+    [InlineData("Normal", 7)]
+    [InlineData("Hard", 10)]
+    [InlineData("Lunatic", 15)]
+    public void A_level_starts_with_the_computer_scaled_by_the_difficulty(string difficulty, int aiLevel)
+    {
+        using var phone = AtHome();
+        phone.Tap("Game", "Story", difficulty, "Stage 1", "1-1");
+
+        Assert.Equal(aiLevel, ReversiGameSettings.Instance.AILevel);
+        Assert.Equal(4, phone.Board().size);
+    }
+
+    [Fact]
+    public void A_missing_level_starts_no_match()
+    {
+        using var phone = AtHome();
+        phone.Do(() => phone.Get<GameTransition>().TransitionGame(9, 2, Difficulty.Easy, 1));
+
+        phone.Log.ExpectError("StageData not found. stageNo=9, stageLevel=2");
+        Assert.True(phone.CanTap("Game"));
+    }
+
+    [Fact]
+    public void A_limited_level_must_be_unlocked_and_have_plays_left_on_its_most_played_difficulty()
+    {
+        using var phone = AtHome();
+        phone.OpenDifficulties(DailyEvent);
+        Play(Difficulty.Hard, Difficulty.Hard, Difficulty.Normal);
+        phone.Tap("Easy", "Stage 1");
+        Assert.True(phone.Sees("1 left today"));
+        Assert.True(phone.CanTap("open"));
+        Assert.False(phone.CanTap("locked"));
+
+        Play(Difficulty.Hard);
+        phone.Tap("Back", "Stage 1");
+        Assert.True(phone.Sees("0 left today"));
+        Assert.False(phone.CanTap("open"));
+
+        phone.JumpClock(TimeSpan.FromHours(12));
+        phone.Tap("Back", "Stage 1");
+        Assert.True(phone.CanTap("open"));
+
+        static void Play(params Difficulty[] plays) => Array.ForEach(
+            plays, difficulty => Saves.SaveDailyPlayCount(new(101, 1, (int)difficulty, GameConstants.CharacterId_EventCommon)));
+    }
+
+    [Theory]
+    [InlineData(0, Difficulty.Lunatic, "Easy", "Normal")]
+    [InlineData(1, Difficulty.Lunatic, "Easy", "Hard", "Lunatic")]
+    [InlineData(2, Difficulty.Lunatic, "Easy", "Normal", "Hard", "Lunatic")]
+    [InlineData(2, Difficulty.Normal, "Easy", "Normal")]
+    public void Difficulties_are_offered_up_to_the_highest_unless_locked(int eventId, Difficulty highest, params string[] offered)
+    {
+        using var phone = AtHome();
+        phone.WriteResource("Settings/locks.json", """{ "IsHardLock": true, "IsLunaticLock": true, "IsEvent1NormalLock": true }""");
+        phone.OpenDifficulties(eventId, highest);
+
+        Assert.Equal(offered, Enum.GetNames<Difficulty>().Where(phone.CanTap));
+    }
+
+    private static Phone AtHome() => Phone.AtHome(new()
+    {
+        Resources =
+        {
+            ["Master/stage_master.csv"] = Stages,
+            ["Master/force_stage_unlock_master.csv"] = "stage_no\n1\n101\n1301\n1501",
+            ["Master/stage_unlock_master.csv"] = "stage_no,start_date,enable\n5,2099-01-01,1",
+            ["Master/stage_play_limit_master.csv"] = "stage_id,stage_type,play_limit\n61,1,3\n62,1,3",
+        },
+    });
+
+    private static IEnumerable<string> Cards(Phone phone) =>
+        from card in phone.App.Scenes.FindAll<StageCardView>()
+        where card.IsActiveInHierarchy
+        let isLocked = card.LockIconImage.IsActive && !card.PurchaseButton.Interactable
+        select card.ButtonText.Value + (isLocked ? " locked" : "") + (card.ClearImage.IsActive ? " cleared" : "");
+}
