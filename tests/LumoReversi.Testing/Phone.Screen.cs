@@ -90,8 +90,11 @@ public sealed partial class Phone
         }
     }
 
-    private static IEnumerable<string> LabelsOf(Control control) =>
-        control.SelfAndDescendants().OfType<Text>().Where(text => text.IsActiveInHierarchy).Select(text => text.Value).Append(control.Name);
+    private static IEnumerable<string> LabelsOf(Control control) => control.SelfAndDescendants()
+        .OfType<Text>()
+        .Where(text => text.IsActiveInHierarchy)
+        .Select(text => text.Value)
+        .Append(control.Name);
 
     private void TurnWheel(ScrollView list, float notches)
     {
@@ -120,7 +123,9 @@ public sealed partial class Phone
     private Button? FindButton(string label)
     {
         App.MakeCurrent();
-        var spellings = Translations.CurrentLanguage == Translations.English ? [label] : TranslationsOf(label).Append(label).ToHashSet();
+        var spellings = Translations.CurrentLanguage == Translations.English
+            ? [label]
+            : TranslationsOf(label).Append(label).ToHashSet();
         var matches = Visible().OfType<Button>().Where(button => LabelsOf(button).Any(spellings.Contains)).ToList();
         return matches.Find(IsTappable) ?? matches.LastOrDefault();
     }

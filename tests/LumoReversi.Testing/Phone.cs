@@ -64,7 +64,7 @@ public sealed partial class Phone : IDisposable
         return phone;
     }
 
-    /// <summary>The engine with one scene of the given objects and none of the game's start-up, for testing a part alone.</summary>
+    /// <summary>One scene of the given objects and none of the game's start-up, for testing a part alone.</summary>
     public static Phone Blank(Func<IEnumerable<SceneObject>>? build = null, PhoneOptions? options = null) =>
         new((options ?? new PhoneOptions()) with
         {

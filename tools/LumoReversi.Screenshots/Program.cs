@@ -11,7 +11,8 @@ if (args is not [var folder, .. var rest])
 
 var wanted = rest is [not "all" and var name, ..] ? name : "";
 var tours = typeof(ITour).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)) && type.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase));
+    .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
+    .Where(type => type.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase));
 
 using var window = GameWindow.Open("LumoReversi screenshots", rest is [_, var height] ? int.Parse(height) : 960);
 using var renderer = new Renderer(new PictureLibrary());

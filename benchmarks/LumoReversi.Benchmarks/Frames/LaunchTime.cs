@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace LumoReversi.Benchmarks.Frames;
 
-/// <summary>Times the published game from its launch until its window, which appears with the title drawn, is on the screen.</summary>
+/// <summary>Times the published game from its launch until its window appears, with the title drawn.</summary>
 internal static class LaunchTime
 {
     private const int Launches = 7;

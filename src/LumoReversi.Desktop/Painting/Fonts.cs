@@ -10,7 +10,9 @@ internal sealed class Fonts
     private const char Kana = 'あ';
 
     private static readonly SKFontStyle Medium = new(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-    private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
+    private static readonly SKFontStyle Heavy =
+        new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private readonly Dictionary<(Rune, bool), Glyph> _glyphs = [];
     private readonly SKTypeface _medium = FindJapanese(Medium);
@@ -21,9 +23,12 @@ internal sealed class Fonts
         if (!_glyphs.TryGetValue((character, isBold), out var glyph))
         {
             var preferred = isBold ? _heavy : _medium;
-            var typeface = Has(preferred, character.Value) ? preferred : SKFontManager.Default.MatchCharacter(character.Value) ?? preferred;
+            var typeface = Has(preferred, character.Value)
+                ? preferred
+                : SKFontManager.Default.MatchCharacter(character.Value) ?? preferred;
             using var font = new SKFont(typeface, 100) { LinearMetrics = true, Subpixel = true };
-            _glyphs[(character, isBold)] = glyph = new Glyph(character, typeface, font.MeasureText(character.ToString()) / font.Size);
+            var advance = font.MeasureText(character.ToString()) / font.Size;
+            _glyphs[(character, isBold)] = glyph = new Glyph(character, typeface, advance);
         }
 
         return glyph;
@@ -38,7 +43,8 @@ internal sealed class Fonts
     private static SKTypeface FindJapanese(SKFontStyle style) =>
         (SKFontManager.Default.MatchFamily(Family, style) is { } own && Has(own, Kana) ? own : null)
         ?? SKFontManager.Default.MatchCharacter(null, style, ["ja"], Kana)
-        ?? throw new MissingRequirementException("LumoReversi needs a font with Japanese: install \"M PLUS 2\" (Debian: apt install fonts-mplus).");
+        ?? throw new MissingRequirementException(
+            "LumoReversi needs a font with Japanese: install \"M PLUS 2\" (Debian: apt install fonts-mplus).");
 }
 
 /// <summary>A character in the typeface that draws it, with its width at font size 1.</summary>

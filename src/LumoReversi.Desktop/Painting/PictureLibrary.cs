@@ -40,11 +40,13 @@ public sealed class PictureLibrary
         }
 
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height))
+            .DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
         return recorder.EndRecording();
     }
 
-    internal SKPicture? Get(string file) => _pictures.GetOrAdd(Path.GetFullPath(file), static path => new(() => Read(path))).Value;
+    internal SKPicture? Get(string file) =>
+        _pictures.GetOrAdd(Path.GetFullPath(file), static path => new(() => Read(path))).Value;
 
     private static SKPicture? Read(string file)
     {

@@ -44,7 +44,8 @@ internal sealed class PicturePainter(PictureLibrary library)
     {
         if (request.BottomFade > 0)
         {
-            using var fade = Raster.VerticalGradient(area.Bottom - (area.Height * request.BottomFade), area.Bottom, Color.Clear, Color.Black);
+            var fadeTop = area.Bottom - (area.Height * request.BottomFade);
+            using var fade = Raster.VerticalGradient(fadeTop, area.Bottom, Color.Clear, Color.Black);
             using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstOut };
             canvas.DrawRect(area, eraser);
         }

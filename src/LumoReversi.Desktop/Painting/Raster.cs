@@ -8,7 +8,8 @@ internal sealed class Raster : IDisposable
     private Raster(SKRect area)
     {
         Offset = new Vector2(area.Left, area.Top);
-        Bitmap = new SKBitmap((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = ((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+        Bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Canvas = new SKCanvas(Bitmap);
         Canvas.Clear();
         Canvas.Translate(-area.Left, -area.Top);
@@ -27,8 +28,8 @@ internal sealed class Raster : IDisposable
 
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    public static SKShader VerticalGradient(float top, float bottom, Color from, Color to) =>
-        SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [ToSkia(from), ToSkia(to)], SKShaderTileMode.Clamp);
+    public static SKShader VerticalGradient(float top, float bottom, Color from, Color to) => SKShader.CreateLinearGradient(
+        new SKPoint(0, top), new SKPoint(0, bottom), [ToSkia(from), ToSkia(to)], SKShaderTileMode.Clamp);
 
     /// <summary>The same pixels as Raylib sees them; valid until this raster is disposed.</summary>
     public unsafe Raylib_cs.Image AsImage() => new()

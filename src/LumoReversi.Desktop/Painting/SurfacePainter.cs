@@ -65,8 +65,9 @@ internal static class SurfacePainter
         if (surface.EdgeWidth > 0)
         {
             var inset = surface.EdgeWidth / 2;
-            using var light = Raster.VerticalGradient(face.Top, face.Bottom, surface.Edge, surface.Edge.WithAlpha(surface.Edge.A * 0.55f));
-            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = surface.EdgeWidth, Shader = light };
+            var (edge, width) = (surface.Edge, surface.EdgeWidth);
+            using var light = Raster.VerticalGradient(face.Top, face.Bottom, edge, edge.WithAlpha(edge.A * 0.55f));
+            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Shader = light };
             canvas.DrawRoundRect(SKRect.Inflate(face, -inset, -inset), radius - inset, radius - inset, paint);
         }
     }

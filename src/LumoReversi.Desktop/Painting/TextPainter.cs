@@ -14,7 +14,8 @@ internal sealed class TextPainter(Fonts fonts)
     public Raster? Paint(TextRequest request)
     {
         var (value, style, box, density) = request;
-        var layout = TextLayout.Fit([.. value.EnumerateRunes().Select(character => fonts.Get(character, style.IsBold))], style, box);
+        var glyphs = value.EnumerateRunes().Select(character => fonts.Get(character, style.IsBold));
+        var layout = TextLayout.Fit([.. glyphs], style, box);
         var top = (style.HangsFromTop ? -box.Y : -layout.Height) / 2;
         var widest = layout.Lines.Max(layout.WidthOf);
         var margin = (style.OutlineWidth + (layout.FontSize * 0.2f)) * density;
@@ -25,7 +26,8 @@ internal sealed class TextPainter(Fonts fonts)
         }
 
         raster.Canvas.Scale(density);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.OutlineWidth * 2 };
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.OutlineWidth * 2 };
         if (style.OutlineWidth > 0)
         {
             (paint.Style, paint.Color) = (SKPaintStyle.Stroke, Raster.ToSkia(style.Outline));

@@ -16,7 +16,8 @@ internal sealed class ConsoleLog : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= Threshold;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (IsEnabled(logLevel))
         {

@@ -44,7 +44,8 @@ internal sealed class DrawList
         var toParent = Matrix3x2.CreateScale(widget.Scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Rotation))
             * Matrix3x2.CreateTranslation(widget.Position);
-        var placed = new Placed(widget, toParent * parent.ToWindow, parent.Scale * widget.Scale, parent.Alpha * widget.Alpha, parent.Clip);
+        var placed = new Placed(
+            widget, toParent * parent.ToWindow, parent.Scale * widget.Scale, parent.Alpha * widget.Alpha, parent.Clip);
         if (widget is Image { IsBackdrop: true, Sprite: not null } && placed.Alpha >= 1)
         {
             _items.Clear();
@@ -56,6 +57,7 @@ internal sealed class DrawList
             _items.Add(placed);
         }
 
-        Collect(widget.Children, widget.ClipsChildren ? placed with { Clip = RectangleF.Intersect(placed.Clip, bounds) } : placed);
+        var clip = widget.ClipsChildren ? RectangleF.Intersect(placed.Clip, bounds) : placed.Clip;
+        Collect(widget.Children, placed with { Clip = clip });
     }
 }

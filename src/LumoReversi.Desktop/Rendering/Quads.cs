@@ -36,7 +36,8 @@ internal static class Quads
         Rlgl.Begin(DrawMode.Quads);
 
         // With premultiplied blending, a colour without opacity is pure added light.
-        Rlgl.Color4f(tint.R * color.R * alpha, tint.G * color.G * alpha, tint.B * color.B * alpha, graphic.IsAdditive ? 0 : alpha);
+        var opacity = graphic.IsAdditive ? 0 : alpha;
+        Rlgl.Color4f(tint.R * color.R * alpha, tint.G * color.G * alpha, tint.B * color.B * alpha, opacity);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(fill, 1), new(fill, 0)])
         {
             var vertex = Vector2.Transform(corner * size, toWindow);

@@ -89,7 +89,8 @@ public sealed class Renderer : IDisposable
     {
         if (_pictures.Get(PictureRequest.Whole(backdrop, MarginPainting)) is { Texture: var texture })
         {
-            var (whole, window) = (new Raylib_cs.Rectangle(default, MarginPainting), new Raylib_cs.Rectangle(default, Viewport.WindowSize));
+            var whole = new Raylib_cs.Rectangle(default, MarginPainting);
+            var window = new Raylib_cs.Rectangle(default, Viewport.WindowSize);
             Raylib.DrawTexturePro(texture, whole, window, Vector2.Zero, 0, MarginShade);
         }
     }

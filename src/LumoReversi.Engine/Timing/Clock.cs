@@ -19,4 +19,7 @@ public static class Clock
     public static int TickCount => unchecked((int)Provider.GetUtcNow().ToUnixTimeMilliseconds());
 
     public static TimeProvider Provider => Application.Current.Platform.Time;
+
+    /// <summary>Swings smoothly between -1 and 1, once in so many seconds: the beat of whatever pulses or bobs.</summary>
+    public static float Wave(double periodSeconds) => (float)Math.Sin(Elapsed * Math.Tau / periodSeconds);
 }

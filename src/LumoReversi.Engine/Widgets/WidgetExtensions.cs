@@ -1,6 +1,6 @@
 namespace LumoReversi.Engine.Widgets;
 
-/// <summary>Places and sizes a widget inside the expression that builds it.</summary>
+/// <summary>Places, sizes and tints a widget inside the expression that builds it.</summary>
 public static class WidgetExtensions
 {
     public static T At<T>(this T widget, float x, float y)
@@ -30,5 +30,12 @@ public static class WidgetExtensions
     {
         widget.Name = name;
         return widget;
+    }
+
+    public static T Tinted<T>(this T graphic, Color tint)
+        where T : Graphic
+    {
+        graphic.Tint = tint;
+        return graphic;
     }
 }

@@ -1,11 +1,9 @@
 namespace LumoReversi.UI;
 
 /// <summary>Base of the menu dialogs, which remember the dialog they were opened from so that Back can return to it.</summary>
-public class DialogPresenterBase : Widget
+public class DialogPresenterBase : PresenterBase
 {
     public DialogPresenterBase? PreviousDialog { get; private set; }
-
-    public virtual void Show() => SetActive(true);
 
     /// <summary>Opens in the place of its opener.</summary>
     public virtual void ShowAndHidePrevious(DialogPresenterBase? previous)
@@ -14,8 +12,6 @@ public class DialogPresenterBase : Widget
         Show();
         previous?.Hide();
     }
-
-    public virtual void Hide() => SetActive(false);
 
     /// <summary>Opens over its opener, which stays visible.</summary>
     public void Show(DialogPresenterBase? previous)

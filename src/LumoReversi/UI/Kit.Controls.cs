@@ -38,8 +38,7 @@ public static partial class Kit
         button.Label = Text(term, Theme.MediumBold.Left().In(caption) with { Size = 36 }, 432);
         var texts = Stack.Column(0, button.Label, Text(hintTerm, Theme.Small.Left().In(hint), 432));
         texts.Children[1].SetActive(hintTerm != "");
-        var arrow = Icon("right", 36).At(288, 2);
-        arrow.Tint = isPrimary ? Theme.Ink : Theme.Gold;
+        var arrow = Icon("right", 36).At(288, 2).Tinted(isPrimary ? Theme.Ink : Theme.Gold);
         return button.With(texts.At(32, 2), arrow, LockImage().At(-224, -24));
     }
 
@@ -64,8 +63,7 @@ public static partial class Kit
     /// <summary>A bright rim and a tick, laid over the chosen card of a list.</summary>
     public static Widget SelectedMark(float cardWidth, float cardHeight)
     {
-        var tick = Icon("check", 32);
-        tick.Tint = Theme.Ink;
+        var tick = Icon("check", 32).Tinted(Theme.Ink);
         var badge = Panel(Theme.PrimaryLook.Normal! with { Lip = 0 }, 48, 48).With(tick);
         var outline = Surface.Flat(Theme.Gold.WithAlpha(0.08f), 24) with { Edge = Theme.Gold, EdgeWidth = 5 };
         return Panel(outline, cardWidth, cardHeight)
@@ -78,7 +76,7 @@ public static partial class Kit
         var tab = new Toggle(Theme.CardLook, Theme.PrimaryLook).Sized(width, 80);
         tab.Icon = tab.Add(Icon(icon, 48).At(38 - (width / 2), 2));
         tab.Label = tab.Add(Text(term, Theme.Small with { IsBold = true, Color = Theme.Paper }, width - 80).At(26, 2));
-        tab.OnValueChanged.Subscribe(isOn => tab.Label.Style = tab.Label.Style.In(isOn ? Theme.Ink : Theme.Paper));
+        tab.OnValueChanged.Subscribe(isOn => tab.Label.SetColor(isOn ? Theme.Ink : Theme.Paper));
         return tab;
     }
 

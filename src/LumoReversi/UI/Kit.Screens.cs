@@ -1,18 +1,11 @@
 using LumoReversi.UI.Motion;
+using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.UI;
 
 public static partial class Kit
 {
-    /// <summary>A picture of "Textures/Backgrounds/" that hides and blocks everything behind it.</summary>
-    public static Image Backdrop(string name) => new()
-    {
-        Sprite = Sprite($"Textures/Backgrounds/{name}"),
-        Size = Canvas.Size,
-        Covers = true,
-        IsBackdrop = true,
-        BlocksInput = true,
-    };
+    public static Backdrop Backdrop(string name) => new() { Sprite = Sprite(Sprites.Backdrop.PathOf(name)) };
 
     /// <summary>
     /// A whole menu page: backdrop, heading, back button, and a body that is placed in canvas units and glides in.
@@ -26,7 +19,7 @@ public static partial class Kit
             new Entrance { FromOffset = new Vector2(0, -24) }.With(body),
             heading.Sized(464, 64).At(0, Theme.HeaderY + 8),
             Divider().At(0, Theme.HeaderY - 36));
-        return backButton is null ? page : page.With(backButton.At(-284, Theme.HeaderY));
+        return backButton is null ? page : page.With(backButton.At(-Theme.CornerX, Theme.HeaderY));
     }
 
     /// <summary>A column of widgets in a panel that pops up over a dimmed, blocked screen.</summary>
@@ -44,8 +37,8 @@ public static partial class Kit
     /// <summary>An emblem in the light, between the two rivals.</summary>
     public static Widget BetweenRivals(string icon) => new Widget().Sized(Theme.DialogWidth, 232).With(
         Showpiece(Icon(icon, 152)),
-        Picture("Textures/lumosd_atlas/tiwen", 256, 256).At(-188, 0),
-        Picture("Textures/lumosd_atlas/corva", 256, 256).At(180, 0));
+        Figure("tiwen", 256).At(-188, 0),
+        Figure("corva", 256).At(180, 0));
 
     /// <summary>A character who explains why a page has nothing to show.</summary>
     public static Widget EmptyState(string character, string term) => Stack.Column(

@@ -29,7 +29,13 @@ public static partial class Kit
     public static Image Picture(string path, float width, float height) =>
         new Image { Sprite = Sprite(path) }.Sized(width, height);
 
-    public static Image Icon(string name, float size = 64) => Picture($"Textures/Icons/{name}", size, size);
+    public static Image Icon(string name, float size = 64) => new Image { Sprite = IconSprite(name) }.Sized(size, size);
+
+    /// <summary>For an icon that changes while it is shown.</summary>
+    public static Sprite? IconSprite(string name) => Sprite($"Textures/Icons/{name}");
+
+    /// <summary>The small full-length figure of one of the two rivals.</summary>
+    public static Image Figure(string rival, float size) => Picture($"Textures/lumosd_atlas/{rival}", size, size);
 
     public static Image Divider() => Picture("Textures/Effects/divider", 400, 20);
 

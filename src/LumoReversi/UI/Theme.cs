@@ -12,6 +12,9 @@ public static class Theme
     /// <summary>The middle of a page's heading and back button.</summary>
     public const float HeaderY = 568;
 
+    /// <summary>How far to the side of the heading the buttons in a page's upper corners lie.</summary>
+    public const float CornerX = 284;
+
     /// <summary>The highest point of a page's body.</summary>
     public const float BodyTop = 504;
 
@@ -32,7 +35,7 @@ public static class Theme
 
     public static readonly TextStyle Large = new(44, Gold) { IsBold = true, Outline = Night, OutlineWidth = 4 };
     public static readonly TextStyle Medium = new(32, Paper);
-    public static readonly TextStyle MediumBold = Medium with { IsBold = true };
+    public static readonly TextStyle MediumBold = Medium.Bold();
     public static readonly TextStyle Small = new(24, Mist);
 
     /// <summary>Dialogs and the large panels of a page.</summary>
@@ -67,7 +70,14 @@ public static class Theme
     public static readonly ButtonLook PrimaryLook = Raised(Color.Hex(0xFFE08A), Color.Hex(0xFFA53D), Paper, gloss: 0.4f) with
     {
         // Pale, because its caption is dark.
-        Disabled = Card with { Top = Color.Hex(0xC4BFD6), Bottom = Color.Hex(0xA5A0BC), Radius = 28, Edge = Mist.WithAlpha(0.3f), Lip = 6 },
+        Disabled = Card with
+        {
+            Top = Color.Hex(0xC4BFD6),
+            Bottom = Color.Hex(0xA5A0BC),
+            Radius = 28,
+            Edge = Mist.WithAlpha(0.3f),
+            Lip = 6,
+        },
     };
 
     public static readonly ButtonLook SecondaryLook =
@@ -77,11 +87,10 @@ public static class Theme
         Card with { Gloss = 0.07f },
         disabled: Card with { Top = Indigo, Bottom = Night, Edge = Mist.WithAlpha(0.25f) });
 
-    /// <summary>For a picture that is a button by itself: no surface, but it still gives way under the finger.</summary>
-    public static readonly ButtonLook BareLook = new(null, null, null, null);
-
     /// <summary>The same text made readable straight on a backdrop.</summary>
     public static TextStyle Outlined(this TextStyle style) => style with { Outline = Night, OutlineWidth = 3, IsBold = true };
+
+    public static TextStyle Bold(this TextStyle style) => style with { IsBold = true };
 
     public static TextStyle Left(this TextStyle style) => style with { Align = TextAlign.Left };
 

@@ -14,7 +14,8 @@ public sealed class FakeDevice : IDevice
     public void OpenUrl(Uri address) => OpenedUrls.Add(address.AbsoluteUri);
 
     /// <summary>Knows a PNG file by its first and last chunk.</summary>
-    public bool CanShowPicture(byte[] encoded) => encoded.AsSpan().IndexOf("PNG"u8) == 1 && encoded.AsSpan().IndexOf("IEND"u8) > 0;
+    public bool CanShowPicture(byte[] encoded) =>
+        encoded.AsSpan().IndexOf("PNG"u8) == 1 && encoded.AsSpan().IndexOf("IEND"u8) > 0;
 
     public void CaptureScreenshot(string filePath) => File.WriteAllBytes(filePath, []);
 }

@@ -35,7 +35,8 @@ public sealed class SupportJourney
     [Fact]
     public void The_record_opens_and_only_links_with_an_address_can_be_tapped()
     {
-        var links = new SupportSettings(licenseURL: "https://example.org/licences", privacyPolicyURL: "https://example.org/privacy");
+        var links = new SupportSettings(
+            licenseURL: "https://example.org/licences", privacyPolicyURL: "https://example.org/privacy");
         using var phone = Phone.AtHome(new PhoneOptions().WithSettings("support", links));
 
         phone.Tap("Support", "Stats");

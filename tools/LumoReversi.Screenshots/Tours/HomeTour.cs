@@ -13,7 +13,8 @@ internal sealed class HomeTour : ITour
         studio.Shoot(phone, "first-character", afterSeconds: 1);
         phone.Tap("OK");
         studio.Shoot(phone, "home");
-        phone.Do(() => DialogPresenter.Instance.ShowDialog(Translations.Get("key_TitleTagline"), DialogPresenter.DialogType.YesNo));
+        var tagline = Translations.Get("key_TitleTagline");
+        phone.Do(() => DialogPresenter.Instance.ShowDialog(tagline, DialogPresenter.DialogType.YesNo));
         studio.Shoot(phone, "dialog");
     }
 }

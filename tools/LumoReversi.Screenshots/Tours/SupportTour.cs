@@ -34,7 +34,8 @@ internal sealed class SupportTour : ITour
     {
         using var server = new LoopbackAdServer();
         var review = new ReviewSettings(androidURL: "https://example.org/store", requestUrl: "https://example.org/form");
-        using var phone = Phone.NewInstall(studio.Options.WithSettings("house-ads", server.Settings).WithSettings("review", review));
+        var options = studio.Options.WithSettings("house-ads", server.Settings).WithSettings("review", review);
+        using var phone = Phone.NewInstall(options);
         phone.WaitForAdService();
         studio.Shoot(phone, "house-ad");
         for (var launch = 2; launch <= Review.ShowReviewLaunchCount; launch++)

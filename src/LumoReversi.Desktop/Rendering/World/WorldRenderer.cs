@@ -1,4 +1,3 @@
-using System.Drawing;
 using LumoReversi.Desktop.Painting;
 
 namespace LumoReversi.Desktop.Rendering.World;
@@ -9,7 +8,6 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
     // Pictures are painted in steps of this many pixels, so that one that grows or shrinks is not painted every frame.
     private const float PictureStep = 16;
 
-    private static readonly RectangleF WholePicture = new(0, 0, 1, 1);
     private static readonly Vector2 TextBox = new(1000, 200);
 
     private readonly LitMeshes _litMeshes = new();
@@ -128,7 +126,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
     private uint TextureOf(Material material, float widthInPixels)
     {
         var box = new Vector2(MathF.Ceiling(widthInPixels / PictureStep) * PictureStep);
-        return material.Texture is { } sprite && pictures.Get(new(sprite, box, false, WholePicture, 0, 0)) is { } painted
+        return material.Texture is { } sprite && pictures.Get(PictureRequest.Whole(sprite, box)) is { } painted
             ? painted.Texture.Id
             : Rlgl.GetTextureIdDefault();
     }

@@ -6,4 +6,7 @@ public class Text(TextStyle style) : Graphic
     public string Value { get; set; } = "";
 
     public TextStyle Style { get; set; } = style;
+
+    /// <summary>Changes the letters' colour and, unlike a tint, leaves their outline as it is.</summary>
+    public void SetColor(Color color) => Style = Style with { Color = color };
 }

@@ -27,4 +27,4 @@ public sealed class SoundPlayerPresenter : Widget
 
 /// <summary>The music player's list and back button.</summary>
 public sealed class SoundPlayerView()
-    : ListView(Kit.ScrollList(Theme.BodyTop - Theme.BodyBottom).At(0, -28), Kit.BackButton().At(-284, Theme.HeaderY));
+    : ListView(Kit.ScrollList(Theme.BodyTop - Theme.BodyBottom).At(0, -28), Kit.BackButton().At(-Theme.CornerX, Theme.HeaderY));

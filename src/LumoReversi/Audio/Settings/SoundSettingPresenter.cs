@@ -1,7 +1,9 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Audio.Settings;
 
 /// <summary>The two volume sliders: heard at once, saved when the dialog closes.</summary>
-public sealed class SoundSettingPresenter : Widget
+public sealed class SoundSettingPresenter : PresenterBase
 {
     private const float DecibelRange = -AudioMixer.SilentDecibels;
     private const double SampleIntervalSeconds = 0.15;
@@ -12,10 +14,6 @@ public sealed class SoundSettingPresenter : Widget
     public SoundSettingPresenter() => Add(_view);
 
     private static AudioMixer? Mixer => SoundManager.Instance.audioMixer;
-
-    public void Show() => SetActive(true);
-
-    public void Hide() => SetActive(false);
 
     protected override void Awake()
     {

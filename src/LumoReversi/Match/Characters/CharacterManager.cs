@@ -14,8 +14,7 @@ public sealed class CharacterManager(
 {
     public const int SelfCharacterIndex = 0;
     public const int EnemyCharacterIndex = 1;
-
-    private const int CharacterCount = 2;
+    public const int CharacterCount = 2;
 
     private readonly List<Character> _characters = [];
     private readonly Subject<(int Index, int SkillPoint)> _onSkillPointChange = new();

@@ -26,8 +26,8 @@ public sealed class CharacterPresenter : SceneObject
 
     public void InitializeEvents()
     {
-        Follow(0);
-        Follow(1);
+        Follow(CharacterManager.SelfCharacterIndex);
+        Follow(CharacterManager.EnemyCharacterIndex);
     }
 
     public async Task PlayDamageEffects(int index, int damage)

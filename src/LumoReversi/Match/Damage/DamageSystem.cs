@@ -12,7 +12,7 @@ public sealed class DamageSystem(
     CharacterStatusMaster characterStatusMaster)
 {
     private const int SkillLevel = 1;
-    private const int BossIndex = 1;
+    private const int BossIndex = CharacterManager.EnemyCharacterIndex;
 
     private static ReversiGameSettings Settings => ReversiGameSettings.Instance;
 
@@ -20,7 +20,8 @@ public sealed class DamageSystem(
 
     private CharacterStatusData? BossStatus => characterStatusMaster.GetCharacterStatus(CharacterAt(BossIndex).CharacterId);
 
-    public static int GetOpponentCharacterIndex(int currentCharacterIndex) => (currentCharacterIndex + 1) % 2;
+    public static int GetOpponentCharacterIndex(int currentCharacterIndex) =>
+        (currentCharacterIndex + 1) % CharacterManager.CharacterCount;
 
     /// <summary>The side that moved in this turn hurts the other; a pass or a skill flips nothing.</summary>
     public void OnNextTurnDamage(int totalTurn)
@@ -30,7 +31,7 @@ public sealed class DamageSystem(
             return;
         }
 
-        for (var index = 0; index < 2; index++)
+        for (var index = 0; index < CharacterManager.CharacterCount; index++)
         {
             if (CharacterAt(index).HasMovedIn(totalTurn))
             {

@@ -3,6 +3,7 @@ namespace LumoReversi.Match.Effects;
 /// <summary>Fires bullets from the board at the two characters' panels.</summary>
 public sealed class BulletManager(EffectManager effectManager, Widget self, Widget opponent) : SceneObject
 {
+    private const float SquareLift = 0.5f;
     private const float SpawnHeight = 3;
     private const float ImpactSeconds = 1;
 
@@ -29,6 +30,9 @@ public sealed class BulletManager(EffectManager effectManager, Widget self, Widg
             FireRoutine((Bullet)_template(), spawnPosition + (Vector3.UnitY * SpawnHeight), target);
         }
     }
+
+    public void FireFromSquare(Vector3 squarePosition, TargetIndex targetIndex) =>
+        FireBullets(squarePosition + (Vector3.UnitY * SquareLift), targetIndex);
 
     public void RemoveBullet(Bullet bullet)
     {

@@ -8,7 +8,7 @@ public sealed class GameInputChecker(GameSetChecker gameSetChecker)
 
     public bool IsLocked => _isLockGameInput || _isAbandoned;
 
-    /// <summary>Online, a move or skill has been sent and not yet echoed: a further tap would be aimed at a stale board.</summary>
+    /// <summary>Online, a move or skill is sent but not yet echoed: a further tap would aim at a stale board.</summary>
     public bool IsAwaitingEcho { get; set; }
 
     public bool CanGameInput() =>

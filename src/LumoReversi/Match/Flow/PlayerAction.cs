@@ -16,8 +16,6 @@ public sealed class PlayerAction(
     PlayerItemGet playerItemGet,
     BoardView boardView)
 {
-    private static readonly Vector3 BulletLift = Vector3.UnitY * 0.5f;
-
     private readonly ReversiGameSettings _settings = ReversiGameSettings.Instance;
     private readonly Subject<int> _onNextTurn = new();
     private ReversiGameManager _manager = null!;
@@ -183,7 +181,7 @@ public sealed class PlayerAction(
     {
         foreach (var (x, z) in _lastTurnoverPlaceList)
         {
-            boardView.Bullets.FireBullets(GetSquaresPosition(x, z) + BulletLift, (BulletManager.TargetIndex)target);
+            boardView.Bullets.FireFromSquare(GetSquaresPosition(x, z), (BulletManager.TargetIndex)target);
         }
     }
 

@@ -1,3 +1,4 @@
+using LumoReversi.Match.Characters;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Progression.Items;
@@ -28,7 +29,7 @@ public sealed class ItemOnBoardPresenter : WorldObject
 
     /// <summary>Only what the player keeps is counted up here; a recovery shows at the character's panel.</summary>
     public Task PlayGetItemEffect(ItemOnBoard item) =>
-        item is { PlayerIndex: 1 } or { ItemType: ItemType.SpRecover or ItemType.HpRecover }
+        item is { PlayerIndex: CharacterManager.EnemyCharacterIndex } or { ItemType: ItemType.SpRecover or ItemType.HpRecover }
             ? Task.CompletedTask
             : _floatingTextEffect.ShowFloatingTextAsync("+", item.ItemNum, _squarePosition + (Vector3.UnitY * TextHeight));
 }

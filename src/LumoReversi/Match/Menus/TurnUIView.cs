@@ -21,7 +21,7 @@ public sealed class TurnUIView : View
         _turnText.Value = Translations.Get(gamePlayMode == GamePlayMode.PlayerVSPLayer
             ? isBlack ? "key_BlackTurn" : "key_WhiteTurn"
             : isAITurn ? "key_ComTurn" : "key_YourTurn");
-        _turnText.Style = _turnText.Style.In(isAITurn ? Theme.Mist : Theme.Gold);
+        _turnText.SetColor(isAITurn ? Theme.Mist : Theme.Gold);
         _turnImage.Show(isBlack ? PlayerTurn.Dark : PlayerTurn.Light);
         _plate.Surface = isAITurn ? Waiting : Lit;
     }

@@ -34,7 +34,7 @@ public sealed class FinalScore : Widget
         var character = _characters.GetCharacter(side.Color)!;
         var isFight = ReversiGameSettings.Instance._StageRule == StageRule.Dungeon;
         side.Face.Sprite = _sprites.Load(character.CharacterId);
-        side.Unit.Sprite = Assets.LoadSprite($"Textures/Icons/{(isFight ? "hp" : side.StoneIcon)}");
+        side.Unit.Sprite = Kit.IconSprite(isFight ? "hp" : side.StoneIcon);
         side.Amount.Value = $"{(isFight ? character.Hp.Value : ReversiGameManager.instance.LiveBoard.Count(side.Color))}";
     }
 

@@ -23,6 +23,6 @@ public sealed class GameOverView : View
     {
         _winnerImage.Sprite = portrait;
         _rays.SetActive(isCelebration);
-        ResultText.Style = ResultText.Style.In(isCelebration ? Theme.Gold : Theme.Mist);
+        ResultText.SetColor(isCelebration ? Theme.Gold : Theme.Mist);
     }
 }

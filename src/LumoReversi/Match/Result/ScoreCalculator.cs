@@ -6,7 +6,7 @@ namespace LumoReversi.Match.Result;
 /// <summary>Counts the stones of this phone's side and of the other.</summary>
 public static class ScoreCalculator
 {
-    private static PlayerTurn SelfColor => ReversiGameSettings.Instance.SelfTurn == 1 ? PlayerTurn.Light : PlayerTurn.Dark;
+    private static PlayerTurn SelfColor => (PlayerTurn)ReversiGameSettings.Instance.SelfTurn;
 
     public static int GetSelfScore() => ReversiGameManager.instance.LiveBoard.Count(SelfColor);
 

@@ -4,6 +4,7 @@ using LumoReversi.Match.Characters;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Panels;
+using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Match.StageRules;
@@ -45,7 +46,7 @@ public sealed class GameSceneInitializer(
 {
     private readonly ReversiGameSettings _settings = ReversiGameSettings.Instance;
 
-    private bool IsSelfDark => _settings.SelfTurn == 0;
+    private bool IsSelfDark => _settings.SelfTurn == (int)PlayerTurn.Dark;
 
     private static float SelfRating => BattleStatsSaveDataManager.Instance.LoadOnlineRating();
 

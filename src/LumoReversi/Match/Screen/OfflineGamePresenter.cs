@@ -3,12 +3,13 @@ using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Menus;
 using LumoReversi.Online.Relay;
+using LumoReversi.UI;
 using LumoReversi.UI.Title;
 
 namespace LumoReversi.Match.Screen;
 
 /// <summary>The way into the match screen, for every game mode, online included.</summary>
-public sealed class OfflineGamePresenter : Widget
+public sealed class OfflineGamePresenter : PresenterBase
 {
     private MemoryGameSettings _memoryGameSettings = null!;
     private GameSceneInitializer _gameSceneInitializer = null!;
@@ -32,17 +33,15 @@ public sealed class OfflineGamePresenter : Widget
     public void Link(MatchScreen reversiGameSceneRoot, TitleScene titleScene, TitleBackgroundPresenter titleBackground) =>
         (_reversiGameSceneRoot, _titleScene, _titleBackgroundPresenter) = (reversiGameSceneRoot, titleScene, titleBackground);
 
-    public void Show()
+    public override void Show()
     {
         SoundManager.Instance.StopBGM();
         _reversiGameSceneRoot.SetActive(true);
         _titleScene.Hide();
         _gameSceneInitializer.Initialize();
-        SetActive(true);
+        base.Show();
         _titleBackgroundPresenter.Hide();
     }
-
-    public void Hide() => SetActive(false);
 
     protected override void Awake()
     {

@@ -64,11 +64,13 @@ public sealed class SkillManager(CharacterManager characterManager, BulletManage
 
     public void PlaySkillBullets(int characterIndex)
     {
-        var target = characterIndex == 0 ? BulletManager.TargetIndex.Opponent : BulletManager.TargetIndex.Self;
+        var target = characterIndex == CharacterManager.SelfCharacterIndex
+            ? BulletManager.TargetIndex.Opponent
+            : BulletManager.TargetIndex.Self;
         foreach (var (x, z) in GetSkillInvokePositions(characterIndex))
         {
             var square = ReversiGameManager.instance.PlayerAction.GetSquaresPosition(x, z);
-            bulletManager.FireBullets(square + (Vector3.UnitY * 0.5f), target);
+            bulletManager.FireFromSquare(square, target);
         }
     }
 

@@ -145,7 +145,8 @@ public sealed class SkillUIPresenter : Widget
     }
 
     private bool IsOffered(int playerIndex) =>
-        _skillManager.CanUseSkill(playerIndex) && !(playerIndex == 1 && _memoryGameSettings.IsSinglePlay());
+        _skillManager.CanUseSkill(playerIndex)
+        && !(playerIndex == CharacterManager.EnemyCharacterIndex && _memoryGameSettings.IsSinglePlay());
 
     // Two players at one machine share the button; otherwise it is always this player's.
     private void ShowCost()
@@ -167,7 +168,7 @@ public sealed class SkillUIPresenter : Widget
         switch (_memoryGameSettings.GameMode)
         {
             case MemoryGameMode.Offline1p or MemoryGameMode.Story:
-                UseSkill(0).Forget();
+                UseSkill(CharacterManager.SelfCharacterIndex).Forget();
                 break;
             case MemoryGameMode.Offline2p:
                 UseSkill(GetPlayerIndex()).Forget();

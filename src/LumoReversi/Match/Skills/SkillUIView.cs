@@ -10,8 +10,8 @@ public sealed class SkillUIView : View
     private const double PulseSeconds = 1.2;
     private const double TurnSeconds = 14;
 
-    private readonly Sprite? _zarcard1Image = Assets.LoadSprite("Textures/Icons/skill_off");
-    private readonly Sprite? _zarcard2Image = Assets.LoadSprite("Textures/Icons/skill");
+    private readonly Sprite? _zarcard1Image = Kit.IconSprite("skill_off");
+    private readonly Sprite? _zarcard2Image = Kit.IconSprite("skill");
     private readonly Image _emblem = Kit.Picture(Diameter, Diameter);
     private readonly Image _rays = Kit.Light("Textures/Battle/flash", Theme.Gold, Diameter * 1.9f);
     private readonly Text _costText = Kit.Text("", Theme.Small.In(Theme.SeaGlass) with { IsBold = true, Size = 22 }, 76);
@@ -44,7 +44,7 @@ public sealed class SkillUIView : View
     {
         if (SkillButton.Interactable)
         {
-            var pulse = (float)(Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds) + 1) / 2;
+            var pulse = (Clock.Wave(PulseSeconds) + 1) / 2;
             _emblem.Scale = SkillButton.IsPressed ? 0.94f : SkillButton.IsHovered ? 1.1f : 1 + (0.08f * pulse);
             _rays.Alpha = 0.55f + (0.45f * pulse);
             _rays.Rotation = (float)(Clock.Elapsed % TurnSeconds / TurnSeconds * -360);

@@ -33,6 +33,6 @@ public sealed class ItemMarker : WorldObject
         _aside = Math.Clamp(_aside + ((_square is { HasStone: true } ? 1 : -1) * Clock.DeltaTime / AsideSeconds), 0, 1);
         LocalPosition = Vector3.Lerp(-0.15f * Vector3.UnitY, Corner, _aside);
         Scale = new Vector3(float.Lerp(1, AsideScale, _aside));
-        _picture.LocalPosition = Vector3.UnitY * 0.05f * (float)Math.Sin(Clock.Elapsed * Math.Tau / BobSeconds);
+        _picture.LocalPosition = Vector3.UnitY * 0.05f * Clock.Wave(BobSeconds);
     }
 }

@@ -41,7 +41,7 @@ public sealed class Square : MeshObject, IPointerTarget
     {
         var canPlace = ReversiGameManager.CurrentBoard is { } board && board.Contains(x, z) && board.CanPlace(x, z);
         Material = pointed ? _looks.Pointed : canPlace ? _looks.Highlighted : null;
-        Alpha = IsHighlighted ? 0.84f + (0.16f * (float)Math.Sin(Clock.Elapsed * Math.Tau / PulseSeconds))
+        Alpha = IsHighlighted ? 0.84f + (0.16f * Clock.Wave(PulseSeconds))
             : canPlace ? 1 : UnplayableAlpha;
     }
 }

@@ -11,8 +11,8 @@ public sealed class SelectionGameModeDialogView : View
         Kit.Heading("key_GameMode"),
         BackButton,
         new Fireflies(),
-        new Sway(Kit.Picture("Textures/lumosd_atlas/tiwen", 440, 440)).At(-168, 268),
-        new Sway(Kit.Picture("Textures/lumosd_atlas/corva", 440, 440)) { Seconds = 3.8f }.At(168, 268),
+        new Sway(Kit.Figure("tiwen", 440)).At(-168, 268),
+        new Sway(Kit.Figure("corva", 440)) { Seconds = 3.8f }.At(168, 268),
         Kit.Column(StoryButton, Offiline2PButton, OnlineButton, StatsButton).At(0, -244)));
 
     public Button StoryButton { get; } = Kit.MenuButton("story", "key_ModeStory", "key_ModeStoryHint", isPrimary: true);

@@ -1,7 +1,9 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Online.Menu;
 
 /// <summary>Says what the player is waiting for, and when it takes long. OK puts it away and cancels nothing.</summary>
-public sealed class WaitDialogPresenter : Widget
+public sealed class WaitDialogPresenter : PresenterBase
 {
     private static readonly TimeSpan UsualWait = TimeSpan.FromSeconds(4);
 
@@ -16,8 +18,6 @@ public sealed class WaitDialogPresenter : Widget
         _shownAt = Clock.Provider.GetTimestamp();
         SetActive(true);
     }
-
-    public void Hide() => SetActive(false);
 
     protected override void Awake() => _view.OkButton.OnClick(Hide);
 

@@ -1,7 +1,9 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Online.Notices;
 
 /// <summary>Reports network trouble. After a fatal kind, OK starts the home scene afresh.</summary>
-public sealed class ErrorDialogPresenter : Widget
+public sealed class ErrorDialogPresenter : PresenterBase
 {
     private readonly ErrorDialogView _view = new();
     private ErrorHandling _errorHandling = null!;
@@ -44,8 +46,6 @@ public sealed class ErrorDialogPresenter : Widget
     }
 
     public void ShowConnectionLost() => Show(ErrorType.DisconnectMy, Translations.Get("key_DisconnectMy"));
-
-    public void Hide() => SetActive(false);
 
     protected override void Awake() => _view.OkButton.OnClick(() =>
     {

@@ -1,9 +1,10 @@
 using LumoReversi.Audio;
+using LumoReversi.UI;
 
 namespace LumoReversi.Online.Notices;
 
 /// <summary>The lobby's notices and questions. It only announces the answer; whoever asked hides it.</summary>
-public sealed class JankenOnlineNoticeDialogPresenter : Widget
+public sealed class JankenOnlineNoticeDialogPresenter : PresenterBase
 {
     private readonly JankenOnlineNoticeDialogView _view = new();
     private readonly Subject<int> _okSubject = new();
@@ -41,8 +42,6 @@ public sealed class JankenOnlineNoticeDialogPresenter : Widget
         _view.ContentText.Value = isErrorDialog ? $"{Translations.Get(content)} NoticeCode {noticeType}" : content;
         SetActive(true);
     }
-
-    public void Hide() => SetActive(false);
 
     protected override void Awake()
     {

@@ -4,7 +4,7 @@ using LumoReversi.UI.Languages;
 namespace LumoReversi.Online.Notices;
 
 /// <summary>A stone that turns over every second beside a line of text: the game is waiting for the network.</summary>
-public sealed class LoadingIndicator : Widget
+public sealed class LoadingIndicator : PresenterBase
 {
     private static readonly TimeSpan SwitchInterval = TimeSpan.FromSeconds(1);
 
@@ -20,8 +20,6 @@ public sealed class LoadingIndicator : Widget
         (_displayText.Value, _shownSeconds) = (text, null);
         SetActive(true);
     }
-
-    public void Hide() => SetActive(false);
 
     public void UpdateElapsedTime(long milliseconds)
     {

@@ -1,9 +1,10 @@
 using LumoReversi.Online.Clients;
+using LumoReversi.UI;
 
 namespace LumoReversi.Online.Notices;
 
 /// <summary>Tells of the server's maintenance. It stays until the home scene is loaded again.</summary>
-public sealed class MaintenanceDialogPresenter : Widget
+public sealed class MaintenanceDialogPresenter : PresenterBase
 {
     private readonly MaintenanceDialogView _view = new();
 
@@ -14,6 +15,4 @@ public sealed class MaintenanceDialogPresenter : Widget
         _view.SetFixedMessage("メンテナンス中です。しばらくお待ち下さい");
         SetActive(true);
     }
-
-    public void Hide() => SetActive(false);
 }

@@ -1,9 +1,10 @@
+using LumoReversi.UI;
 using static LumoReversi.Online.Rating.StatsView;
 
 namespace LumoReversi.Online.Rating;
 
 /// <summary>The player's online record, read from the save each time it is shown.</summary>
-public sealed class StatsPresenter : Widget
+public sealed class StatsPresenter : PresenterBase
 {
     private readonly StatsView _view = new();
 
@@ -18,13 +19,11 @@ public sealed class StatsPresenter : Widget
 
     private static BattleStatsSaveDataManager Stats => BattleStatsSaveDataManager.Instance;
 
-    public void Show()
+    public override void Show()
     {
         Initialize();
-        SetActive(true);
+        base.Show();
     }
-
-    public void Hide() => SetActive(false);
 
     public void Initialize()
     {

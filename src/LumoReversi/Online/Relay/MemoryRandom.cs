@@ -6,6 +6,7 @@ public sealed class MemoryRandom
     private int _seed;
     private SubtractiveRandom? _random;
 
+    /// <summary>What is added to the seed for each generator of its own.</summary>
     public enum SeedIndex
     {
         Skill = 0,

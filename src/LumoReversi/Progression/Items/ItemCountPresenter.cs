@@ -23,5 +23,5 @@ public sealed class ItemCountView : View
 
     public ItemCountView() => Add(Kit.Panel(Plate, 64, 40).With(ItemCountText));
 
-    public Text ItemCountText { get; } = Kit.Text("", Theme.Small.In(Theme.Paper) with { IsBold = true }, 52);
+    public Text ItemCountText { get; } = Kit.Text("", Theme.Small.In(Theme.Paper).Bold(), 52);
 }

@@ -20,7 +20,7 @@ public sealed class ItemPurchaseContentItemPresenter : PresenterBase
     public void UpdatePrice(int total, bool isShort = false)
     {
         _view.NumText.Value = $"{total}";
-        _view.NumText.Style = _view.NumText.Style.In(isShort ? Theme.Ember : Theme.Paper);
+        _view.NumText.SetColor(isShort ? Theme.Ember : Theme.Paper);
     }
 }
 

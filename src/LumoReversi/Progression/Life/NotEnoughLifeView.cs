@@ -7,8 +7,7 @@ public sealed class NotEnoughLifeView : View
 {
     public NotEnoughLifeView()
     {
-        var heart = Kit.Icon("heart", 128);
-        heart.Tint = Theme.Mist.Mix(Theme.Plum, 0.5f);
+        var heart = Kit.Icon("heart", 128).Tinted(Theme.Mist.Mix(Theme.Plum, 0.5f));
         Add(Kit.Dialog(
             heart.With(Kit.Icon("clock").At(48, -32)),
             Kit.Caption(Kit.Heading("key_NotEnoughLife")),

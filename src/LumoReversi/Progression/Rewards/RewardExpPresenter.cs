@@ -1,7 +1,9 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Progression.Rewards;
 
 /// <summary>The experience line of the reward screen.</summary>
-public sealed class RewardExpPresenter : Widget
+public sealed class RewardExpPresenter : PresenterBase
 {
     private readonly RewardExpView _view = new();
 
@@ -13,13 +15,11 @@ public sealed class RewardExpPresenter : Widget
         Initialize(exp);
     }
 
-    public void Hide() => SetActive(false);
-
     public void Initialize(int exp) => _view.SetExp(exp);
 }
 
 /// <summary>A reward line for experience.</summary>
-public sealed class RewardExpView() : RewardLineView(Assets.LoadSprite("Textures/Icons/exp"), "key_RewardExp")
+public sealed class RewardExpView() : RewardLineView(Kit.IconSprite("exp"), "key_RewardExp")
 {
     public void SetExp(int exp) => Num.Value = $"{exp}";
 }

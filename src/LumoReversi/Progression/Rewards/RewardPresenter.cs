@@ -55,6 +55,8 @@ public sealed class RewardPresenter : DialogPresenterBase
 
         var otherLines = new Widget[] { _rewardExpPresenter, _view.FirstTimeReward, _view.Reward }.Count(line => line.IsActive);
         var types = Enumerable.Range(0, itemLines).Aggregate(otherLines, (count, _) => IncrementRewardTypeCount(count));
+
+        // Several items earn the two brightest lights; otherwise the light counts the kinds of reward.
         _rewardBackgrounds.Show((itemLines, types) switch
         {
             ( >= 2, 3) => 4,

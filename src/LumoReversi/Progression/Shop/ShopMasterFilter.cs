@@ -21,19 +21,6 @@ public sealed class ShopMasterFilter(ShopMaster shopMaster, StageUnlockMaster st
         GetFilterdShopDataListEventId(eventId)
             .Where(row => row.enable == 1 && row.Category == category && IsProductOpenDateTime(row.product_id));
 
-    public bool IsProductOpenDateTime(int productId)
-    {
-        if (stageUnlockMaster.FindDataFromProductId(productId) is not { } opening)
-        {
-            return true;
-        }
-
-        if (!MasterDate.TryParse(opening.start_date, out var startDate))
-        {
-            Log.Error($"Failed to parse unlock date for productId: {productId}");
-            return false;
-        }
-
-        return Clock.Now >= startDate && opening.enable != 0;
-    }
+    public bool IsProductOpenDateTime(int productId) =>
+        stageUnlockMaster.FindDataFromProductId(productId)?.IsOpen($"productId: {productId}") ?? true;
 }

@@ -6,7 +6,7 @@ namespace LumoReversi.Progression.Shop;
 /// <summary>Madame Miso behind her counter, with a word for every occasion.</summary>
 public sealed class Shopkeeper : Widget
 {
-    private readonly Text _speechText = Kit.Text("", Theme.Small.In(Theme.Ink) with { IsBold = true }, 336, lines: 3);
+    private readonly Text _speechText = Kit.Text("", Theme.Small.In(Theme.Ink).Bold(), 336, lines: 3);
     private readonly Widget _bubble;
     private Tween? _pop;
 

@@ -42,7 +42,7 @@ public sealed class StoreView : View
                 _carving,
                 List.At(0, (ListTop + Theme.BodyBottom) / 2),
                 tabs.At(0, ListTop + 48)),
-            RewardButton.At(284, Theme.HeaderY));
+            RewardButton.At(Theme.CornerX, Theme.HeaderY));
     }
 
     public Button BackButton { get; } = Kit.BackButton();

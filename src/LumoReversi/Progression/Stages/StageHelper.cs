@@ -6,21 +6,7 @@ namespace LumoReversi.Progression.Stages;
 public sealed class StageHelper(StageUnlockMaster stageUnlockMaster, StageMaster stageMaster)
 {
     /// <summary>A stage without an opening date is always open.</summary>
-    public bool IsStageOpenDateTime(int stageNo)
-    {
-        if (stageUnlockMaster.FindData(stageNo) is not { } opening)
-        {
-            return true;
-        }
-
-        if (!MasterDate.TryParse(opening.start_date, out var start))
-        {
-            Log.Error($"Failed to parse unlock date for stage: {stageNo}");
-            return false;
-        }
-
-        return opening.enable != 0 && Clock.Now >= start;
-    }
+    public bool IsStageOpenDateTime(int stageNo) => stageUnlockMaster.FindData(stageNo)?.IsOpen($"stage: {stageNo}") ?? true;
 
     public StageRule GetStageRule(StageData? stageData)
     {

@@ -30,5 +30,5 @@ public sealed class SpeechBox : Widget
     public static Text NameText() => Kit.Text("", Theme.MediumBold.In(Theme.Ink) with { Size = 28 }, 264);
 
     protected override void Update() =>
-        _nextMark.Alpha = 0.6f + (0.4f * (float)Math.Cos(Clock.Elapsed * Math.Tau / BlinkSeconds));
+        _nextMark.Alpha = 0.6f + (0.4f * Clock.Wave(BlinkSeconds));
 }

@@ -8,7 +8,8 @@ public sealed class AdBannerView : View
 {
     private readonly Text _captionText = Kit.Text("", Theme.MediumBold.In(Theme.Mist) with { Size = 20 }, 48);
 
-    public AdBannerView() => Add(Kit.Panel(Theme.Well with { Radius = 8, Edge = Theme.Mist.WithAlpha(0.6f) }, 56, 32).With(_captionText));
+    public AdBannerView() =>
+        Add(Kit.Panel(Theme.Well with { Radius = 8, Edge = Theme.Mist.WithAlpha(0.6f) }, 56, 32).With(_captionText));
 
     protected override void Awake() =>
         _captionText.Value = Localize.GetDeviceLanguage() == Localize.DeviceLanguageEnglish ? "Ad" : "広告";

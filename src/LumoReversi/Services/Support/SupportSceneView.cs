@@ -13,7 +13,7 @@ public sealed class SupportSceneView : View
         Kit.Heading("key_Support"),
         BackButton,
         new Fireflies(),
-        new Sway(Ferryman()).At(-140, 232),
+        new Sway(Kit.Portrait("marlo", 500)).At(-140, 232),
         Greeting().At(192, 304),
         Kit.Column(StatsButton, DeveloperButton, Kit.Row(LicenseButton, SupportButton, PrivacyButton), Credits()).At(0, -252)));
 
@@ -29,13 +29,6 @@ public sealed class SupportSceneView : View
     public Button PrivacyButton { get; } = Kit.MenuTile("privacy", "key_PrivacyPolicy");
 
     public Button BackButton { get; } = Kit.BackButton();
-
-    private static Image Ferryman()
-    {
-        var portrait = Kit.Portrait(500);
-        portrait.Sprite = Assets.LoadSprite("Textures/Characters/marlo");
-        return portrait;
-    }
 
     private static Stack Greeting() => Stack.Column(
         4,

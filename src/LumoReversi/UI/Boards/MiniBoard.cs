@@ -45,8 +45,7 @@ public sealed class MiniBoard : Panel
     /// <summary>Hangs a bobbing pointer over a square.</summary>
     public MiniBoard PointAt(int column, int row)
     {
-        var pointer = Kit.Icon("next", _square);
-        pointer.Tint = Theme.Ember;
+        var pointer = Kit.Icon("next", _square).Tinted(Theme.Ember);
         Add(new Sway(pointer) { Height = 8, Seconds = 0.9f }).Position = CentreOf(column, row) + new Vector2(0, _square * 0.7f);
         return this;
     }

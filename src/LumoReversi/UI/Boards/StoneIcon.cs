@@ -5,8 +5,8 @@ namespace LumoReversi.UI.Boards;
 /// <summary>The picture of a stone, with either face up.</summary>
 public sealed class StoneIcon : Image
 {
-    private readonly Sprite? _dark = Assets.LoadSprite("Textures/Icons/stone_dark");
-    private readonly Sprite? _light = Assets.LoadSprite("Textures/Icons/stone_light");
+    private readonly Sprite? _dark = Kit.IconSprite("stone_dark");
+    private readonly Sprite? _light = Kit.IconSprite("stone_light");
 
     public StoneIcon(float size) => Size = new Vector2(size);
 

@@ -1,7 +1,7 @@
 namespace LumoReversi.UI.Dialogs;
 
 /// <summary>A fixed notice that announces its OK.</summary>
-public sealed class NoticeDialogPresenter : Widget
+public sealed class NoticeDialogPresenter : PresenterBase
 {
     private readonly NoticeDialogView _view;
     private readonly Subject<Unit> _okButtonSubject = new();
@@ -9,10 +9,6 @@ public sealed class NoticeDialogPresenter : Widget
     public NoticeDialogPresenter(string messageTerm) => _view = Add(new NoticeDialogView(messageTerm));
 
     public Observable<Unit> OnOkButtonClicked => _okButtonSubject;
-
-    public void Show() => SetActive(true);
-
-    public void Hide() => SetActive(false);
 
     protected override void Awake() => _view.OKButton.OnClick(() =>
     {

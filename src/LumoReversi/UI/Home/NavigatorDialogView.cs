@@ -18,7 +18,7 @@ public sealed class NavigatorDialogView : View
             new Sway(_characterImage).At(0, 144),
             Kit.Row(_characterNameText).On(Theme.Panel, Theme.Gap, 8).At(0, -124),
             Kit.Column(GameButton, Kit.Row(CharacterButton, ShopButton, EventButton)).At(0, -356)),
-        SupportSceneButton.At(284, Theme.HeaderY));
+        SupportSceneButton.At(Theme.CornerX, Theme.HeaderY));
 
     public Button GameButton { get; } = Kit.MenuButton("game", "key_Game", "key_GameHint", isPrimary: true);
 

@@ -1,7 +1,7 @@
 namespace LumoReversi.UI.Lists;
 
 /// <summary>Base of one cell of a list screen.</summary>
-public class ListContentPresenter : Widget
+public class ListContentPresenter : PresenterBase
 {
     public int SortOrder { get; private set; }
 
@@ -11,10 +11,6 @@ public class ListContentPresenter : Widget
     public void Initialize()
     {
     }
-
-    public void Show() => SetActive(true);
-
-    public void Hide() => SetActive(false);
 }
 
 /// <summary>Base of a cell's view.</summary>

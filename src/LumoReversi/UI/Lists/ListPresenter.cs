@@ -1,7 +1,7 @@
 namespace LumoReversi.UI.Lists;
 
 /// <summary>A list screen with one cell for each element. The cells are made empty; their owner binds them by index.</summary>
-public class ListPresenter<T> : Widget
+public class ListPresenter<T> : PresenterBase
 {
     private readonly List<ListContentPresenter> _items = [];
     private IReadOnlyList<T> _list = [];
@@ -14,10 +14,6 @@ public class ListPresenter<T> : Widget
     protected ListView ListView { get; }
 
     public virtual void SetEvents() => ListView.BackButton?.OnClick(OnBackButtonClicked);
-
-    public virtual void Show() => SetActive(true);
-
-    public void Hide() => SetActive(false);
 
     public void Initialize(IReadOnlyList<T> list, string path)
     {

@@ -17,7 +17,7 @@ public sealed class Sway : Widget
 
     protected override void Update()
     {
-        var wave = (float)Math.Sin(Clock.Elapsed * Math.Tau / Seconds);
+        var wave = Clock.Wave(Seconds);
         _content.Position = new Vector2(0, Height * wave);
         _content.Scale = 1 + (Swell * wave);
     }

@@ -6,7 +6,7 @@ using LumoReversi.UI.Home;
 namespace LumoReversi.UI.Title;
 
 /// <summary>The title screen: Start leads a new player to the first character and everyone else to the home menu.</summary>
-public sealed class LumoReversiTitlePresenter : Widget
+public sealed class LumoReversiTitlePresenter : PresenterBase
 {
     private readonly LumoReversiTitleView _view = new();
     private NavigatorDialogPresenter _navigatorDialogPresenter = null!;
@@ -29,17 +29,17 @@ public sealed class LumoReversiTitlePresenter : Widget
         _titleCharacterAnimation = characterAnimation;
     }
 
-    public void Show()
+    public override void Show()
     {
-        SetActive(true);
+        base.Show();
         SetVisibleHeader(true);
         _supportButton.SetActive(false);
         _titleCharacterAnimation.PlayEnterAnimation();
     }
 
-    public void Hide()
+    public override void Hide()
     {
-        SetActive(false);
+        base.Hide();
         SetVisibleHeader(false);
         _titleCharacterAnimation.PlayLeaveAnimation();
     }

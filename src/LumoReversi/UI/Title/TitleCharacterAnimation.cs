@@ -42,7 +42,7 @@ public sealed class TitleCharacterAnimation : Widget
         (_tiwenTargetPosition, _corvaTargetPosition) = (_tiwenImage.Position, _corvaImage.Position);
 
     private static Sway Figure(string name, float swaySeconds) =>
-        new(Kit.Picture($"Textures/lumosd_atlas/{name}", 416, 416)) { Seconds = swaySeconds };
+        new(Kit.Figure(name, 416)) { Seconds = swaySeconds };
 
     private void CompleteLeaving()
     {

@@ -27,7 +27,8 @@ public sealed class TextLayoutTests
     [InlineData("あいうえお。か", 5, "あいうえ|お。か")]
     [InlineData("初代ランタン", 4, "初代|ランタン")]
     [InlineData("最大12個", 4, "最大|12個")]
-    public void A_phrase_is_cut_rather_than_shrunk_but_not_before_a_stop_nor_in_a_word(string text, int columns, string expected) =>
+    public void A_phrase_is_cut_rather_than_shrunk_but_not_before_a_stop_nor_in_a_word(
+        string text, int columns, string expected) =>
         Assert.Equal((expected, FontSize), Fit(text, columns, rows: 2));
 
     [Theory]
@@ -53,6 +54,7 @@ public sealed class TextLayoutTests
             [.. text.EnumerateRunes().Select(character => new Glyph(character, Typeface: null!, Advance: 1))],
             new TextStyle(FontSize, default) { Align = align },
             new Vector2(columns, rows * TextLayout.LineSpacing) * FontSize);
-        return (string.Join('|', layout.Lines.Select(line => string.Concat(line.Select(glyph => glyph.Character)))), layout.FontSize);
+        var lines = layout.Lines.Select(line => string.Concat(line.Select(glyph => glyph.Character)));
+        return (string.Join('|', lines), layout.FontSize);
     }
 }

@@ -17,7 +17,8 @@ public sealed class DialogTests
         phone.Do(() =>
         {
             var dialog = DialogPresenter.Instance.ShowDialog("Sure?", type);
-            (dialog.onYes, dialog.onNo, dialog.onDestroyed) = (() => calls.Add("yes"), () => calls.Add("no"), () => calls.Add("destroyed"));
+            (dialog.onYes, dialog.onNo, dialog.onDestroyed) =
+                (() => calls.Add("yes"), () => calls.Add("no"), () => calls.Add("destroyed"));
         });
         phone.Step();
         Assert.False(phone.CanTap("Start"));

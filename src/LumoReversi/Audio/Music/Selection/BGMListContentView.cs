@@ -24,7 +24,7 @@ public sealed class BGMListContentView : ListContentView
 
     public Text BgmNameText { get; } = Kit.Text("", Theme.MediumBold.Left(), 328);
 
-    public Text ButtonText { get; } = Kit.Text("", Theme.Small.In(Theme.Gold) with { IsBold = true }, 136);
+    public Text ButtonText { get; } = Kit.Text("", Theme.Small.In(Theme.Gold).Bold(), 136);
 
     public Widget SelectedMark { get; } = Kit.SelectedMark(Theme.PageWidth, Height);
 }

@@ -16,4 +16,16 @@ public sealed class StageUnlockData
     public string start_date = "";
     public int product_id;
     public int enable;
+
+    /// <summary>Whether it is enabled and its date has come. An unreadable date is logged and keeps it closed.</summary>
+    public bool IsOpen(string subject)
+    {
+        if (!MasterDate.TryParse(start_date, out var start))
+        {
+            Log.Error($"Failed to parse unlock date for {subject}");
+            return false;
+        }
+
+        return enable != 0 && Clock.Now >= start;
+    }
 }

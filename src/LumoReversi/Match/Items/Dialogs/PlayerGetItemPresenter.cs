@@ -17,7 +17,8 @@ public sealed class PlayerGetItemPresenter : DialogPresenterBase
     public override void Show()
     {
         base.Show();
-        foreach (var (cell, (itemId, count)) in _view.GetItems.Zip(_characterManager.GetCharacter(0)?.GetItems() ?? []))
+        var items = _characterManager.GetCharacter(CharacterManager.SelfCharacterIndex)?.GetItems() ?? [];
+        foreach (var (cell, (itemId, count)) in _view.GetItems.Zip(items))
         {
             cell.Initialize(itemId, count);
         }

@@ -11,7 +11,7 @@ internal static class Readout
     public const float NumberWidth = 76;
     public const float IconX = (Height - Width) / 2;
 
-    public static readonly TextStyle Style = Theme.Small.In(Theme.Paper) with { IsBold = true };
+    public static readonly TextStyle Style = Theme.Small.In(Theme.Paper).Bold();
 
     public static Text Number() => Kit.Text("", Style.Right(), NumberWidth);
 

@@ -4,7 +4,7 @@ using LumoReversi.UI;
 namespace LumoReversi.Match.Result.Menu;
 
 /// <summary>Leaves the final position in plain sight until the next touch brings the result menu back.</summary>
-public sealed class ResultBoardPresenter : Widget
+public sealed class ResultBoardPresenter : PresenterBase
 {
     private ResultMenuPresenter _resultMenuPresenter = null!;
     private HeaderMenuPresenter _header = null!;
@@ -17,8 +17,6 @@ public sealed class ResultBoardPresenter : Widget
     [Inject]
     public void Link(ResultMenuPresenter resultMenu, HeaderMenuPresenter header, TurnUIPresenter turnIndicator) =>
         (_resultMenuPresenter, _header, _turnUiPresenter) = (resultMenu, header, turnIndicator);
-
-    public void Show() => SetActive(true);
 
     public void HideUI()
     {

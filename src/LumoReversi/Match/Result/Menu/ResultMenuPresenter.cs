@@ -58,7 +58,7 @@ public sealed class ResultMenuPresenter : DialogPresenterBase
         (_resultState, _gameResult) = (ResultState.State_ResultStart, gameResult);
         _view.Show();
         _view.ResultText.Value = ResultStringBuilder.Build(gameResult);
-        _view.Emblem.Sprite = Assets.LoadSprite($"Textures/Icons/{(gameResult.IsCelebrated() ? "trophy" : "game")}");
+        _view.Emblem.Sprite = Kit.IconSprite(gameResult.IsCelebrated() ? "trophy" : "game");
         _resultBoardPresenter.HideUI();
         SaveResult();
     }

@@ -3,12 +3,13 @@ using LumoReversi.Match.Screen;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
+using LumoReversi.UI;
 using static LumoReversi.Online.Notices.JankenOnlineNoticeDialogPresenter;
 
 namespace LumoReversi.Online.Lobby.Rooms;
 
 /// <summary>Shows the id of the player's own room and waits in it until a friend joins.</summary>
-public sealed class CreateRoomDialogPresenter : Widget
+public sealed class CreateRoomDialogPresenter : PresenterBase
 {
     private readonly CreateRoomDialogView _view = new();
     private readonly JankenOnlineNoticeDialogPresenter _notice = new JankenOnlineNoticeDialogPresenter().Hidden();
@@ -28,16 +29,16 @@ public sealed class CreateRoomDialogPresenter : Widget
     public void Link(OfflineGamePresenter game, SelectionGameModeDialogPresenter gameModeMenu) =>
         (_onlineGamePresenter, _selectionGameModeDialogPresenter) = (game, gameModeMenu);
 
-    public void Show()
+    public override void Show()
     {
         (_view.RoomIdText.Value, _isRoomLost) = ("", false);
-        SetActive(true);
+        base.Show();
     }
 
-    public void Hide()
+    public override void Hide()
     {
         _notice.Hide();
-        SetActive(false);
+        base.Hide();
     }
 
     protected override void Awake()

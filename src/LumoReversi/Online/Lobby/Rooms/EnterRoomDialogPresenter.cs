@@ -2,11 +2,12 @@ using LumoReversi.Audio;
 using LumoReversi.Match.Screen;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Notices;
+using LumoReversi.UI;
 
 namespace LumoReversi.Online.Lobby.Rooms;
 
 /// <summary>Joins a friend's room by its id.</summary>
-public sealed class EnterRoomDialogPresenter : Widget
+public sealed class EnterRoomDialogPresenter : PresenterBase
 {
     private const int Code_Error = 1;
 
@@ -25,10 +26,6 @@ public sealed class EnterRoomDialogPresenter : Widget
     [Inject]
     public void Link(ErrorDialogPresenter errorDialog, OfflineGamePresenter game, MatchingDialogPresenter matchingDialog) =>
         (_errorDialogPresenter, _onlineGamePresenter, _matchingDialogPresenter) = (errorDialog, game, matchingDialog);
-
-    public void Show() => SetActive(true);
-
-    public void Hide() => SetActive(false);
 
     protected override void Awake()
     {

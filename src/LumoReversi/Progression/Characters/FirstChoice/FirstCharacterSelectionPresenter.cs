@@ -1,11 +1,12 @@
 using LumoReversi.Audio;
+using LumoReversi.UI;
 using LumoReversi.UI.Home;
 using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.Progression.Characters.FirstChoice;
 
 /// <summary>Lets a new player page between the two rivals and start with one of them.</summary>
-public sealed class FirstCharacterSelectionPresenter : Widget
+public sealed class FirstCharacterSelectionPresenter : PresenterBase
 {
     private static readonly int ChoiceCount = Enum.GetValues<FirstCharacterIndex>().Length;
 
@@ -37,10 +38,6 @@ public sealed class FirstCharacterSelectionPresenter : Widget
 
     [Inject]
     public void Link(NavigatorDialogPresenter navigator) => _navigatorDialogPresenter = navigator;
-
-    public void Show() => SetActive(true);
-
-    public void Hide() => SetActive(false);
 
     public void OnButtonClicked(int index)
     {

@@ -17,6 +17,7 @@ public sealed class LevelUpDialogPresenter : DialogPresenterBase
 
     public LevelUpDialogPresenter() => _view = Add(new LevelUpDialogView(_paramChangePresenters));
 
+    /// <summary>The lines of the dialog, from the top.</summary>
     public enum ParamIndex
     {
         Level,

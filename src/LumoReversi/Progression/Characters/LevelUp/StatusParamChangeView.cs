@@ -20,6 +20,6 @@ public sealed class StatusParamChangeView : View
         _beforeValueText.Value = $"{before}";
         _arrowText.Value = "→";
         _afterValueText.Value = $"{after}";
-        _afterValueText.Style = _afterValueText.Style.In(after > before ? Theme.SeaGlass : Theme.Paper);
+        _afterValueText.SetColor(after > before ? Theme.SeaGlass : Theme.Paper);
     }
 }

@@ -10,7 +10,8 @@ public class CharacterListView : ListView
     public const float Height = Top - Theme.BodyBottom;
 
     public CharacterListView(ScrollView scrollView, Button? backButton = null)
-        : base(scrollView.At(0, Top - (Height / 2)), backButton?.At(-284, Theme.HeaderY)) => Add(new VacantCards(scrollView));
+        : base(scrollView.At(0, Top - (Height / 2)), backButton?.At(-Theme.CornerX, Theme.HeaderY)) =>
+        Add(new VacantCards(scrollView));
 }
 
 /// <summary>The cards of the online choice.</summary>

@@ -42,8 +42,7 @@ public sealed class VacantCards : Widget
 
     private static Panel Place(string stranger)
     {
-        var silhouette = Kit.Portrait(stranger, 136);
-        silhouette.Tint = Color.Black;
+        var silhouette = Kit.Portrait(stranger, 136).Tinted(Color.Black);
         return Kit.Panel(Vacant, Theme.PageWidth, CharacterListContentView.Height).With(
             Kit.Panel(Backlight, 140, 140).At(-244, 0),
             silhouette.At(-244, 0),

@@ -15,6 +15,7 @@ public sealed class CharacterStatusBasicPresenter : PresenterBase
 
     public CharacterStatusBasicPresenter() => Add(Stack.Column(0, [.. _paramPresenters]));
 
+    /// <summary>The lines of the column, from the top.</summary>
     public enum BasicParamIndex
     {
         Name,

@@ -10,6 +10,7 @@ public sealed class CharacterStatusParamsPresenter : PresenterBase
 
     public CharacterStatusParamsPresenter() => Add(Stack.Column(0, [.. _paramPresenters]));
 
+    /// <summary>The lines of the column, from the top.</summary>
     public enum ParamIndex
     {
         MaxHp,

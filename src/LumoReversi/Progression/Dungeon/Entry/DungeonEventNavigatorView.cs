@@ -31,6 +31,6 @@ public sealed class DungeonEventNavigatorView : View
     {
         ContinueButton.Interactable = name is not null;
         _nextFloorText.Value = name ?? Translations.Get("key_DungeonNoRun");
-        _nextFloorText.Style = _nextFloorText.Style.In(name is null ? Theme.Mist.WithAlpha(0.6f) : Theme.SeaGlass);
+        _nextFloorText.SetColor(name is null ? Theme.Mist.WithAlpha(0.6f) : Theme.SeaGlass);
     }
 }

@@ -38,7 +38,7 @@ public sealed class EventPosterView : View
     public void SetEvent(string name, EventKind kind, IReadOnlyList<Sprite> cast)
     {
         _nameText.Value = name;
-        _kindIcon.Sprite = Assets.LoadSprite($"Textures/Icons/{kind.Icon}");
+        _kindIcon.Sprite = Kit.IconSprite(kind.Icon);
         _blurbText.Value = Translations.Get(kind.BlurbTerm);
         foreach (var (index, portrait) in _portraits.Index())
         {

@@ -35,5 +35,5 @@ public class EventListContentView : ListContentView
     public Widget PeriodSlot { get; } = new();
 
     public void SetKind(string icon, string term) =>
-        (_kindIcon.Sprite, _kindText.Value) = (Assets.LoadSprite($"Textures/Icons/{icon}"), Translations.Get(term));
+        (_kindIcon.Sprite, _kindText.Value) = (Kit.IconSprite(icon), Translations.Get(term));
 }

@@ -23,7 +23,7 @@ public sealed class ItemPurchaseDialogView : View
 
     public ItemPurchaseContentItemPresenter BalanceRow { get; } = new();
 
-    public Text MessageText { get; } = Kit.Text("", Theme.Small.In(Theme.Ember) with { IsBold = true }, Theme.DialogWidth);
+    public Text MessageText { get; } = Kit.Text("", Theme.Small.In(Theme.Ember).Bold(), Theme.DialogWidth);
 
     public Button YesButton { get; } = Kit.PrimaryButton("key_Purchase").Named("Yes");
 

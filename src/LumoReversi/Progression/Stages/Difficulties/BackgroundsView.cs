@@ -17,10 +17,5 @@ public sealed class BackgroundsView : View
         new Widget().With(Figure("tiwen", 440).At(-150, 160), Figure("corva", 440).At(150, 160)),
     ];
 
-    private static Sway Figure(string name, float size)
-    {
-        var portrait = Kit.Portrait(size);
-        portrait.Sprite = Assets.LoadSprite($"Textures/Characters/{name}");
-        return new Sway(portrait) { Height = 4 };
-    }
+    private static Sway Figure(string name, float size) => new(Kit.Portrait(name, size)) { Height = 4 };
 }

@@ -27,5 +27,5 @@ public sealed class StageLevelPlayCountView : View
 {
     public StageLevelPlayCountView() => Add(Kit.Panel(Theme.Well, 208, 40).With(PlayCountText));
 
-    public Text PlayCountText { get; } = Kit.Text("", Theme.Small.In(Color.White) with { IsBold = true }, 184);
+    public Text PlayCountText { get; } = Kit.Text("", Theme.Small.In(Color.White).Bold(), 184);
 }

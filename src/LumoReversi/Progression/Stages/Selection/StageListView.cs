@@ -27,7 +27,7 @@ public abstract class StageListView : View
                 BackButton,
                 new Fireflies(),
                 Stack.Column(0, _host, _tray.With(_list)).At(0, Theme.BodyTop - (BodyHeight / 2))),
-            Kit.Medallion(_difficultyIcon, 10).At(284, Theme.HeaderY));
+            Kit.Medallion(_difficultyIcon, 10).At(Theme.CornerX, Theme.HeaderY));
     }
 
     public Text HeadingText { get; } = Kit.Heading();
@@ -37,7 +37,7 @@ public abstract class StageListView : View
     public Widget Content => _list.Content;
 
     public void SetDifficulty(Difficulty difficulty) =>
-        _difficultyIcon.Sprite = Assets.LoadSprite($"Textures/Icons/{difficulty.ToString().ToLowerInvariant()}");
+        _difficultyIcon.Sprite = Kit.IconSprite(difficulty.ToString().ToLowerInvariant());
 
     /// <summary>Shares the page between that many rows and the portrait, and scrolls to the top.</summary>
     public void Fit(int rowCount, Sprite? portrait)

@@ -1,3 +1,4 @@
+using LumoReversi.Match.Rules;
 using LumoReversi.UI;
 using LumoReversi.UI.Boards;
 
@@ -9,10 +10,8 @@ public sealed class GaugeDiagram : Widget
     private const float SecondsPerStone = 0.28f;
     private const int BeatsWhileFull = 7;
 
-    private readonly Sprite? _dark = Assets.LoadSprite("Textures/Icons/stone_dark");
-    private readonly Sprite? _light = Assets.LoadSprite("Textures/Icons/stone_light");
-    private readonly Image[] _stones =
-        [.. Enumerable.Range(0, GameConstants.TurnoverCountToUseSkill).Select(_ => Kit.Picture(52, 52))];
+    private readonly StoneIcon[] _stones =
+        [.. Enumerable.Range(0, GameConstants.TurnoverCountToUseSkill).Select(_ => new StoneIcon(52))];
     private readonly Panel _bar = Kit.GaugeBar(Theme.Gold, 552, 32);
     private readonly Text _countText = Kit.Text("", Theme.MediumBold, 200);
     private readonly Widget _readyButton = new Widget().With(Kit.Rays(Theme.Gold, 300), Kit.Icon("skill", 168));
@@ -40,7 +39,7 @@ public sealed class GaugeDiagram : Widget
         _flipped = flipped;
         for (var i = 0; i < _stones.Length; i++)
         {
-            _stones[i].Sprite = i < flipped ? _dark : _light;
+            _stones[i].Show(i < flipped ? PlayerTurn.Dark : PlayerTurn.Light);
         }
 
         _bar.FillAmount = flipped / (float)_stones.Length;

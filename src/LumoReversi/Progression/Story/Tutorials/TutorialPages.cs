@@ -19,8 +19,8 @@ public static class TutorialPages
         Kit.Rays(Theme.Gold, 300).At(0, 128),
         new Sway(Kit.Icon("lantern", 128)).At(0, 128),
         new MiniBoard(200, "....", ".ox.", ".xo.", "....").At(0, -112),
-        Kit.Picture("Textures/lumosd_atlas/tiwen", 320, 320).At(-184, 0),
-        Kit.Picture("Textures/lumosd_atlas/corva", 320, 320).At(184, 0));
+        Kit.Figure("tiwen", 320).At(-184, 0),
+        Kit.Figure("corva", 320).At(184, 0));
 
     private static TutorialPage Placing() => new(
         "Placing",
@@ -63,12 +63,8 @@ public static class TutorialPages
             new MiniBoard(SmallBoard, ".....", ".ooo.", "xooo.", ".oxoo", "....."),
             new MiniBoard(SmallBoard, "..X..", ".XXX.", "xXXX.", ".XXXo", "..X..")).At(0, -88));
 
-    private static Widget BeforeAndAfter(Widget before, Widget after)
-    {
-        var arrow = Kit.Icon("right", 48);
-        arrow.Tint = Theme.Gold;
-        return new Widget().With(before.At(-SideX, 0), arrow, after.At(SideX, 0));
-    }
+    private static Widget BeforeAndAfter(Widget before, Widget after) =>
+        new Widget().With(before.At(-SideX, 0), Kit.Icon("right", 48).Tinted(Theme.Gold), after.At(SideX, 0));
 
     private static Sway Pulsing(Widget button) => new(button) { Height = 0, Swell = 0.05f, Seconds = 1.2f };
 

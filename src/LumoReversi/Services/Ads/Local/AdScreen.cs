@@ -27,8 +27,8 @@ public class AdScreen : Widget
                 Kit.SpeechBubble(Speech, -Vector2.UnitY).At(0, 360),
                 Kit.Column(Kit.Caption(Kit.Heading(advert.NameTerm, 592)), Kit.Paragraph(advert.SloganTerm, lines: 2))
                     .On(signboard, 32, Theme.WideGap).At(0, -412)),
-            new AdBannerView { Scale = 1.5f }.At(-284, Theme.HeaderY),
-            closeButton.At(284, Theme.HeaderY));
+            new AdBannerView { Scale = 1.5f }.At(-Theme.CornerX, Theme.HeaderY),
+            closeButton.At(Theme.CornerX, Theme.HeaderY));
         Speech.Value = Translations.Get(advert.LineTerm(0));
     }
 

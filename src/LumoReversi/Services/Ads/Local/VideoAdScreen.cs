@@ -43,7 +43,7 @@ public sealed class VideoAdScreen : AdScreen
         else
         {
             _countdownText.Value = Translations.Get("key_AdRewardEarned");
-            _countdownText.Style = _countdownText.Style.In(Theme.Gold);
+            _countdownText.SetColor(Theme.Gold);
             _listener.Rewarded();
         }
     }

@@ -38,6 +38,6 @@ public sealed class AdditionalPointView : View
     public void SetVideosLeft(int count)
     {
         _videosLeftText.Value = $"{Math.Max(count, 0)}";
-        _videosLeftText.Style = _videosLeftText.Style.In(count > 0 ? Theme.Gold : Theme.Ember);
+        _videosLeftText.SetColor(count > 0 ? Theme.Gold : Theme.Ember);
     }
 }

@@ -1,3 +1,4 @@
+using LumoReversi.Match.Characters;
 using LumoReversi.Match.Skills;
 using LumoReversi.UI;
 
@@ -41,7 +42,7 @@ public sealed class DebugSkillPresenter : DialogPresenterBase
     {
         Log.Info($"OnPurchased:{skillId}");
         _skillInitializer.InitializeSkillBySkillId(skillId, skillId);
-        _skillUIPresenter.Play(0).Forget();
+        _skillUIPresenter.Play(CharacterManager.SelfCharacterIndex).Forget();
         Hide();
     }
 }

@@ -133,7 +133,8 @@ public sealed class StageSelectionTests
     public void Difficulties_are_offered_up_to_the_highest_unless_locked(int eventId, Difficulty highest, params string[] offered)
     {
         using var phone = AtHome();
-        phone.WriteResource("Settings/locks.json", """{ "IsHardLock": true, "IsLunaticLock": true, "IsEvent1NormalLock": true }""");
+        phone.WriteResource(
+            "Settings/locks.json", """{ "IsHardLock": true, "IsLunaticLock": true, "IsEvent1NormalLock": true }""");
         phone.OpenDifficulties(eventId, highest);
 
         Assert.Equal(offered, Enum.GetNames<Difficulty>().Where(phone.CanTap));
