@@ -42,13 +42,13 @@ public sealed class FinalScore : Widget
     {
         public Image Face { get; } = Kit.Avatar(88);
 
-        public Image Unit { get; } = Kit.Picture(52, 52);
+        public Image Unit { get; } = Kit.Picture(48, 48);
 
-        public Text Amount { get; } = Kit.Text("", Theme.Large.In(Theme.Paper), 88);
+        public Text Amount { get; } = Kit.Text("", Theme.Large.In(Theme.Paper), 84);
 
         public Widget Build(int direction) => new Widget().With(
-            Kit.Medallion(Face).At(216 * direction, 0),
-            Unit.At(132 * direction, 0),
-            Amount.At(60 * direction, 0));
+            Kit.Medallion(Face).At(220 * direction, 0),
+            Unit.At(138 * direction, 0),
+            Amount.At(66 * direction, 0));
     }
 }

@@ -68,7 +68,7 @@ public sealed class SkillUIPresenter : Widget
     public void UpdateSkillButton()
     {
         SetEnableSkillButton(_skillUIView.IsActive && !IsPlaying && IsOffered(GetPlayerIndex()));
-        if (_skillUIView.IsActive)
+        if (_skillUIView.IsActive && !IsPlaying)
         {
             ShowCost();
         }

@@ -6,7 +6,7 @@ namespace LumoReversi.Match.Tabletop;
 public sealed class Square : MeshObject, IPointerTarget
 {
     private const float PulseSeconds = 2.4f;
-    private const float UnplayableAlpha = 0.12f;
+    private const float UnplayableAlpha = 0.08f;
 
     private readonly SquareLooks _looks;
 

@@ -9,7 +9,7 @@ public sealed class TalkUIView : View
 
     public TalkUIView() => Add(
         _box,
-        SpeechBox.NamePlate(NameText).At(-84, SpeechBox.Top),
+        SpeechBox.NamePlate(NameText).At(-64, SpeechBox.Top),
         Kit.Medallion(CharacterImage).At(-264, SpeechBox.Top + 16));
 
     public Text MessageText => _box.Text;

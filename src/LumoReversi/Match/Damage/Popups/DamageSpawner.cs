@@ -4,7 +4,7 @@ namespace LumoReversi.Match.Damage.Popups;
 public sealed class DamageSpawner(Widget playerSpawnPosition, Widget opponentSpawnPosition) : Widget
 {
     // A number swells to twice its size, and must not leave the screen then.
-    private const float FarthestX = (Canvas.Width / 2) - 176;
+    private const float FarthestX = (Canvas.Width / 2) - 152;
 
     private readonly Widget[] _spawnPositions = [playerSpawnPosition, opponentSpawnPosition];
     private Func<SceneObject>? _damageTemplate;
