@@ -46,7 +46,6 @@ public sealed class VacantCards : Widget
         return Kit.Panel(Vacant, Theme.PageWidth, CharacterListContentView.Height).With(
             Kit.Panel(Backlight, 140, 140).At(-244, 0),
             silhouette.At(-244, 0),
-            Kit.Text("key_CharacterVacancy", Theme.Medium.Left().In(Theme.Mist.WithAlpha(0.75f)), 328).At(8, 0),
-            Kit.Icon("shop", 80).At(248, 0));
+            Kit.Text("key_CharacterVacancy", Theme.Medium.Left().In(Theme.Mist.WithAlpha(0.75f)), 328).At(8, 0));
     }
 }
