@@ -1,7 +1,6 @@
 using LumoReversi.Desktop;
 using LumoReversi.Desktop.Painting;
 using LumoReversi.Desktop.Rendering;
-using Raylib_cs;
 
 namespace LumoReversi.Benchmarks.Abuse;
 
@@ -28,8 +27,7 @@ internal static class Leaks
         using var window = GameWindow.Open("LumoReversi leaks", height: 960);
         using var renderer = new Renderer(new PictureLibrary());
         using var phone = Phone.AtHome();
-        Raylib.SetTargetFPS(0);
-        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        Drawing.LiftFrameLimit();
         phone.Stepped += () => DrawNowAndThen(phone, renderer);
 
         var readings = new List<Reading>();
@@ -66,9 +64,7 @@ internal static class Leaks
     {
         if (Clock.FrameCount % FramesPerDrawing == 0)
         {
-            Raylib.BeginDrawing();
-            renderer.Draw(phone.App.Scenes.Roots);
-            Raylib.EndDrawing();
+            renderer.Present(phone);
         }
     }
 

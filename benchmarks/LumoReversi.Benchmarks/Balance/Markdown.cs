@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumoReversi.Benchmarks.Balance;
 
 /// <summary>Prints tables, a row as soon as it is measured.</summary>
@@ -15,5 +17,5 @@ internal static class Markdown
     public static string Percent(IEnumerable<bool> outcomes) => Mean(outcomes.Select(isTrue => isTrue ? 100 : 0), "0");
 
     public static string Mean(IEnumerable<int> values, string format = "0.0") =>
-        values.Average(value => (int?)value)?.ToString(format, System.Globalization.CultureInfo.InvariantCulture) ?? "-";
+        values.Average(value => (int?)value)?.ToString(format, CultureInfo.InvariantCulture) ?? "-";
 }

@@ -2,11 +2,9 @@ using System.Diagnostics;
 using LumoReversi.Desktop;
 using LumoReversi.Desktop.Painting;
 using LumoReversi.Desktop.Rendering;
-using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Tabletop;
-using Raylib_cs;
 
 namespace LumoReversi.Benchmarks.Frames;
 
@@ -22,8 +20,7 @@ internal static class FrameTimes
         using var window = GameWindow.Open("LumoReversi frame times", height: 960);
         using var renderer = new Renderer(new PictureLibrary());
         using var phone = Phone.AtHome();
-        Raylib.SetTargetFPS(0);
-        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        Drawing.LiftFrameLimit();
         phone.StartTwoPlayers();
         phone.WaitForTurn();
         FillWithStones(phone);
@@ -32,7 +29,7 @@ internal static class FrameTimes
         Measure("64 stones", phone, renderer);
 
         var view = phone.Find<BoardView>();
-        var reset = view.Squares.Select(square => EffectData.OnSquare(8 + ((square.x + square.z) % 2), square.Position()));
+        var reset = view.Squares.Select(BoardRecreator.ChequeredEffect);
         phone.Do(() => view.Effects.PlayEffects(reset, 2 * Frames * FrameSeconds).Forget());
         return Measure("64 stones and 64 effects", phone, renderer) < BudgetMilliseconds;
     }
@@ -55,9 +52,7 @@ internal static class FrameTimes
         {
             var start = Stopwatch.GetTimestamp();
             phone.App.Tick(FrameSeconds);
-            Raylib.BeginDrawing();
-            renderer.Draw(phone.App.Scenes.Roots);
-            Raylib.EndDrawing();
+            renderer.Present(phone);
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 

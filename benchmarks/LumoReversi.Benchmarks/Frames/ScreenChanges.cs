@@ -68,10 +68,5 @@ internal sealed class ScreenChanges(Phone phone, Renderer renderer)
         }
     }
 
-    private void Draw()
-    {
-        Raylib.BeginDrawing();
-        renderer.Draw(phone.App.Scenes.Roots);
-        Raylib.EndDrawing();
-    }
+    private void Draw() => renderer.Present(phone);
 }

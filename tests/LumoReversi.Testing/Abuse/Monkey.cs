@@ -4,6 +4,7 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Connection;
 using LumoReversi.Testing.Steps;
+using LumoReversi.UI;
 using LumoReversi.UI.Home;
 
 namespace LumoReversi.Testing.Abuse;
@@ -222,7 +223,7 @@ public sealed class Monkey
 
         int Appeal(Control control) => 10 + (100 / (1 + _timesChosen.GetValueOrDefault(KeyOf(control))));
 
-        static string KeyOf(Control control) => $"{control.Closest<UI.View>()?.Name}/{Phone.LabelOf(control)}";
+        static string KeyOf(Control control) => $"{control.Closest<View>()?.Name}/{Phone.LabelOf(control)}";
     }
 
     private void Touch(string target, Vector2 point)

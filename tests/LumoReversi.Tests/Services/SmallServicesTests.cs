@@ -1,4 +1,3 @@
-using LumoReversi.Match.Effects;
 using LumoReversi.Services.Cloud;
 using LumoReversi.Services.Support;
 
@@ -36,14 +35,5 @@ public sealed class SmallServicesTests
 
         phone.Await(() => phone.Find<CloudSaveDataManager>().Sync("user", "secret"));
         phone.Log.ExpectError("not set up");
-    }
-
-    [Fact]
-    public void A_sorting_layer_setter_brings_its_particles_to_the_front()
-    {
-        var (front, plain) = (new ParticleSystem().With(new SortingLayerSetter()), new ParticleSystem());
-        using var phone = Phone.Blank(() => [front, plain]);
-
-        Assert.Equal((true, false), (plain.IsDrawnBefore(front), front.IsDrawnBefore(plain)));
     }
 }

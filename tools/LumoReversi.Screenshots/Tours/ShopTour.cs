@@ -1,3 +1,4 @@
+using LumoReversi.Data.Master.Goods;
 using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Match;
 
@@ -30,7 +31,7 @@ internal sealed class ShopTour : ITour
 
         ReversiGameSettings.Instance.EventId = 4;
         ItemSaveDataManager.Instance.AddNormalItem(102, 64, 0, 0);
-        phone.Get<Data.Master.Goods.ShopMaster>().FindShopData(103)!.sale = 0;
+        phone.Get<ShopMaster>().FindShopData(103)!.sale = 0;
         phone.Tap("Shop");
         studio.Shoot(phone, "shop-event");
     }

@@ -61,6 +61,6 @@ public sealed class BoardRecreator(
         State = state;
     }
 
-    private static EffectData ChequeredEffect(Square square) =>
+    public static EffectData ChequeredEffect(Square square) =>
         EffectData.OnSquare((square.x + square.z) % 2 == 0 ? WhiteEffect : BlackEffect, square.Position());
 }

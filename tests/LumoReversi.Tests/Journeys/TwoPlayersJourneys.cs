@@ -3,7 +3,7 @@ using LumoReversi.Match.Versus;
 
 namespace LumoReversi.Tests.Journeys;
 
-public sealed class TwoPlayersJourney
+public sealed class TwoPlayersJourneys
 {
     private const int HarbourWaltzRecord = 201;
 

@@ -5,7 +5,7 @@ using LumoReversi.Progression.Shop.Purchases;
 
 namespace LumoReversi.Tests.Journeys;
 
-public sealed class ShopJourney
+public sealed class ShopJourneys
 {
     private const int Marlo = 3;
     private const int HarbourWaltz = 201;

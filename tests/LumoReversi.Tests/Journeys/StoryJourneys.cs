@@ -4,7 +4,7 @@ using LumoReversi.Progression.Stages.Selection;
 
 namespace LumoReversi.Tests.Journeys;
 
-public sealed class StoryJourney
+public sealed class StoryJourneys
 {
     [Fact]
     public void Winning_the_tutorial_opens_stage_one_for_good()

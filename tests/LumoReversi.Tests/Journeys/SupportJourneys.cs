@@ -4,7 +4,7 @@ using LumoReversi.Services.Support;
 
 namespace LumoReversi.Tests.Journeys;
 
-public sealed class SupportJourney
+public sealed class SupportJourneys
 {
     [Fact]
     public void Volumes_are_heard_at_once_and_kept()

@@ -2,7 +2,7 @@ using LumoReversi.Audio;
 
 namespace LumoReversi.Tests.Journeys;
 
-public sealed class FirstLaunchJourney
+public sealed class FirstLaunchJourneys
 {
     [Fact]
     public void A_new_player_chooses_a_rival_once_and_is_at_home_from_then_on()

@@ -1,0 +1,22 @@
+using LumoReversi.Desktop.Rendering;
+using Raylib_cs;
+
+namespace LumoReversi.Benchmarks;
+
+/// <summary>Shows a simulated phone in the real window.</summary>
+internal static class Drawing
+{
+    /// <summary>From here on a frame waits neither for the clock nor for the monitor.</summary>
+    public static void LiftFrameLimit()
+    {
+        Raylib.SetTargetFPS(0);
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    public static void Present(this Renderer renderer, Phone phone)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(phone.App.Scenes.Roots);
+        Raylib.EndDrawing();
+    }
+}
