@@ -24,15 +24,15 @@ internal sealed class ScreenChanges(Phone phone, Renderer renderer)
         using var phone = Phone.AtHome();
         Raylib.SetTargetFPS(0);
 
-        var firstTime = new ScreenChanges(phone, renderer).Walk("the first time");
-        var cached = new ScreenChanges(phone, renderer).Walk("with cached pictures");
+        var firstTime = new ScreenChanges(phone, renderer).Walk(isFirstTime: true);
+        var cached = new ScreenChanges(phone, renderer).Walk(isFirstTime: false);
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         Console.WriteLine($"Peak resident memory: {megabytes} MB");
         return firstTime <= FirstTimeBudgetMilliseconds && cached <= CachedBudgetMilliseconds && megabytes <= BudgetMegabytes;
     }
 
     /// <summary>Prints the figures and returns the slowest change.</summary>
-    private double Walk(string round)
+    private double Walk(bool isFirstTime)
     {
         Draw();
         Tap("Characters", "Tiwen", "Close", "Back", "Shop", "Music", "Items", "Back");
@@ -42,10 +42,17 @@ internal sealed class ScreenChanges(Phone phone, Renderer renderer)
         phone.WinMatch();
         Draw();
         Tap("OK");
+        if (!isFirstTime)
+        {
+            // The ad after a match is another one each time, so its pictures are never the cached ones.
+            _changes.RemoveAt(_changes.Count - 1);
+        }
+
         phone.Wait(5);
         Tap("Close ad", "OK", "OK", "Start");
 
         _changes.Sort();
+        var round = isFirstTime ? "the first time" : "with cached pictures";
         var slowest = _changes.TakeLast(3).Reverse().Select(change => $"{change.Milliseconds:F0} ms ({change.Tap})");
         Console.WriteLine(
             $"{_changes.Count} screen changes {round}: median {_changes[_changes.Count / 2].Milliseconds:F0} ms, "

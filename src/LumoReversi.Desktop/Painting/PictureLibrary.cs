@@ -16,7 +16,13 @@ public sealed class PictureLibrary
     {
         var first = firstPaths.Select(path => Path.Join(resourceFolder, path + ".svg"));
         var all = Directory.EnumerateFiles(resourceFolder, "*.svg", SearchOption.AllDirectories);
-        return Task.Run(() => first.Concat(all).ToList().ForEach(file => Get(file)));
+        return Task.Run(() =>
+        {
+            first.Concat(all).ToList().ForEach(file => Get(file));
+
+            // Parsing leaves much garbage behind, and the game itself never needs that room again.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
     }
 
     /// <summary>Decodes it to the end, as a cut-off file has a sound header. A small file can claim a huge size.</summary>

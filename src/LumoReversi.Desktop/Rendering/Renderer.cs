@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(PictureLibrary pictures)
     {
-        _pictures = new(new PicturePainter(pictures).Paint, 32 * Megabyte);
+        _pictures = new(new PicturePainter(pictures).Paint, 64 * Megabyte);
         _world = new WorldRenderer(_pictures, _texts);
         FollowWindowSize();
         _paintedPixelsPerUnit = Viewport.PixelsPerUnit;
