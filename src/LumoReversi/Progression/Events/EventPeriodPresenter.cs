@@ -3,9 +3,6 @@ namespace LumoReversi.Progression.Events;
 /// <summary>The time until an event ends.</summary>
 public sealed class EventPeriodPresenter() : PeriodLabel(new EventPeriodView())
 {
-    // Further off than this, a count of days tells the player less than the year does.
-    private const int MostDaysCounted = 365;
-
     private LumoEventData? _eventData;
 
     public void Initialize(LumoEventData eventData, bool isEventPeriodVisible)
@@ -23,10 +20,6 @@ public sealed class EventPeriodPresenter() : PeriodLabel(new EventPeriodView())
         }
 
         var remaining = EventHelper.GetRemainingTime(_eventData);
-        if (remaining.Days > MostDaysCounted)
-        {
-            return Translations.Format("key_event_period_year_text", (Clock.Now + remaining).Year);
-        }
 
         // An event may end while it is on screen.
         return EventHelper.GetPeriodText(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);

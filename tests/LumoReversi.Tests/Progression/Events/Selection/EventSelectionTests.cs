@@ -19,7 +19,7 @@ public sealed class EventSelectionTests
         using var phone = WithEvents(
             $"1,{Open},1,0,20",
             "2,2027-01-01 00:00:00,2027-03-10 17:30:00,1,1,20",
-            "3,2027-01-01 00:00:00,2036-12-31 23:59:59,1,2,5",
+            "3,2027-01-01 00:00:00,2028-03-10 12:30:00,1,2,5",
             $"4,{Open},0,2,1",
             $"5,{Open},1,5,1",
             "6,2027-04-01 00:00:00,2027-05-01 00:00:00,1,0,1",
@@ -29,8 +29,7 @@ public sealed class EventSelectionTests
         phone.Log.ExpectError("event 7");
         Assert.Equal([Lighthouse, Festival, Market, "Past events"], Banners(phone).Select(banner => banner.NameText.Value));
         Assert.All(Banners(phone), banner => Assert.NotNull(banner.BackgroundImage.Sprite));
-        Assert.Equal(["Days left: 3", "Hours left: 5"], phone.Texts.Where(text => text.Contains(" left: ")));
-        Assert.True(phone.Sees("Open until 2036"));
+        Assert.Equal(["Days left: 366", "Days left: 3", "Hours left: 5"], phone.Texts.Where(text => text.Contains(" left: ")));
         Assert.False(phone.Sees("No event"));
     }
 
