@@ -14,6 +14,7 @@ internal sealed class DesktopAudio : IAudioDevice, IDisposable
 
     public DesktopAudio()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         _isReady = Raylib.IsAudioDeviceReady();
