@@ -10,7 +10,7 @@ public sealed class RewardItemContentPresenter : PresenterBase
 
     public RewardItemContentPresenter() => Add(_view);
 
-    public void Initialize(int itemId, int count)
+    public void Initialize(int itemId, int count, string sourceTerm = "")
     {
         Show();
         if (ItemSpriteLoader.LoadItemIcon(itemId) is not { } icon)
@@ -22,6 +22,8 @@ public sealed class RewardItemContentPresenter : PresenterBase
         _view.Image.Sprite = icon;
         _view.Caption.Value = ItemHelper.GetItemName(itemId);
         _view.Num.Value = $"{count}";
+        _view.Source.SetActive(sourceTerm != "");
+        _view.Source.Value = Translations.Get(sourceTerm);
     }
 }
 

@@ -18,7 +18,7 @@ public sealed class RewardItemPresenter : PresenterBase
     /// <summary>Shows one item at the head of the panel, without using up a line.</summary>
     public void Initialize(int itemId, int count) => _rewardItemContentPresenters[0].Initialize(itemId, count);
 
-    public bool Add(int itemId, int count, int lineCount)
+    public bool Add(int itemId, int count, int lineCount, string sourceTerm = "")
     {
         if (_index >= LineCount)
         {
@@ -26,7 +26,7 @@ public sealed class RewardItemPresenter : PresenterBase
             return false;
         }
 
-        _rewardItemContentPresenters[_index].Initialize(itemId, count);
+        _rewardItemContentPresenters[_index].Initialize(itemId, count, sourceTerm);
         if (lineCount > 1 && _index > 0)
         {
             _view.Size += new Vector2(0, RewardLineView.Height);

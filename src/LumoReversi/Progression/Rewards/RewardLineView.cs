@@ -7,16 +7,20 @@ public class RewardLineView : View
 {
     public const float Height = 80;
 
+    private const float CaptionWidth = 288;
+
     public RewardLineView(Sprite? icon = null, string captionTerm = "")
     {
         Image.Sprite = icon;
-        Caption = Kit.Text(captionTerm, Theme.MediumBold.Left(), 288);
-        Add(Kit.Row(Image, Caption, Num).Sized(Theme.DialogWidth, Height));
+        Caption = Kit.Text(captionTerm, Theme.MediumBold.Left(), CaptionWidth);
+        Add(Kit.Row(Image, Stack.Column(-6, Caption, Source), Num).Sized(Theme.DialogWidth, Height));
     }
 
     public Image Image { get; } = Kit.Picture(68, 68);
 
     public Text Caption { get; }
+
+    public Text Source { get; } = Kit.Text("", Theme.Small.Left(), CaptionWidth).Hidden();
 
     public Text Num { get; } = Kit.Text("", Theme.Large.Right(), 128);
 

@@ -84,7 +84,8 @@ public sealed class RewardPresenter : DialogPresenterBase
     private int ShowItems(RewardData reward, GameResult gameResult)
     {
         var items = _earnings.BoardItems(gameResult).ToList();
-        if (reward.item_id != 0)
+        var hasPrize = reward.item_id != 0;
+        if (hasPrize)
         {
             items.Insert(0, (reward.item_id, reward.item_num));
         }
@@ -92,7 +93,9 @@ public sealed class RewardPresenter : DialogPresenterBase
         _rewardItemPresenter.SetActive(items.Count > 0);
         foreach (var (index, (itemId, count)) in items.Index())
         {
-            _rewardItemPresenter.Add(itemId, count, index + 1);
+            // The same item can be both the stage's prize and a find.
+            var sourceTerm = hasPrize && index == 0 ? "key_RewardStagePrize" : "key_RewardFoundOnBoard";
+            _rewardItemPresenter.Add(itemId, count, index + 1, sourceTerm);
         }
 
         return items.Count;

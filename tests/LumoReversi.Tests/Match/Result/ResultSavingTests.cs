@@ -27,6 +27,8 @@ public sealed class ResultSavingTests
         phone.Tap("OK");
         phone.CloseAdIfUp();
         Assert.Subset(phone.Texts.ToHashSet(), new HashSet<string> { "First clear", "190", "19", "6" });
+        Assert.Equal(["Stage prize", "19"], phone.Texts.SkipWhile(text => text != "Stage prize").Take(2));
+        Assert.Equal(["Found on the board", "6"], phone.Texts.SkipWhile(text => text != "Found on the board").Take(2));
         Assert.Equal((0, 0, 0), Wealth);
 
         phone.Tap("OK", "See the board", "Next");
