@@ -75,6 +75,7 @@ public static class ProjectInstaller
         builder.Single<LifeManager>();
         builder.Single<StackItem>();
         builder.Single<CharacterInitializer>();
+        builder.Single<RosterRepair>();
         builder.Single<StageHelper>();
         builder.Single<StageProgress>();
         builder.Single<StageProgressCache>();

@@ -2,6 +2,7 @@ using LumoReversi.App.Navigation;
 using LumoReversi.Match.Flow;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Relay;
+using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Life;
 using LumoReversi.Services.Ads.Offer;
 
@@ -17,6 +18,7 @@ public sealed class LumoGameScene : SceneObject
     private UpdateSystemManager _updateSystemManager = null!;
     private GameSetChecker _gameSetChecker = null!;
     private LifeManager _lifeManager = null!;
+    private RosterRepair _rosterRepair = null!;
     private TitleScene _titleScene = null!;
 
     [Inject]
@@ -27,7 +29,8 @@ public sealed class LumoGameScene : SceneObject
         LumoReversiProtocolHandler lumoReversiProtocolHandler,
         UpdateSystemManager updateSystemManager,
         GameSetChecker gameSetChecker,
-        LifeManager lifeManager)
+        LifeManager lifeManager,
+        RosterRepair rosterRepair)
     {
         _networkConfigLoader = networkConfigLoader;
         _dailyBonus = dailyBonus;
@@ -36,6 +39,7 @@ public sealed class LumoGameScene : SceneObject
         _updateSystemManager = updateSystemManager;
         _gameSetChecker = gameSetChecker;
         _lifeManager = lifeManager;
+        _rosterRepair = rosterRepair;
     }
 
     [Inject]
@@ -46,6 +50,7 @@ public sealed class LumoGameScene : SceneObject
         // Wrong network settings show up now, not when the player first goes online.
         _networkConfigLoader.CreateClientConfig();
         _masterLoader.Load();
+        _rosterRepair.Run();
         _lifeManager.Initialize();
         _titleScene.Show();
     }

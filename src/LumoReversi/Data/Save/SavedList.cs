@@ -12,7 +12,7 @@ public sealed class SavedList<T>(string key)
 
     private static KeyValueStore Store => Application.Current.Save;
 
-    public List<T> Load() => Store.Load<List<T>>(key, []);
+    public List<T> Load() => [.. Store.Load<List<T?>>(key, []).OfType<T>()];
 
     public void Save(List<T> records) => Store.Save(key, records);
 

@@ -16,6 +16,8 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
     public void AddCharacter(int characterId) =>
         _characters.Upsert(owned => owned.id == characterId, owned => owned, new SaveDataManager.Character(characterId, 0));
 
+    public void RemoveCharacter(int characterId) => _characters.RemoveAll(owned => owned.id == characterId);
+
     public bool LoadCharacters(out List<SaveDataManager.Character> list)
     {
         list = _characters.Load();
@@ -56,6 +58,9 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
 
         return _currentCharacterId;
     }
+
+    /// <summary>What the store holds, or <see cref="GameConstants.CharacterId_Invalid"/> when that is no id.</summary>
+    public int LoadCurrentCharacterId() => Store.Load(RecordType_CurrentCharacterId, GameConstants.CharacterId_Invalid);
 
     public int SetCurrentCharacterId(int characterId)
     {
