@@ -39,7 +39,6 @@ internal sealed class SocketIOSession : IAsyncDisposable
                 _upgrade.Begin();
                 return new WatchedWebSocket(_lost);
             }));
-        _socket.OnPing += (_, _) => _lost.CancelAfter(SilenceLimit);
         _socket.OnDisconnected += (_, _) => _lost.Cancel();
         _socket.OnAny((name, context) =>
         {
@@ -58,6 +57,9 @@ internal sealed class SocketIOSession : IAsyncDisposable
     {
         await _socket.ConnectAsync(_lost.Token).WaitAsync(_lost.Token);
         await _upgrade.Settled.WaitAsync(_lost.Token);
+
+        // Pings count only from here on, or they would keep a stalled attempt alive for ever.
+        _socket.OnPing += (_, _) => _lost.CancelAfter(SilenceLimit);
         _lost.CancelAfter(SilenceLimit);
     });
 

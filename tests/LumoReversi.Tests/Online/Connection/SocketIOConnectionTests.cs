@@ -46,7 +46,8 @@ public sealed class SocketIOConnectionTests : IDisposable
     {
         for (var line = 0; line < 500; line++)
         {
-            using var connection = new SocketIOConnection(_time);
+            // On the real clock, so that the rare attempt that stalls is given up as it is in the game.
+            using var connection = new SocketIOConnection(TimeProvider.System);
             using var answers = connection.Messages.Select(message => message.ReadInteger()).ToLiveList();
             connection.Emit(Handshake, new { version = "1" });
 
@@ -54,6 +55,17 @@ public sealed class SocketIOConnectionTests : IDisposable
 
             Network.Until(() => answers.Contains(0), _phone);
         }
+    }
+
+    [Fact]
+    public void An_attempt_that_stalls_is_given_up_although_the_server_pings()
+    {
+        using var stalling = new StallingServer(beforeEachPing: () => _time.Advance(TimeSpan.FromSeconds(1)));
+
+        _phone.Do(() => _connection.Open(stalling.Address));
+        Network.Until(() => stalling.Lines > 1 || stalling.Pings > 200, _phone);
+
+        Assert.True(stalling.Lines > 1);
     }
 
     [Fact]
