@@ -1,3 +1,4 @@
+using System.Globalization;
 using LumoReversi.Leftovers.Idle;
 
 namespace LumoReversi.Tests.Leftovers.Idle;
@@ -19,6 +20,17 @@ public sealed class IdleTests
     [InlineData(1e93, "1AA")]
     [InlineData(double.MaxValue, "180CT")]
     public void Amounts_are_shortened(double amount, string text) => Assert.Equal(text, amount.ToHumanReadableString());
+
+    [Theory]
+    [InlineData("1970-01-01T00:00:01.9", 1)]
+    [InlineData("1969-12-31T23:59:59.5", 0)]
+    [InlineData("1969-12-31T23:59:58.1", -1)]
+    [InlineData("2038-01-19T03:14:08", 2_147_483_648)]
+    public void Unix_time_cuts_the_fraction_toward_zero(string dateTime, long seconds)
+    {
+        Assert.Equal(seconds, TimeUtil.GetUnixTime(DateTime.Parse(dateTime, CultureInfo.InvariantCulture)));
+        Assert.Equal(seconds, TimeUtil.GetUnixTime(TimeUtil.GetDateTime(seconds)));
+    }
 
     [Fact]
     public void The_time_away_is_zero_at_first_and_then_counts_from_pausing_or_quitting()

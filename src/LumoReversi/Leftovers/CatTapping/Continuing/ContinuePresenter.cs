@@ -7,7 +7,7 @@ namespace LumoReversi.Leftovers.CatTapping.Continuing;
 /// <summary>For five seconds, offers one more try in return for watching a video.</summary>
 public sealed class ContinuePresenter : SceneObject
 {
-    private const float OfferSeconds = 5;
+    private const float CountTime = 5;
     private const float NoThanksDelaySeconds = 1;
     private const float EmptyGauge = 0.01f;
 
@@ -133,7 +133,7 @@ public sealed class ContinuePresenter : SceneObject
             return;
         }
 
-        _view.GaugeImage.FillAmount -= Clock.DeltaTime / OfferSeconds;
+        _view.GaugeImage.FillAmount -= Clock.DeltaTime / CountTime;
         if (_view.GaugeImage.FillAmount <= EmptyGauge)
         {
             _view.GaugeImage.FillAmount = 0;

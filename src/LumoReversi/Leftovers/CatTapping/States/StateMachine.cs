@@ -8,14 +8,14 @@ public sealed class StateMachine : IStateMachine
 {
     public const int InvalidStateNo = -1;
 
-    private readonly Dictionary<int, IBaseState> _states = [];
+    private readonly Dictionary<int, IBaseState> _stateList = [];
     private int _currentState = InvalidStateNo;
 
     public int BeforeState { get; private set; } = InvalidStateNo;
 
     public int GetCurrentState() => _currentState;
 
-    public void Add(int stateNo, IBaseState state) => _states.Add(stateNo, state);
+    public void Add(int stateNo, IBaseState state) => _stateList.Add(stateNo, state);
 
     /// <summary>A state may change the state again while it is being entered.</summary>
     public void ChangeState(int stateNo)
@@ -23,18 +23,18 @@ public sealed class StateMachine : IStateMachine
         if (_currentState != InvalidStateNo)
         {
             BeforeState = _currentState;
-            _states[_currentState].OnLeave();
+            _stateList[_currentState].OnLeave();
         }
 
         _currentState = stateNo;
-        _states[stateNo].OnEnter();
+        _stateList[stateNo].OnEnter();
     }
 
     public void Update()
     {
-        if (_currentState != InvalidStateNo && _states.Count > 0)
+        if (_currentState != InvalidStateNo && _stateList.Count > 0)
         {
-            _states[_currentState].OnUpdate();
+            _stateList[_currentState].OnUpdate();
         }
     }
 
