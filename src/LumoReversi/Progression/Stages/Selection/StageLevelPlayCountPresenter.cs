@@ -15,9 +15,10 @@ public sealed class StageLevelPlayCountPresenter : PresenterBase
         Show();
     }
 
+    /// <summary>A limit lowered below today's plays leaves a negative count, which the player sees as none left.</summary>
     public void SetPlayCount(int playCount)
     {
-        _view.PlayCountText.Value = Translations.Format("key_PlayCount", playCount);
+        _view.PlayCountText.Value = Translations.Format("key_PlayCount", Math.Max(playCount, 0));
         _view.PlayCountText.Tint = playCount > 0 ? Theme.SeaGlass : Theme.Ember;
     }
 }

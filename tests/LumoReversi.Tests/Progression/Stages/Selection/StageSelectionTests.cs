@@ -117,6 +117,12 @@ public sealed class StageSelectionTests
         Assert.True(phone.Sees("0 left today"));
         Assert.False(phone.CanTap("open"));
 
+        // More plays than the limit, as after the limit was lowered: none left, never a negative count.
+        Play(Difficulty.Easy, Difficulty.Easy, Difficulty.Easy, Difficulty.Easy);
+        phone.Tap("Back", "Stage 1");
+        Assert.True(phone.Sees("0 left today") && !phone.Sees("-1 left today"));
+        Assert.False(phone.CanTap("open"));
+
         phone.JumpClock(TimeSpan.FromHours(12));
         phone.Tap("Back", "Stage 1");
         Assert.True(phone.CanTap("open"));
