@@ -184,6 +184,21 @@ public sealed class DungeonJourneys
     }
 
     [Fact]
+    public void A_run_saved_on_the_last_floor_offers_no_floor_to_continue_to()
+    {
+        using var phone = Phone.AtHome();
+        var lastFloor = phone.Get<DungeonInfoProvider>().GetMaxFloor(LighthouseStage);
+        StageProgressSaveDataManager.Instance.SaveStageProgress(new(
+            StageProgressSaveDataManager.SaveStatus.Temporary, 10, 0, LighthouseStage, lastFloor, 0, GameConstants.CharacterId_Tiwen));
+        phone.Tap("Events", Lighthouse);
+        Assert.False(phone.Button("Continue").IsTappable);
+
+        // Nothing is left to give up, so Start asks nothing and lists the stages at once.
+        phone.Tap("Start");
+        Assert.True(phone.CanTap(Lighthouse) && !phone.CanTap("Yes"));
+    }
+
+    [Fact]
     public void A_dungeon_that_lost_its_name_still_pays_for_the_win()
     {
         using var phone = Phone.AtHome(new PhoneOptions { Resources = { ["Master/dungeon_master.csv"] = "dungeon_id\n1" } });
