@@ -38,10 +38,29 @@ public sealed class PlayerUIPresenterTests
         Assert.Contains($"SP {left + 1}", Texts(arena, 0));
     }
 
+    [Fact]
+    public void In_a_skill_battle_a_side_without_a_skill_shows_no_skill_readouts()
+    {
+        using var arena = new Arena(resources: new()
+        {
+            ["Master/character_master.csv"] = "character_id,name,file_name,file_directory,skill_id\n"
+                + "1,character_id_1_name,tiwen,Textures/Characters/,1\n"
+                + "2,character_id_2_name,corva,Textures/Characters/,0",
+        });
+        string[] skillReadouts = ["SP 3", "0/10"];
+
+        Assert.Superset(skillReadouts.ToHashSet(), ShownTexts(arena, 0));
+        Assert.Empty(ShownTexts(arena, 1).Intersect(skillReadouts));
+        Assert.Contains("Corva", ShownTexts(arena, 1));
+    }
+
     private static IEnumerable<T> Parts<T>(Arena arena, int index) =>
         arena.Phone.Find<PlayerUIManager>().Panels[index].SelfAndDescendants().OfType<T>();
 
     private static HashSet<string> Texts(Arena arena, int index) => [.. Parts<Text>(arena, index).Select(text => text.Value)];
+
+    private static HashSet<string> ShownTexts(Arena arena, int index) =>
+        [.. Parts<Text>(arena, index).Where(text => text.IsActiveInHierarchy).Select(text => text.Value)];
 
     private static (float hp, float gauge) Fills(Arena arena, int index) => (
         Parts<HpGaugeController>(arena, index).Single().GaugeInsideUI.FillAmount,
