@@ -7,20 +7,20 @@ public sealed class ShopLevelMaster
     private const int FirstPrice = 2000;
     private const int PriceStep = 1000;
 
-    private readonly Dictionary<int, ShopLevelData> _levels = [];
+    private readonly Dictionary<int, ShopLevelData> _shopLevelDataList = [];
 
     /// <summary>Fills the table, which can be done only once.</summary>
     public void Initialize()
     {
         for (var level = 1; level <= LevelCount; level++)
         {
-            _levels.Add(level, new ShopLevelData(FirstPrice + (PriceStep * (level - 1))));
+            _shopLevelDataList.Add(level, new ShopLevelData(FirstPrice + (PriceStep * (level - 1))));
         }
     }
 
     public bool GetPrice(int level, out int price)
     {
-        var isKnown = _levels.TryGetValue(level, out var data);
+        var isKnown = _shopLevelDataList.TryGetValue(level, out var data);
         price = data.price;
         return isKnown;
     }

@@ -13,4 +13,10 @@ public sealed class StoreTabView : View
         [ShopMaster.Category.BGM] = Kit.Tab("music", "key_ShopTabBGM"),
         [ShopMaster.Category.Item] = Kit.Tab("inventory", "key_ShopTabItem"),
     };
+
+    public Toggle ToggleCat => Toggles[ShopMaster.Category.Character];
+
+    public Toggle ToggleItem => Toggles[ShopMaster.Category.Item];
+
+    public Toggle ToggleBGM => Toggles[ShopMaster.Category.BGM];
 }

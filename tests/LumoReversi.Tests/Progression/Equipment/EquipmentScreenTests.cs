@@ -1,3 +1,4 @@
+using LumoReversi.Progression.Equipment.Lists;
 using LumoReversi.Progression.Equipment.Slots;
 
 namespace LumoReversi.Tests.Progression.Equipment;
@@ -29,7 +30,11 @@ public sealed class EquipmentScreenTests
         phone.GiveItems(Scarf, Flask);
         phone.OpenEquipment();
 
-        phone.Tap("Slot 1", "Take off", "Wool Scarf", "OK", "Oil Flask", "OK", "Wool Scarf", "Close", "Back");
+        phone.Tap("Slot 1", "Take off", "Wool Scarf", "OK", "Oil Flask", "OK");
+        var cards = phone.Find<EquipmentListPresenter>().Products;
+        Assert.Equal([(Scarf, false), (Flask, true)], cards.Select(card => (card.ItemId, card.IsMarked)));
+
+        phone.Tap("Wool Scarf", "Close", "Back");
         Assert.Equal([Flask, Empty, Empty], Slots(phone));
 
         phone.Tap("Slot 2", "Wool Scarf", "OK", "Back", "Slot 1", "Take off");

@@ -17,6 +17,11 @@ public sealed class EquipmentListContentPresenter : ListContentPresenter
 
     public Observable<(int ItemId, int UniqueId)> OnDetailButtonObservable => _onDetailButtonSubject;
 
+    public int ItemId => _piece.ItemId;
+
+    /// <summary>Whether the piece sits in a slot.</summary>
+    public bool IsMarked => _view.SelectedMark.IsActive;
+
     public void Initialize(ItemMaster itemMaster, int itemId, int uniqueId)
     {
         _piece = (itemId, uniqueId);

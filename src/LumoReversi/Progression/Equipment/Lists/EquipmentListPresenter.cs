@@ -12,6 +12,7 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
     private readonly EquipmentDetailDialogPresenter _equipmentDetailDialogPresenter =
         new EquipmentDetailDialogPresenter().Hidden();
     private readonly Subject<(int ItemId, int UniqueId)> _onEquipmentChangedSubject = new();
+    private readonly List<EquipmentListContentPresenter> _products = [];
     private readonly EquipmentListView _equipmentListView;
     private ItemMaster _itemMaster = null!;
     private EquipmentExecutor _equipmentExecutor = null!;
@@ -23,6 +24,9 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
         _equipmentListView = new EquipmentListView(_equipmentSlotPresenter);
         Add(_equipmentListView, _equipmentDetailDialogPresenter);
     }
+
+    /// <summary>The cards of the held pieces, in saved order.</summary>
+    public IReadOnlyList<EquipmentListContentPresenter> Products => _products;
 
     /// <summary>The piece that was fitted, or (-1, -1) when the slot was emptied.</summary>
     public Observable<(int ItemId, int UniqueId)> OnEquipmentChangedObservable => _onEquipmentChangedSubject;
@@ -50,6 +54,7 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
     {
         UniqueItemSaveDataManager.Instance.LoadEquipmentItemsByUnit(out var pieces);
         _equipmentListView.Content.DestroyChildren();
+        _products.Clear();
         _equipmentListView.NothingHeldNote.SetActive(pieces.Count == 0);
         pieces.ForEach(CreateListContent);
     }
@@ -91,11 +96,17 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
         Log.Info($"CreateListContent itemId: {piece.id}");
         var cell = Assets.Instantiate<EquipmentListContentPresenter>(
             EquipmentListContentPresenter.TemplatePath, _equipmentListView.Content);
-        cell?.Initialize(_itemMaster, piece.id, piece.uniqueId);
-        cell?.OnDetailButtonObservable.Subscribe(tapped =>
+        if (cell is null)
+        {
+            return;
+        }
+
+        cell.Initialize(_itemMaster, piece.id, piece.uniqueId);
+        cell.OnDetailButtonObservable.Subscribe(tapped =>
         {
             UpdateHeaderView();
             _equipmentDetailDialogPresenter.Show(tapped.ItemId, tapped.UniqueId);
         }).AddTo(cell);
+        _products.Add(cell);
     }
 }
