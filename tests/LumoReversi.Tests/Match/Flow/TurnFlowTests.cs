@@ -70,6 +70,29 @@ public sealed class TurnFlowTests
         Assert.False(phone.CanTap("Pass"));
     }
 
+    // Skills and stage stones place this way, and say themselves when the turn is over.
+    [Fact]
+    public void A_forced_stone_keeps_the_turn_until_the_turn_is_ended_by_force()
+    {
+        using var phone = new TestStage().Start();
+        var action = phone.Game().PlayerAction;
+
+        phone.Do(() => action.ForcePlace(0, 0, turnOver: false, nextTurn: false, overwrite: false));
+        phone.Do(() => action.ForcePlace(1, 2, turnOver: false, nextTurn: false, overwrite: true));
+        phone.Step();
+
+        Assert.Equal(
+            ("D... .DD. .LD. ....", PlayerTurn.Dark, 0),
+            (Boards.Text(phone.Board()), phone.Board().turn, phone.Game().TotalTurn));
+        phone.AssertStonesMatchBoard();
+
+        phone.Do(action.ForceNextTurn);
+        phone.Step();
+
+        Assert.Equal((PlayerTurn.Light, 1), (phone.Board().turn, phone.Game().TotalTurn));
+        Assert.True(phone.Sees("Opponent's turn"));
+    }
+
     [Fact]
     public void Before_any_board_exists_nothing_is_decided_and_nobody_may_act()
     {
