@@ -41,17 +41,21 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
 
     public void StopSE() => _channels.StopSE();
 
-    /// <summary>Applies the saved volumes.</summary>
+    /// <summary>Applies the saved volumes, within the sliders' range.</summary>
     public void Load()
     {
         SoundSettingsSaveDataManager.Instance.LoadSoundSetting(out var bgmVolume, out var seVolume);
-        audioMixer?.SetFloat(BGMVolumeKey, bgmVolume);
-        audioMixer?.SetFloat(SEVolumeKey, seVolume);
+        audioMixer?.SetFloat(BGMVolumeKey, WithinRange(bgmVolume));
+        audioMixer?.SetFloat(SEVolumeKey, WithinRange(seVolume));
     }
 
     protected override void Awake() => KeepAcrossScenes();
 
     protected override void Start() => Load();
+
+    // An edited preferences file could ask for a gain far above full scale, which would blast the speakers.
+    private static float WithinRange(float decibels) =>
+        float.IsNaN(decibels) ? GameConstants.DefaultVolume : Math.Clamp(decibels, AudioMixer.SilentDecibels, 0);
 
     private static void WarnUnless(bool wasFound, string name)
     {

@@ -1,4 +1,5 @@
 using LumoReversi.Audio;
+using LumoReversi.Audio.Settings;
 
 namespace LumoReversi.Tests.Audio;
 
@@ -35,6 +36,24 @@ public sealed class SoundManagerTests
             Assert.Equal(10 * burst, phone.Speaker.Played.Count);
             phone.Wait(1);
         }
+    }
+
+    [Theory]
+    [InlineData(-20f, 0.1f, 0.75f)]
+    [InlineData(60f, 1f, 1f)]
+    [InlineData(-500f, 0f, 0f)]
+    [InlineData(float.PositiveInfinity, 1f, 1f)]
+    [InlineData(float.NaN, 0.1f, 0.75f)]
+    public void A_saved_volume_is_heard_and_shown_within_the_sliders_range(float decibels, float volume, float slider)
+    {
+        using var phone = Phone.AtHome();
+        SoundSettingsSaveDataManager.Instance.SaveSoundSetting(decibels, decibels);
+        phone.Restart();
+
+        Assert.Equal(volume, phone.Speaker.MusicSource!.Volume, 0.001f);
+        phone.Tap("Start", "Support", "Sound settings");
+        var view = phone.Find<SoundSettingView>();
+        Assert.Equal((slider, slider), (view.BgmSlider.Value, view.SeSlider.Value));
     }
 
     [Fact]
