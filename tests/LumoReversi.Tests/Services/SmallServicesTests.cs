@@ -1,4 +1,7 @@
+using LumoReversi.App.Navigation;
+using LumoReversi.Online.Connection;
 using LumoReversi.Services.Cloud;
+using LumoReversi.Services.Debugging;
 using LumoReversi.Services.Support;
 
 namespace LumoReversi.Tests.Services;
@@ -14,6 +17,24 @@ public sealed class SmallServicesTests
         phone.Restart(() => phone.WriteResource("Settings/build.json", "{}"));
         phone.Log.ExpectError("Failed to get Android build version: ");
         Assert.True(phone.Sees($"{GameConstants.ApplicationVersion}.-1."));
+    }
+
+    [Theory]
+    [InlineData(NetworkConfig.Environment.Development, "d")]
+    [InlineData(NetworkConfig.Environment.Staging, "s")]
+    [InlineData(NetworkConfig.Environment.Production, "p")]
+    public void The_version_ends_with_the_relays_letter_and_marks_debugging(NetworkConfig.Environment environment, string letter)
+    {
+        var relay = new NetworkConfig(environment, "127.0.0.1", 3000, "127.0.0.1", 3000, "127.0.0.1", 3000);
+        var options = new PhoneOptions().WithSettings("network", relay).WithSettings("build", new { VersionCode = 12 });
+        using var phone = Phone.NewInstall(options);
+        var version = $"Ver {GameConstants.ApplicationVersion}.12.{letter}";
+        Assert.Contains(version, phone.Texts);
+
+        DebugConstants.Enable(DebugConstants.DebugMode.DebugGetExp, true);
+        phone.Do(() => SceneManager.Current.Load(SceneNames.Home));
+        phone.Step(2);
+        Assert.Contains(version + " DEBUG_MODE", phone.Texts);
     }
 
     [Fact]
