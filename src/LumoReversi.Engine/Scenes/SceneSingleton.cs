@@ -21,7 +21,10 @@ public abstract class SceneSingleton<T> : SceneObject
             var slot = application.State<Slot>();
             if (slot.Instance is not { IsDestroyed: false })
             {
-                slot.Instance = application.Scenes.FindAll<T>().FirstOrDefault(found => found.IsActive);
+                var found = application.Scenes.FindAll<T>().Where(candidate => !candidate.IsDestroyed).ToList();
+
+                // Where a scene holds several, one of them serves even while hidden, rather than yet another.
+                slot.Instance = found.Find(candidate => candidate.IsActive) ?? (found.Count > 1 ? found[0] : null);
             }
 
             if (slot.Instance is null)

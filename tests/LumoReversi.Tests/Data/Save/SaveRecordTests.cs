@@ -114,7 +114,8 @@ public sealed class SaveRecordTests : IDisposable
         Assert.Equal(run, loadedRun);
         Assert.True(RaidBossSaveDataManager.Instance.LoadBattleData(out var boss, Level));
         Assert.Equal(new(Level, 12), boss);
-        Assert.False(RaidBossSaveDataManager.Instance.LoadBattleData(out _, Level with { level = 2 }));
+        Assert.False(RaidBossSaveDataManager.Instance.LoadBattleData(out var unfought, Level with { level = 2 }));
+        Assert.Equal(new(Level with { level = 2 }, 0), unfought);
         Assert.Equal(new(3, 2, true), ProductSaveDataManager.Instance.FindPurchaseHistory(3));
         Assert.Equal(usedAt, ItemUsageSaveDataManager.Instance.Load()[9]);
         SoundSettingsSaveDataManager.Instance.LoadSoundSetting(out var music, out var effects);

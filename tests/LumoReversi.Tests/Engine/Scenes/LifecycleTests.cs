@@ -162,6 +162,21 @@ public sealed class LifecycleTests
         Assert.Null(Lone.Instance);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Hidden_singletons_in_a_scene_serve_when_there_are_several(int hiddenCount, bool servesFromScene)
+    {
+        var hidden = Enumerable.Range(0, hiddenCount).Select(_ => new Lone().Hidden()).ToArray();
+        using var phone = Phone.Blank(() => hidden);
+
+        var instance = Lone.Instance;
+
+        Assert.Equal(servesFromScene, hidden.Contains(instance));
+        Assert.Same(instance, Lone.Instance);
+        Assert.Equal(servesFromScene ? hiddenCount : hiddenCount + 1, SceneManager.Current.FindAll<Lone>().Count());
+    }
+
     [Fact]
     public void Work_on_a_real_worker_thread_resumes_inside_a_frame()
     {

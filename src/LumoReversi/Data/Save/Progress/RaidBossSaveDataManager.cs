@@ -17,10 +17,11 @@ public sealed class RaidBossSaveDataManager : SaveRecordManager<RaidBossSaveData
 
     public void SaveBattleData(BattleData battleData) => Store.Save(GetKeyBattleData(battleData.stageLevelKey), battleData);
 
+    /// <summary>A level never fought gives its own key with no HP left.</summary>
     public bool LoadBattleData(out BattleData battleData, StageLevelKey key)
     {
         var stored = Store.Load<BattleData?>(GetKeyBattleData(key), null);
-        battleData = stored.GetValueOrDefault();
+        battleData = stored ?? new BattleData(key, 0);
         return stored.HasValue;
     }
 
