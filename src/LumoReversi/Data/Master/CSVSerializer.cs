@@ -90,10 +90,17 @@ public static class CSVSerializer
     private static object Parse(string text, Type type) => type switch
     {
         { IsArray: true } => ParseArray(text.Split(','), type.GetElementType()!),
-        { IsEnum: true } => Enum.Parse(type, text),
+        { IsEnum: true } => ParseEnum(text, type),
         _ when IsInteger(type) && text.Contains('.') => ConvertTo(type, ConvertTo(typeof(float), text)),
         _ => ConvertTo(type, text),
     };
+
+    // Only a member's exact name or a plain decimal number: no blanks, no lists of names, no other case.
+    private static object ParseEnum(string text, Type type) =>
+        Enum.GetNames(type).Contains(text) ? Enum.Parse(type, text)
+        : long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? Enum.ToObject(type, number)
+            : throw new FormatException($"{text} is no {type.Name}.");
 
     private static Array ParseArray(string[] parts, Type elementType)
     {

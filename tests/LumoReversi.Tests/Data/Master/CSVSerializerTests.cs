@@ -32,6 +32,28 @@ public sealed class CSVSerializerTests
     public void A_field_takes_the_column_of_its_name_or_alias(string text, int expected) =>
         Assert.Equal(expected, Assert.Single(CSVSerializer.Deserialize<Row>(text)).id);
 
+    [Theory]
+    [InlineData("Hard", Difficulty.Hard)]
+    [InlineData("2", Difficulty.Hard)]
+    [InlineData("-1", (Difficulty)(-1))]
+    [InlineData(" Hard", null)]
+    [InlineData("hard", null)]
+    [InlineData("\"Easy, Hard\"", null)]
+    [InlineData("0x2", null)]
+    public void An_enumeration_takes_only_a_members_exact_name_or_a_decimal_number(string cell, Difficulty? expected)
+    {
+        var read = () => CSVSerializer.Deserialize<Row>($"difficulty\n{cell}")[0].difficulty;
+
+        if (expected is { } difficulty)
+        {
+            Assert.Equal(difficulty, read());
+        }
+        else
+        {
+            Assert.Throws<FormatException>(() => read());
+        }
+    }
+
     [Fact]
     public void Arrays_enumerations_and_floats_are_read_across_and_down()
     {
