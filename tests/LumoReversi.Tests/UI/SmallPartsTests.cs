@@ -46,4 +46,16 @@ public sealed class SmallPartsTests
 
         Assert.Equal(expected, TranslationWithCodeGetter.GetTranslationWithCode(term, code));
     }
+
+    [Theory]
+    [InlineData("Japanese", "Yes", "Japanese", "はい")]
+    [InlineData("French", "Yes", "English", "Yes")]
+    [InlineData("Japanese", "yes", "Japanese", "")]
+    public void The_built_in_texts_follow_the_device_and_take_English_for_any_other_language(
+        string device, string key, string language, string expected)
+    {
+        using var phone = Phone.Blank(options: new PhoneOptions { Language = device });
+
+        Assert.Equal((language, expected), (Localize.GetDeviceLanguage(), new Localize().GetText(key)));
+    }
 }

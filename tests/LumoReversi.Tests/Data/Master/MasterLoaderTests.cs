@@ -30,4 +30,19 @@ public sealed class MasterLoaderTests
 
         Assert.Equal([11, 21, 32], phone.Get<StageMaster>().GetStageList().Select(stage => stage.stage_id));
     }
+
+    [Theory]
+    [InlineData("lv,exp\n1,0\n2,100\n3,300", 0, 1, true)]
+    [InlineData("lv,exp\n1,0\n2,100\n3,300", 299, 2, true)]
+    [InlineData("lv,exp\n1,0\n2,100\n3,300", 300, 3, true)]
+    [InlineData("lv,exp\n2,100\n3,300", 99, 1, false)]
+    [InlineData("lv,exp", 500, 1, false)]
+    [InlineData("lv,exp\n1,0\n3,300\n2,100", 200, 1, true)]
+    public void The_level_is_the_last_row_reached_before_the_first_row_beyond(
+        string table, int experience, int level, bool found)
+    {
+        using var phone = Tables.Loaded(("lv_exp_master", table));
+
+        Assert.Equal((found, level), (phone.Get<LvExpMaster>().FindLevel(experience, out var reached), reached));
+    }
 }
