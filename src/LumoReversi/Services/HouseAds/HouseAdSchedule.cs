@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.Globalization.CultureInfo;
 
 namespace LumoReversi.Services.HouseAds;
@@ -32,13 +33,25 @@ public static class HouseAdSchedule
             return false;
         }
 
-        var lastDisplay = DateTime.Parse(Preferences.Load(HouseAd_LastDisplayOwnAdTimeKey, NeverDisplayed), InvariantCulture);
-        if ((Clock.Now - lastDisplay).TotalMinutes > Convert.ToDouble(ad.display_time, InvariantCulture))
+        if ((Clock.Now - LastDisplay()).TotalMinutes > Convert.ToDouble(ad.display_time, InvariantCulture))
         {
             return true;
         }
 
         Log.Info($"{ad.display_time}分、時間が経過してないので表示しない");
         return false;
+    }
+
+    /// <summary>A time that cannot be read counts as never, or one damaged file would end the ads for good.</summary>
+    private static DateTime LastDisplay()
+    {
+        var text = Preferences.Load(HouseAd_LastDisplayOwnAdTimeKey, NeverDisplayed);
+        if (DateTime.TryParse(text, InvariantCulture, DateTimeStyles.None, out var time))
+        {
+            return time;
+        }
+
+        Log.Warning($"The last in-house ad display \"{text}\" cannot be read; it counts as never.");
+        return DateTime.Parse(NeverDisplayed, InvariantCulture);
     }
 }

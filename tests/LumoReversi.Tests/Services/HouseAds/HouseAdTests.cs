@@ -50,6 +50,20 @@ public sealed class HouseAdTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_last_display_that_cannot_be_read_counts_as_never()
+    {
+        using var phone = Launch();
+        phone.Tap("No");
+
+        phone.App.Preferences.Save("HouseAd_BeforeDisplayTimerKey", "yesterday-ish");
+        phone.Restart();
+        phone.WaitForAdService();
+
+        Assert.True(phone.IsShowing<HouseAdView>());
+        Assert.Contains(phone.Log.Lines, line => line.Contains("\"yesterday-ish\" cannot be read"));
+    }
+
     [Theory]
     [InlineData(HttpStatusCode.InternalServerError, "sorry", "GetAppInfo Error: HTTP 500 InternalServerError, Response: sorry")]
     [InlineData(HttpStatusCode.OK, "<html>", "cannot be read")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Match.Result.Saving;
@@ -9,8 +10,8 @@ public sealed class StageUnlockExecutor(StageMaster stageMaster)
     {
         var unlock = stageMaster.FindStageData(stage, stageLevel)?.unlock;
         if (unlock?.Split('-') is not [var stageText, var levelText]
-            || !int.TryParse(stageText, out var openedStage)
-            || !int.TryParse(levelText, out var openedLevel))
+            || !int.TryParse(stageText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var openedStage)
+            || !int.TryParse(levelText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var openedLevel))
         {
             Log.Error($"Invalid unlock \"{unlock}\". stageNo={stage}, stageLevel={stageLevel}");
             return;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace LumoReversi.Match.Skills.Kinds;
@@ -20,7 +21,7 @@ public static class SkillBoardFile
         {
             foreach (var (x, cell) in cells.Index())
             {
-                pattern[x, z] = int.TryParse(cell, out var value)
+                pattern[x, z] = int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
                     ? value
                     : throw new InvalidDataException($"Malformed cell \"{cell}\" in skill board at path: {path}");
             }
