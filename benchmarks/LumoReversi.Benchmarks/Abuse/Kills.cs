@@ -48,7 +48,7 @@ internal static class Kills
     /// <summary>How many purchases it had reported; null when it was done before the signal came.</summary>
     private static int? KillShopper(DirectoryInfo folder)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [Shopper.Command, folder.FullName])
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. ThisProgram, Shopper.Command, folder.FullName])
         {
             RedirectStandardOutput = true,
         };
@@ -65,6 +65,10 @@ internal static class Kills
         shopper.WaitForExit();
         return shopper.ExitCode == ExitCodeOfSigkill ? purchases + shopper.StandardOutput.ReadToEnd().Count('\n') : null;
     }
+
+    /// <summary>Run through the dotnet host, the program must name its own assembly to start a copy of itself.</summary>
+    private static string[] ThisProgram =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Kills).Assembly.Location] : [];
 
     private static string? Audit(Phone phone, int finishedPurchases)
     {
