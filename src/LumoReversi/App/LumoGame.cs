@@ -1,8 +1,7 @@
 using LumoReversi.App.Boot;
 using LumoReversi.App.Home;
 using LumoReversi.App.Navigation;
-using LumoReversi.App.Shop;
-using LumoReversi.App.Support;
+using LumoReversi.Progression.Shop;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.RaidBoss.CharacterSelection;

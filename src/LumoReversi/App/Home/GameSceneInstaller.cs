@@ -37,7 +37,7 @@ using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages.Selection;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.Services.Debugging;
-using LumoReversi.Services.Debugging.Widgets;
+using LumoReversi.UI.Title;
 
 namespace LumoReversi.App.Home;
 

@@ -22,7 +22,6 @@ using LumoReversi.Progression.Story.Viewer;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.Services.Debugging;
-using LumoReversi.Services.Debugging.Widgets;
 using LumoReversi.Services.HouseAds;
 using LumoReversi.Services.Reviews;
 using LumoReversi.UI;

@@ -1,5 +1,3 @@
-using LumoReversi.Services.Utilities;
-
 namespace LumoReversi.Leftovers.Aquarium;
 
 /// <summary>The care records of an aquarium; times are Unix seconds.</summary>

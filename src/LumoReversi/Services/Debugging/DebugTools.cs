@@ -3,7 +3,7 @@ using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Events.Past;
 using LumoReversi.Services.Debugging.Options;
 using LumoReversi.Services.Debugging.Skills;
-using LumoReversi.Services.Debugging.Widgets;
+using LumoReversi.Services.Debugging.Corner;
 using LumoReversi.UI;
 
 namespace LumoReversi.Services.Debugging;

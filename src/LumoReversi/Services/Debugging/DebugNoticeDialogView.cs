@@ -1,6 +1,6 @@
 using LumoReversi.UI;
 
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging;
 
 /// <summary>A heading and OK.</summary>
 public sealed class DebugNoticeDialogView : View

@@ -1,4 +1,4 @@
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging;
 
 /// <summary>Base of the widgets that switch themselves off outside debug mode.</summary>
 public abstract class DebugModeWidget : Widget

@@ -1,6 +1,6 @@
 using Autofac;
 
-namespace LumoReversi.App.Support;
+namespace LumoReversi.Services.Support;
 
 /// <summary>The composition root of the support scene, which needs no service of its own.</summary>
 public static class SupportSceneInstaller

@@ -1,6 +1,6 @@
 using LumoReversi.UI;
 
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging;
 
 /// <summary>Two lines of text above the ad strip.</summary>
 public sealed class DebugGameView : View

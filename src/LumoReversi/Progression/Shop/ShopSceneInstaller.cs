@@ -1,10 +1,9 @@
 using Autofac;
 using LumoReversi.Leftovers.FruitShop;
 using LumoReversi.Leftovers.Oden;
-using LumoReversi.Progression.Shop;
 using LumoReversi.Progression.Shop.Purchases;
 
-namespace LumoReversi.App.Shop;
+namespace LumoReversi.Progression.Shop;
 
 /// <summary>The composition root of the shop scene.</summary>
 public static class ShopSceneInstaller

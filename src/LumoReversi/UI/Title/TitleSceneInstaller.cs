@@ -1,6 +1,6 @@
 using Autofac;
 
-namespace LumoReversi.App.Home;
+namespace LumoReversi.UI.Title;
 
 /// <summary>The composition root of the title, which needs no service of its own.</summary>
 public static class TitleSceneInstaller

@@ -1,4 +1,4 @@
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging.Corner;
 
 /// <summary>Unfolds a panel of debug widgets.</summary>
 public sealed class DebugButton : Widget

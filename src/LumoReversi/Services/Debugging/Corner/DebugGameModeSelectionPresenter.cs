@@ -1,7 +1,7 @@
 using LumoReversi.Services.Debugging.Rooms;
 using LumoReversi.UI;
 
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging.Corner;
 
 /// <summary>The home scene's corner of debug buttons.</summary>
 public sealed class DebugGameModeSelectionPresenter : DebugModeWidget

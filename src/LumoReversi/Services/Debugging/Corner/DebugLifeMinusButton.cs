@@ -1,6 +1,6 @@
 using LumoReversi.Progression.Life;
 
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging.Corner;
 
 /// <summary>Spends one point of the festival's life.</summary>
 public sealed class DebugLifeMinusButton : DebugModeWidget

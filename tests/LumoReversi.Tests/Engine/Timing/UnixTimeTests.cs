@@ -1,6 +1,4 @@
-using LumoReversi.Services.Utilities;
-
-namespace LumoReversi.Tests.Services.Utilities;
+namespace LumoReversi.Tests.Engine.Timing;
 
 public sealed class UnixTimeTests
 {

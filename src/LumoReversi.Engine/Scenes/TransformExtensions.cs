@@ -1,4 +1,4 @@
-namespace LumoReversi.Services.Utilities;
+namespace LumoReversi.Engine.Scenes;
 
 /// <summary>Searches a tree of scene objects.</summary>
 public static class TransformExtensions

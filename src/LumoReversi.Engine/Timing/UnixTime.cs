@@ -1,4 +1,4 @@
-namespace LumoReversi.Services.Utilities;
+namespace LumoReversi.Engine.Timing;
 
 /// <summary>Converts between dates and whole seconds since the start of 1970 in UTC.</summary>
 public static class UnixTime

@@ -1,4 +1,4 @@
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging;
 
 /// <summary>Shows a free text and the shared seed over the match.</summary>
 public sealed class DebugGamePresenter : DebugModeWidget

@@ -1,11 +1,10 @@
 using LumoReversi.App.Navigation;
 using LumoReversi.Progression.Items;
-using LumoReversi.Progression.Shop;
 using LumoReversi.Progression.Shop.Quantity;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.UI;
 
-namespace LumoReversi.App.Shop;
+namespace LumoReversi.Progression.Shop;
 
 /// <summary>The entry object of the shop, which is laid over the home scene.</summary>
 public sealed class ShopScene : OverlayScene

@@ -1,6 +1,6 @@
 using LumoReversi.UI;
 
-namespace LumoReversi.Services.Debugging.Widgets;
+namespace LumoReversi.Services.Debugging;
 
 /// <summary>A bare dialog for trying out the dialog chain.</summary>
 public sealed class DebugNoticeDialogPresenter : DialogPresenterBase
