@@ -7,6 +7,8 @@ public sealed class DamagedSaveJourneys
 {
     private const string Current = "RecordType_CurrentCharacterId";
     private const string Roster = "RecordType_Characters";
+    private const string CharacterTable = "Master/character_master.csv";
+    private const int Marlo = 3;
 
     [Theory]
     [InlineData(Current, null)]
@@ -40,6 +42,60 @@ public sealed class DamagedSaveJourneys
 
         Assert.True(phone.Sees("Corva"));
         Assert.Equal(123, CurrencySaveDataManager.Instance.GetMoney());
+    }
+
+    [Fact]
+    public void A_character_missing_from_the_table_is_left_out_and_comes_back_with_its_experience()
+    {
+        using var phone = Phone.AtHome();
+        phone.GiveCharacters(Marlo);
+        phone.Do(() => CharacterSaveDataManager.Instance.SaveExp(Marlo, 1234));
+        phone.Tap("Characters");
+        phone.PickCharacter(Marlo);
+        phone.Tap("Back");
+
+        phone.Restart(() => phone.WriteResource(CharacterTable, WithoutRow(Marlo)));
+        Assert.Contains(phone.Log.Lines, line => line.Contains("saved character 3 has no row"));
+        phone.Tap("Start");
+        Assert.True(phone.Sees("Tiwen"));
+        phone.Tap("Characters");
+        Assert.False(phone.Sees("Marlo"));
+        phone.Tap("Back");
+        phone.StartStage(stageNo: 1);
+
+        phone.Restart(() => phone.WriteResource(CharacterTable, ShippedTable()));
+        Assert.Equal(Marlo, CharacterSaveDataManager.Instance.GetCurrentCharacterId());
+        Assert.True(CharacterSaveDataManager.Instance.LoadCharacter(Marlo, out var marlo));
+        Assert.Equal(1234, marlo.exp);
+        phone.Tap("Start", "Characters");
+        Assert.True(phone.Sees("Marlo"));
+    }
+
+    [Fact]
+    public void A_table_without_rows_deletes_nothing()
+    {
+        using var phone = Phone.AtHome();
+        var before = Records(phone);
+
+        phone.Restart(() => phone.WriteResource(CharacterTable, ShippedTable().Split('\n')[0]));
+        Assert.Equal(before, Records(phone));
+
+        phone.Restart(() => phone.WriteResource(CharacterTable, ShippedTable()));
+        Assert.Equal(before, Records(phone));
+        phone.Tap("Start");
+        Assert.True(phone.Sees("Tiwen"));
+    }
+
+    private static string ShippedTable() => File.ReadAllText(Path.Combine(Repository.Resources, CharacterTable));
+
+    private static string WithoutRow(int characterId) =>
+        string.Join('\n', ShippedTable().Split('\n').Where(line => !line.StartsWith($"{characterId},", StringComparison.Ordinal)));
+
+    // Only what a lost row could take: the roster, the current character and the first-play flag.
+    private static string Records(Phone phone)
+    {
+        var save = JsonNode.Parse(File.ReadAllText(Path.Combine(phone.DataFolder, "save.json")))!.AsObject();
+        return string.Join(' ', new[] { Roster, Current, "RecordType_FirstPlay" }.Select(key => save[key]?.ToJsonString()));
     }
 
     private static void RestartWith(Phone phone, params (string Key, string? Json)[] records)

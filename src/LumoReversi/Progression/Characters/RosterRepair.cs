@@ -1,47 +1,47 @@
 namespace LumoReversi.Progression.Characters;
 
-/// <summary>Mends a save that can be read but not played, because its characters are missing or unknown.</summary>
+/// <summary>
+/// Lets a save be played whose characters this build does not know, or whose current character is missing. It deletes
+/// nothing: a character without a row in the table is left out until its row returns, and keeps its experience.
+/// </summary>
 public sealed class RosterRepair(CharacterMaster characterMaster, CharacterInitializer characterInitializer)
 {
     private static CharacterSaveDataManager Saves => CharacterSaveDataManager.Instance;
 
-    public void Run() => Application.Current.Save.Transact(() =>
+    public void Run()
     {
-        Saves.LoadCharacters(out var roster);
-        foreach (var unknown in roster.Where(character => !IsKnown(character.id)))
+        foreach (var id in Saves.Withhold(id => !IsKnown(id)))
         {
-            Log.Error($"The saved roster holds the unknown character {unknown.id}, which is dropped.");
-            Saves.RemoveCharacter(unknown.id);
+            Log.Warning($"The saved character {id} has no row in the character table and is left out until it has one.");
         }
 
         if (!SaveDataManager.Instance.IsFirstPlay())
         {
-            EnsureCurrentCharacter(roster.FindAll(character => IsKnown(character.id)));
+            EnsureCurrentCharacter();
         }
-    });
+    }
 
-    private void EnsureCurrentCharacter(List<SaveDataManager.Character> roster)
+    private void EnsureCurrentCharacter()
     {
+        Saves.LoadCharacters(out var playable);
         var currentId = Saves.LoadCurrentCharacterId();
-        if (IsKnown(currentId) && roster.Count > 0)
+        if (IsKnown(currentId) && playable.Count > 0)
         {
             return;
         }
 
-        Log.Error($"The saved roster is mended: it holds {roster.Count} characters, and the current one is {currentId}.");
+        Log.Warning($"The saved roster is mended: it holds {playable.Count} playable characters, and the current one is {currentId}.");
         if (IsKnown(currentId))
         {
             characterInitializer.InitializeCharacter(currentId);
         }
-        else if (roster is [var first, ..])
+        else if (playable is [var first, ..])
         {
-            Saves.SetCurrentCharacterId(first.id);
+            // Not saved, so that the player's own choice is theirs again once its row returns.
+            Saves.StandInForCurrentCharacter(first.id);
         }
-        else
-        {
-            // Nobody is left, so the player chooses a first character again and keeps all else.
-            SaveDataManager.Instance.SetFirstPlay(true);
-        }
+
+        // With nobody playable the title offers a first character; the flag of the first play stays as it is.
     }
 
     private bool IsKnown(int characterId) => characterMaster.FindCharacterData(characterId) is not null;

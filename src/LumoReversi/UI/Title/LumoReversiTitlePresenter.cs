@@ -60,7 +60,9 @@ public sealed class LumoReversiTitlePresenter : PresenterBase
 
     private void OnStartButton()
     {
-        if (SaveDataManager.Instance.IsFirstPlay())
+        // A save whose characters are all unknown to this build keeps them, and the player starts with a new one.
+        CharacterSaveDataManager.Instance.LoadCharacters(out var playable);
+        if (SaveDataManager.Instance.IsFirstPlay() || playable.Count == 0)
         {
             _firstCharacterSelectionPresenter.Show();
         }

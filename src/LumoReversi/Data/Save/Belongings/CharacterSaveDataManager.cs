@@ -11,16 +11,26 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
 
     private readonly SavedList<SaveDataManager.Character> _characters = new(RecordType_Characters);
     private int _currentCharacterId = GameConstants.CharacterId_Invalid;
+    private HashSet<int> _withheld = [];
 
     /// <summary>A character that is already owned keeps its experience.</summary>
     public void AddCharacter(int characterId) =>
         _characters.Upsert(owned => owned.id == characterId, owned => owned, new SaveDataManager.Character(characterId, 0));
 
-    public void RemoveCharacter(int characterId) => _characters.RemoveAll(owned => owned.id == characterId);
+    /// <summary>
+    /// Leaves the owned characters that <paramref name="isUnknown"/> names out of <see cref="LoadCharacters"/> until the
+    /// next call. Their records stay saved as they are, so they are back with their experience once they are known again.
+    /// </summary>
+    public IReadOnlyCollection<int> Withhold(Predicate<int> isUnknown)
+    {
+        _withheld = [.. _characters.Load().Select(owned => owned.id).Where(id => isUnknown(id))];
+        return _withheld;
+    }
 
+    /// <summary>The owned characters that can be shown and played, and whether the key exists.</summary>
     public bool LoadCharacters(out List<SaveDataManager.Character> list)
     {
-        list = _characters.Load();
+        list = _characters.Load().FindAll(owned => !_withheld.Contains(owned.id));
         return _characters.Exists;
     }
 
@@ -67,6 +77,9 @@ public sealed class CharacterSaveDataManager : SaveRecordManager<CharacterSaveDa
         Store.Save(RecordType_CurrentCharacterId, characterId);
         return _currentCharacterId = characterId;
     }
+
+    /// <summary>Plays as this character until the player chooses one, leaving the saved choice as it is.</summary>
+    public void StandInForCurrentCharacter(int characterId) => _currentCharacterId = characterId;
 
     /// <summary>Makes the next question read the current character from the store again.</summary>
     public void ClearCache() => _currentCharacterId = GameConstants.CharacterId_Invalid;
