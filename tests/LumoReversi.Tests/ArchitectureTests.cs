@@ -1,4 +1,7 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
+using LumoReversi.App;
+using LumoReversi.App.Navigation;
 
 namespace LumoReversi.Tests;
 
@@ -33,6 +36,76 @@ public sealed class ArchitectureTests
         var screenWords = new Regex(@"using LumoReversi\.(?!Match\.Rules)|\b(Widget|Kit|Button|Sprite|WorldObject)\b");
 
         Assert.Empty(Sources(folder).Where(file => screenWords.IsMatch(file.Text)).Select(file => file.Path));
+    }
+
+    [Fact]
+    public void Every_scene_is_built_and_bound_in_the_folder_of_its_feature()
+    {
+        using var phone = Phone.Blank();
+        var scenes = LumoGame.Definition.Scenes;
+        var faults = new List<string>();
+        phone.Do(() =>
+        {
+            foreach (var scene in scenes)
+            {
+                faults.AddRange(BuilderFaults(scene));
+            }
+        });
+        foreach (var installer in scenes.Select(scene => scene.InstallBindings?.Method).OfType<MethodInfo>().Distinct())
+        {
+            var type = installer.DeclaringType!;
+            if (!type.Name.EndsWith("Installer") || installer.Name != "InstallBindings")
+            {
+                faults.Add($"{type.Name}.{installer.Name} binds a scene but is no installer");
+            }
+            else if (!scenes.Any(scene => scene.InstallBindings?.Method == installer && BuilderOf(scene).Namespace == type.Namespace))
+            {
+                faults.Add($"{type.Name} lies beside none of the scenes it binds");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void Only_the_application_wide_root_lies_at_the_top_of_the_app_folder()
+    {
+        var roots = Sources("src/LumoReversi/App")
+            .Where(file => !file.Path.Contains('/'))
+            .Select(file => Path.GetFileNameWithoutExtension(file.Path))
+            .Where(name => name.EndsWith("Installer") || name.EndsWith("Scene"));
+
+        Assert.Equal(["ProjectInstaller"], roots);
+    }
+
+    [Fact]
+    public void No_folder_is_named_for_a_kind_of_thing()
+    {
+        string[] kinds = ["Utilities", "Helpers", "Widgets", "Presenters", "Views", "Installers", "Scenes", "Common", "Misc"];
+        var folders = Directory.EnumerateDirectories(Path.Combine(Repository.Root, "src/LumoReversi"), "*", SearchOption.AllDirectories)
+            .Select(folder => Path.GetRelativePath(Path.Combine(Repository.Root, "src/LumoReversi"), folder).Replace('\\', '/'))
+            .Where(folder => !folder.StartsWith("Leftovers") && kinds.Contains(Path.GetFileName(folder)));
+
+        Assert.Empty(folders);
+    }
+
+    private static Type BuilderOf(SceneDefinition scene) => scene.Build.Method.DeclaringType!;
+
+    // A scene's builder is a static Build of a type named for the scene, and it lies among what it builds.
+    private static IEnumerable<string> BuilderFaults(SceneDefinition scene)
+    {
+        var (method, builder) = (scene.Build.Method, BuilderOf(scene));
+        if (!method.IsStatic || method.Name != "Build" || !builder.Name.EndsWith("Scene"))
+        {
+            yield return $"\"{scene.Name}\" is built by {builder.Name}.{method.Name}, not by a scene's Build";
+            yield break;
+        }
+
+        var built = scene.Build().SelectMany(root => root.SelfAndDescendants()).Select(found => found.GetType());
+        if (!built.Any(type => type != builder && !type.IsAssignableTo(typeof(OverlayScene)) && type.Namespace == builder.Namespace))
+        {
+            yield return $"{builder.Name} lies apart from the screens it builds";
+        }
     }
 
     private static IEnumerable<(string Path, string Text)> Sources(string folder)

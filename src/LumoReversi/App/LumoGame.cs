@@ -31,8 +31,8 @@ public static class LumoGame
             new(SceneNames.Character, CharacterListScene.Build),
             new(SceneNames.RaidBossCharacter, RaidBossCharacterSelectionScene.Build),
             new(SceneNames.Equipment, EquipmentScene.Build, EquipmentSceneInstaller.InstallBindings),
-            new(SceneNames.Support, () => [new SupportScenePresenter()], SupportSceneInstaller.InstallBindings),
-            new(SceneNames.DebugRooms, () => [new DebugScenePresenter()], GameSceneInstaller.InstallBindings),
+            new(SceneNames.Support, SupportScene.Build, SupportSceneInstaller.InstallBindings),
+            new(SceneNames.DebugRooms, DebugRoomsScene.Build, GameSceneInstaller.InstallBindings),
         ],
     };
 }
