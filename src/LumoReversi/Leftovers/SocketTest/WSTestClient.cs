@@ -13,9 +13,16 @@ public sealed class WSTestClient : SceneObject
 
     private ClientWebSocket? _webSocket;
 
+    // The socket reports Open a moment before its connect has returned, and refuses to send until then.
+    private ClientWebSocket? _connected;
+
     public static Uri WEBSOCKET_URL => Assets.LoadSettings<Settings>("SocketTest").Address;
 
-    public bool IsConnected => _webSocket?.State == WebSocketState.Open;
+    /// <summary>Opens the socket to the server; a test may hold it, to see what the client does meanwhile.</summary>
+    public Func<ClientWebSocket, CancellationToken, Task> Handshake { get; init; } =
+        (socket, cancellation) => socket.ConnectAsync(WEBSOCKET_URL, cancellation);
+
+    public bool IsConnected => _connected?.State == WebSocketState.Open;
 
     protected override void Start() => Listen(_webSocket = new ClientWebSocket()).Forget();
 
@@ -30,6 +37,7 @@ public sealed class WSTestClient : SceneObject
 
     protected override void OnDestroy()
     {
+        _connected = null;
         if (_webSocket is { } socket)
         {
             _webSocket = null;
@@ -37,29 +45,6 @@ public sealed class WSTestClient : SceneObject
         }
     }
 
-    private static async Task Listen(ClientWebSocket socket)
-    {
-        try
-        {
-            await socket.ConnectAsync(WEBSOCKET_URL, CancellationToken.None);
-            while (await Receive(socket) is { } text)
-            {
-                Log.Info(text);
-            }
-
-            await Close(socket);
-        }
-        catch (Exception error) when (error is WebSocketException or ObjectDisposedException)
-        {
-            // A refused or broken connection is a close like any other.
-        }
-        finally
-        {
-            Log.Info("Close");
-        }
-    }
-
-    /// <summary>The next whole message, or null once the connection is closing.</summary>
     private static async Task<string?> Receive(WebSocket socket)
     {
         using var message = new MemoryStream();
@@ -87,11 +72,40 @@ public sealed class WSTestClient : SceneObject
         }
     }
 
+    private async Task Listen(ClientWebSocket socket)
+    {
+        try
+        {
+            await Handshake(socket, CancellationToken.None);
+
+            // Destroyed meanwhile, the socket is already being closed.
+            if (socket == _webSocket)
+            {
+                _connected = socket;
+            }
+
+            while (await Receive(socket) is { } text)
+            {
+                Log.Info(text);
+            }
+
+            await Close(socket);
+        }
+        catch (Exception error) when (error is WebSocketException or ObjectDisposedException)
+        {
+            // A refused or broken connection is a close like any other.
+        }
+        finally
+        {
+            Log.Info("Close");
+        }
+    }
+
     private async Task Send(string text)
     {
-        if (IsConnected)
+        if (_connected is { State: WebSocketState.Open } socket)
         {
-            await _webSocket!.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+            await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
         }
     }
 
