@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using Autofac;
 using LumoReversi.App;
 using LumoReversi.Testing.Fakes;
@@ -13,8 +15,14 @@ public sealed partial class Phone : IDisposable
 {
     public const float FrameSeconds = 1 / 20f;
 
+    // The exception that is leaving a test through its using block is the last one thrown on that thread.
+    [ThreadStatic]
+    private static Exception? t_lastThrown;
+
     private readonly DirectoryInfo _folder;
     private readonly PhoneOptions _options;
+
+    static Phone() => AppDomain.CurrentDomain.FirstChanceException += (_, thrown) => t_lastThrown = thrown.Exception;
 
     private Phone(PhoneOptions options)
     {
@@ -169,11 +177,32 @@ public sealed partial class Phone : IDisposable
     public bool IsShowing<T>()
         where T : SceneObject => App.Scenes.FindAll<T>().Any(found => found.IsActiveInHierarchy);
 
+    /// <summary>Quits and cleans up; a failure here is reported beside the test's own failure, not in its place.</summary>
     public void Dispose()
     {
-        App.Dispose();
-        _folder.Delete(recursive: true);
-        Log.ThrowOnUnexpectedErrors();
+        var leaving = Marshal.GetExceptionPointers() != 0 ? t_lastThrown : null;
+        var failures = new List<Exception>();
+        foreach (var step in new Action[] { App.Dispose, () => _folder.Delete(recursive: true), Log.ThrowOnUnexpectedErrors })
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception failure)
+            {
+                failures.Add(failure);
+            }
+        }
+
+        if (leaving is null && failures is [var only])
+        {
+            ExceptionDispatchInfo.Throw(only);
+        }
+
+        if (failures.Count > 0)
+        {
+            throw new AggregateException(leaving is null ? failures : [leaving, .. failures]);
+        }
     }
 
     private Application Launch() => new(
