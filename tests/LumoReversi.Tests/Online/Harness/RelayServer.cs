@@ -6,7 +6,7 @@ namespace LumoReversi.Tests.Online.Harness;
 public sealed class RelayServer : IDisposable
 {
     private static readonly string Folder = Path.Combine(Repository.Root, "relay");
-    private static readonly Lazy<bool> Installed = new(Install);
+    private static readonly Lazy<string?> Missing = new(FindMissing);
 
     private readonly Process _process;
 
@@ -17,7 +17,12 @@ public sealed class RelayServer : IDisposable
 
     internal RelayServer(int port = 0, bool maintenance = false)
     {
-        Assert.True(Installed.Value, "The relay's packages could not be installed.");
+        // Tests install nothing: scripts/test does, before it runs them.
+        if (Missing.Value is { } missing)
+        {
+            Assert.Fail($"{missing}: run scripts/setup relay (or npm ci --prefix relay).");
+        }
+
         _process = Process.Start(new ProcessStartInfo("node", "src/main.js")
         {
             WorkingDirectory = Folder,
@@ -44,10 +49,24 @@ public sealed class RelayServer : IDisposable
         _process.Dispose();
     }
 
-    private static bool Install()
+    /// <summary>What the relay lacks to start, or null: Node.js, or its packages as the lock file names them.</summary>
+    private static string? FindMissing()
     {
-        using var setup = Process.Start(Path.Combine(Repository.Root, "scripts", "setup"), "relay");
-        setup.WaitForExit();
-        return setup.ExitCode == 0;
+        var installed = new FileInfo(Path.Combine(Folder, "node_modules", ".package-lock.json"));
+        if (!installed.Exists || installed.LastWriteTimeUtc < File.GetLastWriteTimeUtc(Path.Combine(Folder, "package-lock.json")))
+        {
+            return "The relay's packages are missing or older than its lock file";
+        }
+
+        try
+        {
+            using var node = Process.Start(new ProcessStartInfo("node", "--version") { RedirectStandardOutput = true })!;
+            node.WaitForExit();
+            return node.ExitCode == 0 ? null : "Node.js does not run";
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return "Node.js is not installed";
+        }
     }
 }
