@@ -45,6 +45,26 @@ public sealed partial class Phone
         TapAt(control.CanvasPosition);
     }
 
+    /// <summary>
+    /// Taps a button that looks disabled, as a player who took it for a live one would, and fails when it makes a sound
+    /// or changes what is on the screen.
+    /// </summary>
+    public void TapDisabled(string label)
+    {
+        var button = Button(label);
+        if (!button.LooksDisabled)
+        {
+            throw Failure($"\"{label}\" does not look disabled.");
+        }
+
+        var (sounds, texts) = (Speaker.Played.Count, Texts);
+        TapAt(button.Widget.CanvasPosition);
+        if (Speaker.Played.Count != sounds || !Texts.SequenceEqual(texts))
+        {
+            throw Failure($"The disabled \"{label}\" answered a tap.");
+        }
+    }
+
     /// <summary>Touches a canvas point, whatever lies there, and lets the screen answer.</summary>
     public void TapAt(Vector2 point)
     {

@@ -2,8 +2,11 @@ using System.Drawing;
 
 namespace LumoReversi.Desktop.Rendering;
 
-/// <summary>A widget with all that it inherits: its place in window pixels, its scale, opacity and clipping.</summary>
-internal readonly record struct Placed(Widget Widget, Matrix3x2 ToWindow, float Scale, float Alpha, RectangleF Clip);
+/// <summary>
+/// A widget with all that it inherits: its place in window pixels, its scale, opacity, clipping, and whether it lies on
+/// a button that cannot act and so is drawn dim and grey.
+/// </summary>
+internal readonly record struct Placed(Widget Widget, Matrix3x2 ToWindow, float Scale, float Alpha, RectangleF Clip, bool IsMuted = false);
 
 /// <summary>Flattens the scenes into the widgets to draw, back to front, leaving out all that a backdrop hides.</summary>
 internal sealed class DrawList
@@ -45,7 +48,12 @@ internal sealed class DrawList
             * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Rotation))
             * Matrix3x2.CreateTranslation(widget.Position);
         var placed = new Placed(
-            widget, toParent * parent.ToWindow, parent.Scale * widget.Scale, parent.Alpha * widget.Alpha, parent.Clip);
+            widget,
+            toParent * parent.ToWindow,
+            parent.Scale * widget.Scale,
+            parent.Alpha * widget.Alpha,
+            parent.Clip,
+            !widget.StaysBright && (parent.IsMuted || widget is Button { IsGreyed: true }));
         if (widget is Image { IsBackdrop: true, Sprite: not null } && placed.Alpha >= 1)
         {
             _items.Clear();

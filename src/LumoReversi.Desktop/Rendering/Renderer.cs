@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly TextureCache<SurfaceRequest> _surfaces = new(SurfacePainter.Paint, 16 * Megabyte);
     private readonly TextureCache<TextRequest> _texts = new(new TextPainter(new Fonts()).Paint, 4 * Megabyte);
     private readonly WorldRenderer _world;
+    private readonly MutedShader _muted = new();
     private float _paintedPixelsPerUnit;
     private int _framesAtThisSize;
 
@@ -54,9 +55,11 @@ public sealed class Renderer : IDisposable
                 Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
             }
 
+            _muted.Follow(placed.IsMuted);
             Draw(placed);
         }
 
+        _muted.Follow(false);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         _pictures.EndFrame();
@@ -67,6 +70,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _world.Dispose();
+        _muted.Dispose();
         _pictures.Dispose();
         _surfaces.Dispose();
         _texts.Dispose();

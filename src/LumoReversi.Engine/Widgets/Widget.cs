@@ -22,6 +22,11 @@ public class Widget : SceneObject
     /// <summary>Opacity of this widget and all below it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>
+    /// Keeps its own colours on a button that cannot act, which is drawn grey: a padlock or a note that says why.
+    /// </summary>
+    public bool StaysBright { get; set; }
+
     /// <summary>Whether a touch stops here instead of reaching what lies behind.</summary>
     public bool BlocksInput { get; set; }
 

@@ -52,7 +52,12 @@ public static partial class Kit
     }
 
     /// <summary>The padlock of a button, hidden until <see cref="SetLocked"/> shows it.</summary>
-    public static Image LockImage(float size = 56) => Icon("lock", size).Named(LockImageName).Hidden();
+    public static Image LockImage(float size = 56)
+    {
+        var padlock = Icon("lock", size).Named(LockImageName).Hidden();
+        padlock.StaysBright = true;
+        return padlock;
+    }
 
     public static void SetLocked(this Button button, bool isLocked)
     {

@@ -67,25 +67,14 @@ public static class Theme
 
     public static readonly Surface Dimmer = Surface.Flat(Night.WithAlpha(0.72f));
 
-    public static readonly ButtonLook PrimaryLook = Raised(Color.Hex(0xFFE08A), Color.Hex(0xFFA53D), Paper, gloss: 0.4f) with
-    {
-        // Pale, because its caption is dark.
-        Disabled = Card with
-        {
-            Top = Color.Hex(0xC4BFD6),
-            Bottom = Color.Hex(0xA5A0BC),
-            Radius = 28,
-            Edge = Mist.WithAlpha(0.3f),
-            Lip = 6,
-        },
-    };
+    // Its caption is dark on gold, and would vanish on the grey of a disabled button.
+    public static readonly ButtonLook PrimaryLook =
+        Raised(Color.Hex(0xFFE08A), Color.Hex(0xFFA53D), Paper, gloss: 0.4f) with { Caption = Ink, DisabledCaption = Paper };
 
     public static readonly ButtonLook SecondaryLook =
         Raised(Color.Hex(0x7560B8), Color.Hex(0x453A8C), Mist.WithAlpha(0.8f), gloss: 0.16f);
     public static readonly ButtonLook DangerLook = Raised(Ember, Color.Hex(0xC9405A), Paper.WithAlpha(0.7f), gloss: 0.25f);
-    public static readonly ButtonLook CardLook = States(
-        Card with { Gloss = 0.07f },
-        disabled: Card with { Top = Indigo, Bottom = Night, Edge = Mist.WithAlpha(0.25f) });
+    public static readonly ButtonLook CardLook = States(Card with { Gloss = 0.07f });
 
     /// <summary>The same text made readable straight on a backdrop.</summary>
     public static TextStyle Outlined(this TextStyle style) => style with { Outline = Night, OutlineWidth = 3, IsBold = true };
@@ -100,15 +89,12 @@ public static class Theme
 
     public static Surface GaugeFill(Color color) => new(color.Mix(Color.White, 0.35f), color.Mix(Night, 0.15f), 24);
 
-    private static ButtonLook Raised(Color top, Color bottom, Color edge, float gloss)
-    {
-        var normal = Card with { Top = top, Bottom = bottom, Radius = 28, Edge = edge, Gloss = gloss, Lip = 6 };
-        return States(
-            normal,
-            normal with { Top = Color.Hex(0x7D7998), Bottom = Color.Hex(0x5C5878), Edge = Mist.WithAlpha(0.3f), Gloss = 0 });
-    }
+    private static ButtonLook Raised(Color top, Color bottom, Color edge, float gloss) =>
+        States(Card with { Top = top, Bottom = bottom, Radius = 28, Edge = edge, Gloss = gloss, Lip = 6 });
 
-    private static ButtonLook States(Surface normal, Surface disabled) => new(
+    // The kit's one disabled look, whatever the button: flat slate without the gold edge, sunk to the panel (the
+    // renderer greys and dims all that lies on it as well).
+    private static ButtonLook States(Surface normal) => new(
         normal,
         normal with
         {
@@ -117,5 +103,14 @@ public static class Theme
             Edge = normal.Edge.WithAlpha(1),
         },
         normal with { Top = normal.Bottom, Bottom = normal.Top.Mix(normal.Bottom, 0.5f), Gloss = 0 },
-        disabled);
+        normal with
+        {
+            Top = Color.Hex(0x6E6B80),
+            Bottom = Color.Hex(0x55526A),
+            Edge = Night.WithAlpha(0.5f),
+            EdgeWidth = 1.5f,
+            Gloss = 0,
+            Lip = 0,
+            Shadow = Color.Black.WithAlpha(0.2f),
+        });
 }

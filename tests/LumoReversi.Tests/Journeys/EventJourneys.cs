@@ -58,6 +58,10 @@ public sealed class EventJourneys
             phone.ReturnHome();
         }
 
+        OpenLevels();
+        Assert.True(phone.Sees("0 left today"));
+        phone.TapDisabled("1-1");
+
         Assert.False(CanPlayAfter(TimeSpan.Zero));
         Assert.False(CanPlayAfter(TimeSpan.FromHours(2)), "Local midnight must not count.");
         Assert.True(CanPlayAfter(TimeSpan.FromHours(8)));

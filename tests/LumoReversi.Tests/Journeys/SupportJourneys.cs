@@ -33,7 +33,7 @@ public sealed class SupportJourneys
     }
 
     [Fact]
-    public void The_record_opens_and_only_links_with_an_address_can_be_tapped()
+    public void The_record_opens_and_a_link_without_an_address_looks_disabled_and_says_why()
     {
         var links = new SupportSettings(
             licenseURL: "https://example.org/licences", privacyPolicyURL: "https://example.org/privacy");
@@ -44,6 +44,13 @@ public sealed class SupportJourneys
 
         phone.Tap("Close", "Licences", "Privacy");
         Assert.Equal([links.licenseURL, links.privacyPolicyURL], phone.Device.OpenedUrls);
-        Assert.False(phone.CanTap("Feedback"));
+        Assert.False(phone.Button("Licences").LooksDisabled || phone.Button("Privacy").LooksDisabled);
+
+        Assert.True(phone.Button("Feedback").LooksDisabled);
+        phone.Tap("Feedback");
+        Assert.True(phone.Sees("not open yet"));
+        Assert.Equal(2, phone.Device.OpenedUrls.Count);
+        phone.Tap("OK");
+        Assert.False(phone.Sees("not open yet"));
     }
 }

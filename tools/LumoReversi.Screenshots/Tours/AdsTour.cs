@@ -16,7 +16,13 @@ internal sealed class AdsTour : ITour
         phone.Tap("Yes");
         studio.Shoot(phone, "ad-video", afterSeconds: VideoAdScreen.Seconds / 2.0);
         studio.Shoot(phone, "ad-video-end", afterSeconds: VideoAdScreen.Seconds);
-        phone.Tap("Close ad", "Back");
+        phone.Tap("Close ad", "Free diamond");
+        phone.WatchVideo();
+        phone.Tap("Free diamond");
+        studio.Shoot(phone, "ad-offer-spent");
+        phone.Tap("Watch");
+        studio.Shoot(phone, "ad-tomorrow");
+        phone.Tap("OK", "Close", "Back");
         for (var turn = 1; turn <= 5; turn++)
         {
             phone.Do(() => phone.Find<AdMobInterstitial>().Show());

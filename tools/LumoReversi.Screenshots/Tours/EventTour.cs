@@ -29,6 +29,22 @@ internal sealed class EventTour : ITour
         life.UseActionPoint(life.GetPoint(LifeType.MusicFes), LifeType.MusicFes);
         phone.Tap("Stages");
         studio.Shoot(phone, "events-no-life");
+        ShootSpentLevel(studio);
+    }
+
+    private static void ShootSpentLevel(Studio studio)
+    {
+        using var phone = Phone.AtHome(studio.Options);
+        phone.Tap("Events", Market, "Stages", "Easy", "Stage 1");
+        while (phone.Button("1-1").IsTappable)
+        {
+            phone.Tap("1-1");
+            phone.LoseMatch();
+            phone.ReturnHome();
+            phone.Tap("Events", Market, "Stages", "Easy", "Stage 1");
+        }
+
+        studio.Shoot(phone, "events-daily-spent");
     }
 
     private static void ShootPastEvents(Studio studio)

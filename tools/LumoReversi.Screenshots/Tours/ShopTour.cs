@@ -25,6 +25,7 @@ internal sealed class ShopTour : ITour
         phone.TapProduct(Scarf);
         studio.Shoot(phone, "shop-items", afterSeconds: 0.2);
         phone.TapProduct(Ticket);
+        studio.Shoot(phone, "shop-quantity-none");
         phone.Tap("Plus", "Plus", "Plus");
         studio.Shoot(phone, "shop-quantity");
         phone.Tap("No", "Back");

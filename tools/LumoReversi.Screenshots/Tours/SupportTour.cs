@@ -16,6 +16,9 @@ internal sealed class SupportTour : ITour
         using var phone = Phone.AtHome(studio.Options.WithDebugPanel());
         phone.Tap("Support");
         studio.Shoot(phone, "support");
+        phone.Tap("Licences");
+        studio.Shoot(phone, "support-page-missing");
+        phone.Tap("OK");
         phone.Tap("Sound settings");
         studio.Shoot(phone, "support-sound");
         phone.Tap("Close", "Stats");

@@ -12,12 +12,10 @@ public sealed class HeaderMenuView : View
     private const float ButtonX = 268;
 
     private static readonly TextStyle Caption = Theme.MediumBold with { Size = 26 };
-    private static readonly TextStyle CaptionOnGold = Caption.In(Theme.Ink);
 
     public HeaderMenuView()
     {
         PassButton.Interactable = false;
-        PassButton.Look = Theme.PrimaryLook with { Disabled = Theme.CardLook.Disabled! with { Radius = 28 } };
         Add(
             PassPrompt.At(ButtonX, CentreY),
             WithIcon(MenuButton, "menu").At(-ButtonX, CentreY),
@@ -33,8 +31,7 @@ public sealed class HeaderMenuView : View
     protected override void Arrange()
     {
         base.Arrange();
-        PassButton.Label!.Style = PassButton.Interactable ? CaptionOnGold : Caption;
-        PassButton.Icon!.Tint = PassButton.Label.Style.Color;
+        PassButton.Icon!.Tint = PassButton.Label!.Style.Color;
     }
 
     private static Button WithIcon(Button button, string icon)

@@ -3,6 +3,7 @@ using LumoReversi.Audio;
 using LumoReversi.Audio.Settings;
 using LumoReversi.Online.Rating;
 using LumoReversi.UI;
+using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.Services.Support;
 
@@ -23,11 +24,14 @@ public sealed class SupportScenePresenter : Widget
     protected override void Awake()
     {
         var settings = SupportSettings.Load();
-        _view.LicenseButton.OpensLink(settings.licenseURL);
-        _view.SupportButton.OpensLink(settings.supportURL);
-        _view.PrivacyButton.OpensLink(settings.privacyPolicyURL);
+        _view.LicenseButton.OpensLink(settings.licenseURL, ExplainMissingPage);
+        _view.SupportButton.OpensLink(settings.supportURL, ExplainMissingPage);
+        _view.PrivacyButton.OpensLink(settings.privacyPolicyURL, ExplainMissingPage);
         _view.StatsButton.OnClick(SoundConstants.SE_TapButton, _statsPresenter.Show);
         _view.DeveloperButton.OnClick(SoundConstants.SE_TapButton, _soundSettingPresenter.Show);
         _view.BackButton.OnClick(SoundConstants.SE_BackButton, () => SceneManager.Current.Load(SceneNames.Home));
     }
+
+    private static void ExplainMissingPage() =>
+        DialogPresenter.Instance.ShowDialog(Translations.Get("key_PageNotOpenYet"), DialogPresenter.DialogType.OK);
 }

@@ -30,7 +30,10 @@ public sealed class EquipmentScreenTests
         phone.GiveItems(Scarf, Flask);
         phone.OpenEquipment();
 
-        phone.Tap("Slot 1", "Take off", "Wool Scarf", "OK", "Oil Flask", "OK");
+        phone.Tap("Slot 1");
+        phone.TapDisabled("Take off");
+        phone.Tap("Wool Scarf", "OK", "Oil Flask", "OK");
+        Assert.True(phone.Button("Take off") is { IsTappable: true, LooksDisabled: false });
         var cards = phone.Find<EquipmentListPresenter>().Products;
         Assert.Equal([(Scarf, false), (Flask, true)], cards.Select(card => (card.ItemId, card.IsMarked)));
 
@@ -38,7 +41,7 @@ public sealed class EquipmentScreenTests
         Assert.Equal([Flask, Empty, Empty], Slots(phone));
 
         phone.Tap("Slot 2", "Wool Scarf", "OK", "Back", "Slot 1", "Take off");
-        Assert.True(phone.Sees("Nothing equipped"));
+        Assert.True(phone.Sees("Nothing equipped") && !phone.CanTap("Take off"));
         phone.Tap("Back", "Back");
         Assert.True(phone.CanTap("Game"));
 

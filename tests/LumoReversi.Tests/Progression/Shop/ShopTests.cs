@@ -78,7 +78,11 @@ public sealed class ShopTests
         phone.Tap("Items");
 
         phone.TapProduct(Ticket);
-        phone.Tap("Minus", "Yes", "Plus", "Plus", "Plus", "Yes");
+        phone.TapDisabled("Minus");
+        phone.TapDisabled("Yes");
+        phone.Tap("Plus", "Plus");
+        phone.TapDisabled("Plus");
+        phone.Tap("Yes");
         Assert.Equal((99, 940, 1), (Held(Ticket), Purse.GetMoney(), TimesBought(Ticket)));
         Assert.Contains("99", phone.Texts);
 
@@ -88,7 +92,9 @@ public sealed class ShopTests
 
         phone.Tap("No");
         phone.TapProduct(Tonic);
-        Assert.True(phone.CanTap("Plus") && phone.CanTap("Yes") && !phone.Sees("can't carry"));
+        Assert.True(phone.CanTap("Plus") && !phone.Sees("can't carry"));
+        phone.Tap("Plus");
+        Assert.True(phone.Button("Yes") is { IsTappable: true, LooksDisabled: false });
     }
 
     [Fact]

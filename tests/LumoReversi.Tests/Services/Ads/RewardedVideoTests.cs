@@ -43,7 +43,9 @@ public sealed class RewardedVideoTests
 
         var lives = phone.Get<LifeManager>();
         Assert.Equal((3, 2, 1), (lives.GetPoint(LifeType.RaidBoss), lives.GetPoint(Type), Diamonds));
-        phone.Tap("Free diamond", "Watch");
+        phone.Tap("Free diamond");
+        Assert.True(phone.Button("Watch") is { LooksDisabled: true, IsTappable: true });
+        phone.Tap("Watch");
         Assert.True(phone.Sees("Watched today: 2/2") && phone.CanTap("OK") && !phone.CanTap("Yes"));
     }
 

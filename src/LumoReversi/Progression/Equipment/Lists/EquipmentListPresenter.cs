@@ -66,6 +66,9 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
         {
             _equipmentSlotPresenter.Initialize(this, slot.ItemId, index, isViewOnly: false);
             _equipmentListView.EquipomentItemNameText.Value = ItemHelper.GetItemName(slot.ItemId);
+
+            // An empty slot has nothing to take off.
+            _equipmentListView.RemoveEquipmentButton.Interactable = slot.ItemId != EquipmentSlotPresenter.NoItem;
         }
     }
 

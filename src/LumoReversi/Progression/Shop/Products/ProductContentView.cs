@@ -13,7 +13,8 @@ public sealed class ProductContentView : View
     private const float CharacterHeight = 284;
     private const float ShowcaseWidth = 188;
 
-    private static readonly Surface DimCard = Theme.CardLook.Disabled!;
+    private static readonly Surface DimCard =
+        Theme.Card with { Top = Theme.Indigo, Bottom = Theme.Night, Edge = Theme.Mist.WithAlpha(0.25f) };
     private static readonly Surface OwnedCard =
         Theme.Card with { Top = Theme.Indigo.Mix(Theme.SeaGlass, 0.25f), Edge = Theme.SeaGlass };
 

@@ -16,11 +16,8 @@ public sealed class ItemNumberSelectorPresenter : Widget
     public void Initialize(ItemNumberUseCase useCase)
     {
         _useCase = useCase;
-        _view.PlusButton.Interactable = _view.MinusButton.Interactable = true;
         Change(useCase.Initialize);
     }
-
-    public void Disable() => _view.PlusButton.Interactable = _view.MinusButton.Interactable = false;
 
     protected override void Awake()
     {
@@ -32,6 +29,10 @@ public sealed class ItemNumberSelectorPresenter : Widget
     {
         step();
         _view.NumberText.Value = $"{_useCase.GetNumber()}";
+
+        // A step that would change nothing looks it; with the holding cap reached, neither can.
+        _view.PlusButton.Interactable = _useCase.CanPlus;
+        _view.MinusButton.Interactable = _useCase.CanMinus;
         _updateNumberSubject.OnNext(_useCase.GetNumber());
     }
 }

@@ -13,4 +13,8 @@ public sealed class ItemNumberUseCase(int maxNumber, int heldCount)
     public void Minus() => _number = Math.Max(_number - 1, 0);
 
     public int GetNumber() => _number;
+
+    public bool CanPlus => _number < _maxNumber;
+
+    public bool CanMinus => _number > 0;
 }

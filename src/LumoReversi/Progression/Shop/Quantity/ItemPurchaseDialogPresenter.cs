@@ -37,11 +37,9 @@ public sealed class ItemPurchaseDialogPresenter : DialogPresenterBase
         _view.BalanceRow.SetContent(product.Currency, "key_Possessed", product.currency_item_id, Balance);
         _view.Selector.Initialize(_useCase);
 
-        _view.YesButton.Interactable = held < GameConstants.MaxItemPurchaseNumber;
-        if (!_view.YesButton.Interactable)
+        if (held >= GameConstants.MaxItemPurchaseNumber)
         {
             _view.MessageText.Value = Translations.Get("key_ItemLimitReached");
-            _view.Selector.Disable();
         }
     }
 
@@ -58,6 +56,9 @@ public sealed class ItemPurchaseDialogPresenter : DialogPresenterBase
     {
         var total = quantity * _product.price;
         var shortfall = total - Balance;
+
+        // Buying none would do nothing, so the button says so by its look until a quantity is chosen.
+        _view.YesButton.Interactable = quantity > 0;
         _view.TotalRow.UpdatePrice(total, isShort: shortfall > 0);
         _view.MessageText.Value = shortfall > 0 ? Translations.Format("key_ShopShortfall", shortfall) : "";
     }

@@ -26,7 +26,12 @@ public sealed class StageLevelPlayCountPresenter : PresenterBase
 /// <summary>A small plate with a count on it.</summary>
 public sealed class StageLevelPlayCountView : View
 {
-    public StageLevelPlayCountView() => Add(Kit.Panel(Theme.Well, 208, 40).With(PlayCountText));
+    public StageLevelPlayCountView()
+    {
+        // It says why a card with no plays left is grey, so it keeps its colour.
+        StaysBright = true;
+        Add(Kit.Panel(Theme.Well, 208, 40).With(PlayCountText));
+    }
 
     public Text PlayCountText { get; } = Kit.Text("", Theme.Small.In(Color.White).Bold(), 184);
 }

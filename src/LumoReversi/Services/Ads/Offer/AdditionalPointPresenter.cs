@@ -50,6 +50,9 @@ public sealed class AdditionalPointPresenter : PresenterBase
     {
         _view.LoadingPanel.SetActive(!_adMobRewardVideo.IsLoaded);
         _view.MovieButton.Interactable = _adMobRewardVideo.IsLoaded;
+
+        // With today's videos used up it looks spent, and a tap still explains when the next one comes.
+        _view.MovieButton.IsUnavailable = VideoAllowance.IsUsedUp;
     }
 
     private void ShowOfferDialog()

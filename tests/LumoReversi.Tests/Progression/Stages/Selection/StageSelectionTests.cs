@@ -115,7 +115,7 @@ public sealed class StageSelectionTests
         Play(Difficulty.Hard);
         phone.Tap("Back", "Stage 1");
         Assert.True(phone.Sees("0 left today"));
-        Assert.False(phone.CanTap("open"));
+        phone.TapDisabled("open");
 
         // More plays than the limit, as after the limit was lowered: none left, never a negative count.
         Play(Difficulty.Easy, Difficulty.Easy, Difficulty.Easy, Difficulty.Easy);
