@@ -28,6 +28,17 @@ public sealed class ArchitectureTests
         Assert.Equal(["Prefabs", "ProductContentPresenter"], users.Where(name => !name.EndsWith("Installer")).Order());
     }
 
+    [Fact]
+    public void Colours_are_named_in_the_theme_alone()
+    {
+        var rawColour = new Regex(@"Color\.Hex\(|new Color\(|\bColor\s+\w+\s*=\s*new\(|\b0x[0-9A-Fa-f]{6}\b");
+        var strays = Sources("src/LumoReversi")
+            .Where(file => file.Path != "UI/Theme.cs" && !file.Path.StartsWith("Leftovers/"))
+            .SelectMany(file => file.Text.Split('\n').Where(line => rawColour.IsMatch(line)).Select(line => $"{file.Path}: {line.Trim()}"));
+
+        Assert.Empty(strays);
+    }
+
     [Theory]
     [InlineData("src/LumoReversi/Data")]
     [InlineData("src/LumoReversi/Match/Rules")]

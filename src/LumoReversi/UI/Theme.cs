@@ -33,6 +33,67 @@ public static class Theme
     /// <summary>Text and glyphs on gold.</summary>
     public static readonly Color Ink = Color.Hex(0x4A2412);
 
+    // The felt and the walnut frame of the little boards in diagrams.
+    public static readonly Color Felt = Color.Hex(0x1F8079);
+    public static readonly Color FeltShade = Color.Hex(0x186B68);
+    public static readonly Color Walnut = Color.Hex(0x5A3626);
+    public static readonly Color WalnutShade = Color.Hex(0x38201A);
+
+    // The shop's counter: a lit oak top over a dark mulberry front.
+    public static readonly Color Oak = Color.Hex(0xD9985A);
+    public static readonly Color OakShade = Color.Hex(0x8A4F2E);
+    public static readonly Color Mulberry = Color.Hex(0x4A2832);
+    public static readonly Color MulberryShade = Color.Hex(0x1C1226);
+
+    // The numbers that rise from a portrait, each a face, an outline and a flash: damage, recovered HP and SP.
+    public static readonly Color DamageFace = Color.Hex(0xFFE9A8);
+    public static readonly Color DamageEdge = Color.Hex(0xA3201C);
+    public static readonly Color HealFace = Color.Hex(0xD9FFC9);
+    public static readonly Color HealEdge = Color.Hex(0x16693B);
+    public static readonly Color HealFlash = Color.Hex(0x5BE37D);
+    public static readonly Color SpFace = Color.Hex(0xD6F6FF);
+    public static readonly Color SpEdge = Color.Hex(0x1D4C9E);
+    public static readonly Color SpFlash = Color.Hex(0x4FB6FF);
+
+    /// <summary>The hearts of the three kinds of life that are not the story's.</summary>
+    public static readonly Color FestivalHeart = new(1, 0, 0);
+    public static readonly Color RaidHeart = new(0, 1, 1);
+    public static readonly Color RaidEventHeart = new(0, 1, 0);
+
+    /// <summary>The life gauge's colour while empty; it deepens to orange as it fills.</summary>
+    public static readonly Color GaugeSand = new(237 / 255f, 202 / 255f, 103 / 255f);
+
+    // The lights of the 3D board: a warm lantern, a grey evening and a sea-glass rim.
+    public static readonly Color LanternLight = Color.Hex(0xFFE6B8);
+    public static readonly Color EveningLight = Color.Hex(0x9096A4);
+
+    // The fire of a bullet: its core, its sparks and its trail.
+    public static readonly Color BulletCore = Color.Hex(0x2F7BFF);
+    public static readonly Color BulletSpark = Color.Hex(0xA8E4FF);
+    public static readonly Color BulletTrail = Color.Hex(0x4FB4FF);
+
+    // The effects of the skills' stones, in the order of their numbers on the skill boards.
+    public static readonly Color BlueBuff = Color.Hex(0x3D8BFF);
+    public static readonly Color GreenBuff = Color.Hex(0x5CF03C);
+    public static readonly Color PurpleBuff = Color.Hex(0xA855FF);
+    public static readonly Color RedBuff = Color.Hex(0xFF3038);
+    public static readonly Color YellowBuff = Color.Hex(0xFFDD1F);
+    public static readonly Color PinkBuff = Color.Hex(0xFF66B8);
+    public static readonly Color OrangeBuff = Color.Hex(0xFF8420);
+    public static readonly Color WhiteBuff = Color.Hex(0xEEF4FF);
+    public static readonly Color BlackBuffPool = Color.Hex(0x07041A);
+    public static readonly Color BlackBuffRing = Color.Hex(0x6B55D9);
+    public static readonly Color CreamBuff = Color.Hex(0xFFD9A0);
+    public static readonly Color BlueFire = Color.Hex(0x3D9BFF);
+
+    // The colours of Lumo's businesses in the in-house adverts.
+    public static readonly Color FerryTeal = Color.Hex(0x2A8C9C);
+    public static readonly Color ClockGreen = Color.Hex(0x3B9670);
+    public static readonly Color FortuneViolet = Color.Hex(0x8449B8);
+    public static readonly Color PostBlue = Color.Hex(0x3F5BBF);
+    public static readonly Color GlassRust = Color.Hex(0xC2542F);
+    public static readonly Color ConcertRose = Color.Hex(0xB04A8C);
+
     public static readonly TextStyle Large = new(44, Gold) { IsBold = true, Outline = Night, OutlineWidth = 4 };
     public static readonly TextStyle Medium = new(32, Paper);
     public static readonly TextStyle MediumBold = Medium.Bold();

@@ -1,3 +1,5 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Match.Effects;
 
 /// <summary>A ball of blue fire that flies to a point, faster and faster.</summary>
@@ -11,9 +13,9 @@ public sealed class Bullet() : ParticleSystem(Fire)
 
     private static readonly Emitter[] Fire =
     [
-        new(ParticleShape.Glow, Color.Hex(0x2F7BFF), 0.8f) { Count = 9, Life = 0.3f, Growth = 0.3f },
-        new(ParticleShape.Spark, Color.Hex(0xA8E4FF), 0.4f) { Count = 5, Life = 0.2f, Spread = (0.05f, 0.3f) },
-        new(ParticleShape.Glow, Color.Hex(0x4FB4FF), 0.9f),
+        new(ParticleShape.Glow, Theme.BulletCore, 0.8f) { Count = 9, Life = 0.3f, Growth = 0.3f },
+        new(ParticleShape.Spark, Theme.BulletSpark, 0.4f) { Count = 5, Life = 0.2f, Spread = (0.05f, 0.3f) },
+        new(ParticleShape.Glow, Theme.BulletTrail, 0.9f),
         new(ParticleShape.Spark, Color.White, 1),
     ];
 

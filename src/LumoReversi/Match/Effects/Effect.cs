@@ -1,3 +1,5 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Match.Effects;
 
 /// <summary>A named template of particles. Lives are in simulated seconds, which last four real ones.</summary>
@@ -7,22 +9,22 @@ public sealed record Effect(string Name, Func<ParticleSystem> Template)
 
     public static IReadOnlyList<Effect> All { get; } =
     [
-        Buff("BlueBuffV2", 0x3D8BFF),
-        Buff("GreenBuffV2", 0x5CF03C),
-        Buff("PurpleBuffV2", 0xA855FF),
-        Buff("RedBuffV2", 0xFF3038),
-        Buff("YellowBuffV2", 0xFFDD1F),
-        Buff("PinkBuffV2", 0xFF66B8),
-        Buff("OrangeBuffV2", 0xFF8420),
-        Buff("WhiteBuffV2", 0xEEF4FF),
-        Buff("CreamBuffV2", 0xFFD9A0),
+        Buff("BlueBuffV2", Theme.BlueBuff),
+        Buff("GreenBuffV2", Theme.GreenBuff),
+        Buff("PurpleBuffV2", Theme.PurpleBuff),
+        Buff("RedBuffV2", Theme.RedBuff),
+        Buff("YellowBuffV2", Theme.YellowBuff),
+        Buff("PinkBuffV2", Theme.PinkBuff),
+        Buff("OrangeBuffV2", Theme.OrangeBuff),
+        Buff("WhiteBuffV2", Theme.WhiteBuff),
+        Buff("CreamBuffV2", Theme.CreamBuff),
 
         // Darkness cannot be added to a picture, so the black effect is a pool of night in a violet ring.
-        Buff("BlackBuffV2", Color.Hex(0x07041A), Color.Hex(0x6B55D9)),
-        Explosion(Color.Hex(0x3D9BFF)),
+        Buff("BlackBuffV2", Theme.BlackBuffPool, Theme.BlackBuffRing),
+        Explosion(Theme.BlueFire),
     ];
 
-    private static Effect Buff(string name, int rgb) => Buff(name, Color.Hex(rgb).Mix(Color.Black, 0.2f), Color.Hex(rgb));
+    private static Effect Buff(string name, Color light) => Buff(name, light.Mix(Color.Black, 0.2f), light);
 
     // The pool covers the felt, whose teal would otherwise pull every added colour towards white or green.
     private static Effect Buff(string name, Color pool, Color light) => Of(

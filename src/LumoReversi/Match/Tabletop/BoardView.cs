@@ -1,4 +1,5 @@
 using LumoReversi.Match.Effects;
+using LumoReversi.UI;
 
 namespace LumoReversi.Match.Tabletop;
 
@@ -62,7 +63,7 @@ public sealed class BoardView : WorldView
         ];
         _frame = Add(new BoardFrame(size).With(_squares));
         Camera = new Camera(Eye * size, Target * size, FieldWidth / size);
-        Lighting = new Lighting(Lantern * size, Color.Hex(0xFFE6B8), Color.Hex(0x9096A4), Color.Hex(0x4FD1C5));
+        Lighting = new Lighting(Lantern * size, Theme.LanternLight, Theme.EveningLight, Theme.SeaGlass);
     }
 
     public Square SquareAt(int x, int z) =>

@@ -1,3 +1,5 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Progression.Life;
 
 /// <summary>Gives each type of life a heart of its own colour.</summary>
@@ -5,9 +7,9 @@ public static class LifeImage
 {
     public static Color ColorOf(LifeType type) => type switch
     {
-        LifeType.MusicFes => new Color(1, 0, 0),
-        LifeType.RaidBoss => new Color(0, 1, 1),
-        LifeType.RaidBossEvent => new Color(0, 1, 0),
+        LifeType.MusicFes => Theme.FestivalHeart,
+        LifeType.RaidBoss => Theme.RaidHeart,
+        LifeType.RaidBossEvent => Theme.RaidEventHeart,
         _ => Color.White,
     };
 

@@ -11,7 +11,7 @@ public sealed class StoreView : View
     private const float ListTop = 88;
     private const float LeastCarvingHeight = 176;
 
-    private static readonly Surface CounterTop = new(Color.Hex(0xD9985A), Color.Hex(0x8A4F2E))
+    private static readonly Surface CounterTop = new(Theme.Oak, Theme.OakShade)
     {
         Lip = 6,
         Shadow = Color.Black.WithAlpha(0.6f),
@@ -19,7 +19,7 @@ public sealed class StoreView : View
         ShadowDrop = 6,
     };
 
-    private static readonly Surface CounterFront = new(Color.Hex(0x4A2832), Color.Hex(0x1C1226));
+    private static readonly Surface CounterFront = new(Theme.Mulberry, Theme.MulberryShade);
 
     private readonly Panel _carving =
         new Panel { Surface = Theme.Well with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 } }.With(

@@ -8,12 +8,12 @@ namespace LumoReversi.UI.Boards;
 /// </summary>
 public sealed class MiniBoard : Panel
 {
-    public static readonly Surface Felt = new(Color.Hex(0x1F8079), Color.Hex(0x186B68), 4);
+    public static readonly Surface Felt = new(Theme.Felt, Theme.FeltShade, 4);
 
     private const float Border = 10;
 
     private static readonly Surface Frame =
-        Theme.Card with { Top = Color.Hex(0x5A3626), Bottom = Color.Hex(0x38201A), Radius = 14 };
+        Theme.Card with { Top = Theme.Walnut, Bottom = Theme.WalnutShade, Radius = 14 };
 
     private readonly float _square;
     private readonly int _count;

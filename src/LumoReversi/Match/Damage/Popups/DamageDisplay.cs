@@ -3,7 +3,7 @@ using LumoReversi.UI;
 namespace LumoReversi.Match.Damage.Popups;
 
 /// <summary>HP lost.</summary>
-public sealed class DamageDisplay() : NumberDisplay(Color.Hex(0xFFE9A8), Color.Hex(0xA3201C), Theme.Ember)
+public sealed class DamageDisplay() : NumberDisplay(Theme.DamageFace, Theme.DamageEdge, Theme.Ember)
 {
     public const string TemplatePath = "Prefabs/UI/DamageDisplay";
 

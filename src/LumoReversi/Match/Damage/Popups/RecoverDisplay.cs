@@ -1,7 +1,9 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Match.Damage.Popups;
 
 /// <summary>HP recovered.</summary>
-public sealed class RecoverDisplay() : NumberDisplay(Color.Hex(0xD9FFC9), Color.Hex(0x16693B), Color.Hex(0x5BE37D), "hp")
+public sealed class RecoverDisplay() : NumberDisplay(Theme.HealFace, Theme.HealEdge, Theme.HealFlash, "hp")
 {
     public const string TemplatePath = "Prefabs/UI/RecoverHpDisplay";
 

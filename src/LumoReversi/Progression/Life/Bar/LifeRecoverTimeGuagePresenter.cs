@@ -18,8 +18,8 @@ public sealed class LifeRecoverTimeGuagePresenter : PresenterBase
     /// <summary>From sand to a deep orange as the gauge fills.</summary>
     public void UpdateColor(float fillAmount)
     {
-        var depth = (int)(fillAmount * 103);
-        _view.GaugeImage.Tint = new Color(237 / 255f, (202 - depth) / 255f, (103 - depth) / 255f);
+        var depth = (int)(fillAmount * 103) / 255f;
+        _view.GaugeImage.Tint = Theme.GaugeSand with { G = Theme.GaugeSand.G - depth, B = Theme.GaugeSand.B - depth };
     }
 }
 

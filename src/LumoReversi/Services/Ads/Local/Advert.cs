@@ -1,3 +1,5 @@
+using LumoReversi.UI;
+
 namespace LumoReversi.Services.Ads.Local;
 
 /// <summary>One of Lumo's businesses: who stands for it, where, and in which colour.</summary>
@@ -7,12 +9,12 @@ public sealed record Advert(string Business, string Owner, string Backdrop, Colo
 
     private static readonly Advert[] All =
     [
-        new("ferry", "marlo", "story_harbour", Color.Hex(0x2A8C9C)),
-        new("clocks", "pip", "story_workshop", Color.Hex(0x3B9670)),
-        new("fortunes", "miso", "gameback_1", Color.Hex(0x8449B8)),
-        new("post", "corva", "story_rooftops", Color.Hex(0x3F5BBF)),
-        new("glass", "brann", "gameback_2", Color.Hex(0xC2542F)),
-        new("concerts", "nerine", "gameback_6", Color.Hex(0xB04A8C)),
+        new("ferry", "marlo", "story_harbour", Theme.FerryTeal),
+        new("clocks", "pip", "story_workshop", Theme.ClockGreen),
+        new("fortunes", "miso", "gameback_1", Theme.FortuneViolet),
+        new("post", "corva", "story_rooftops", Theme.PostBlue),
+        new("glass", "brann", "gameback_2", Theme.GlassRust),
+        new("concerts", "nerine", "gameback_6", Theme.ConcertRose),
     ];
 
     public Sprite? Portrait => Assets.LoadSprite($"Textures/Characters/{Owner}");
