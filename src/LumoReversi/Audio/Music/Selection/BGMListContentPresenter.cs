@@ -26,7 +26,7 @@ public sealed class BGMListContentPresenter : ListContentPresenter
     {
         _bgmId = bgmId;
         _view.BgmNameText.Value = BGMHelper.GetLocalizedBGMName(bgmId);
-        if (Array.Find(_itemMaster.GetDataList(), item => item.type == (int)ItemType.BGM && item.param == bgmId) is { } record)
+        if (_itemMaster.FindBGMRecord(bgmId) is { } record)
         {
             _view.RecordImage.Sprite = ItemSpriteLoader.LoadItemIcon(record.item_id);
         }

@@ -4,6 +4,9 @@ namespace LumoReversi.Data.Master.Goods;
 public sealed class ItemMaster() : MasterBase<ItemData>("Master/item_master")
 {
     public ItemData? FindItemData(int itemId) => Find(row => row.item_id == itemId);
+
+    /// <summary>The record that plays this track.</summary>
+    public ItemData? FindBGMRecord(int bgmId) => Find(row => row.type == (int)ItemType.BGM && row.param == bgmId);
 }
 
 /// <summary>One item.</summary>

@@ -8,6 +8,9 @@ public sealed class StageMaster() : MasterBase<StageData>("Master/stage_master")
 
     public StageData? FindStageData(int stageId) => Find(row => row.stage_id == stageId);
 
+    /// <summary>The first level whose win puts this product on sale.</summary>
+    public StageData? FindStageUnlockingProduct(int productId) => Find(row => row.unlock_product_id == productId);
+
     /// <summary>For a level that ought to exist.</summary>
     public StageData? FindStageDataOrLog(int stageNo, int stageLevel)
     {

@@ -136,7 +136,7 @@ public sealed class ProductContentPresenter : PresenterBase
     }
 
     private string UnlockHint() =>
-        _stageMaster.GetDataList().FirstOrDefault(stage => stage.unlock_product_id == ProductId) is { } row
+        _stageMaster.FindStageUnlockingProduct(ProductId) is { } row
             ? Translations.Format("key_ShopUnlockByStage", row.stage_name)
             : Translations.Get("key_ShopLocked");
 
