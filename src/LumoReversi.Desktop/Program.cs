@@ -33,7 +33,8 @@ internal static class Program
 
         using var window = GameWindow.Open("LumoReversi", isHidden: true);
         using var renderer = new Renderer(pictures);
-        using var audio = new DesktopAudio();
+        var log = new ConsoleLog();
+        using var audio = new DesktopAudio(log);
         var device = new DesktopDevice();
         var input = new DesktopInput();
         using var application = new Application(
@@ -41,7 +42,7 @@ internal static class Program
             {
                 Device = device,
                 Audio = audio,
-                Logger = new ConsoleLog(),
+                Logger = log,
                 DataFolder = DesktopDevice.DataFolder,
                 ResourceFolders = [resources],
             },

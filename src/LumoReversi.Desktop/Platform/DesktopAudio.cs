@@ -1,6 +1,8 @@
+using Microsoft.Extensions.Logging;
+
 namespace LumoReversi.Desktop.Platform;
 
-/// <summary>The sound device. Without one, nothing plays and the game goes on in silence.</summary>
+/// <summary>The sound device. Without one, nothing plays and the game goes on in silence, which it says once.</summary>
 internal sealed class DesktopAudio : IAudioDevice, IDisposable
 {
     private const long StreamedFromBytes = 256 * 1024;
@@ -12,12 +14,18 @@ internal sealed class DesktopAudio : IAudioDevice, IDisposable
     private readonly Dictionary<AudioClip, Sound> _decoded = [];
     private readonly bool _isReady;
 
-    public DesktopAudio()
+    public DesktopAudio(ILogger log)
+        : this(log, OpenDevice())
     {
-        AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
-        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
-        _isReady = Raylib.IsAudioDeviceReady();
+    }
+
+    internal DesktopAudio(ILogger log, bool isReady)
+    {
+        _isReady = isReady;
+        if (!isReady)
+        {
+            log.LogInformation("No sound device was found; the game plays on in silence.");
+        }
     }
 
     private interface IVoice : IDisposable
@@ -65,6 +73,14 @@ internal sealed class DesktopAudio : IAudioDevice, IDisposable
         {
             Raylib.CloseAudioDevice();
         }
+    }
+
+    private static bool OpenDevice()
+    {
+        AlsaMessages.Silence();
+        Raylib.InitAudioDevice();
+        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
+        return Raylib.IsAudioDeviceReady();
     }
 
     private Sound Decode(AudioClip clip) =>

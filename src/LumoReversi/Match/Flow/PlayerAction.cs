@@ -44,6 +44,9 @@ public sealed class PlayerAction(
     /// <summary>Turned off while a skill plays: until then no move and no pass is taken.</summary>
     public void SetEnable(bool enable) => _enable = enable;
 
+    /// <summary>Whether a move could be taken at all; false while a skill plays.</summary>
+    public bool IsEnabled => _enable;
+
     public void OnPlayerClick(int x, int z)
     {
         if (IsOpenToThisPlayer() && CanPlace(x, z))

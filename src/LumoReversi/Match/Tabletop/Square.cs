@@ -39,7 +39,11 @@ public sealed class Square : MeshObject, IPointerTarget
 
     protected override void Update()
     {
-        var canPlace = ReversiGameManager.CurrentBoard is { } board && board.Contains(x, z) && board.CanPlace(x, z);
+        // While a skill stamps its stones no square can be tapped, so none glows.
+        var canPlace = ReversiGameManager.CurrentBoard is { } board
+            && ReversiGameManager.instance.PlayerAction.IsEnabled
+            && board.Contains(x, z)
+            && board.CanPlace(x, z);
         Material = pointed ? _looks.Pointed : canPlace ? _looks.Highlighted : null;
         Alpha = IsHighlighted ? 0.84f + (0.16f * Clock.Wave(PulseSeconds))
             : canPlace ? 1 : UnplayableAlpha;
