@@ -39,6 +39,9 @@ internal sealed class DungeonTour : ITour
         studio.Shoot(phone, "dungeon-start-over");
         phone.Tap("No", "Continue");
         studio.Shoot(phone, "dungeon-floor");
+        phone.WaitForTurn();
+        phone.Tap("Menu", "Back to home");
+        studio.Shoot(phone, "dungeon-leave");
     }
 
     private static void ShootInventory(Studio studio, Phone phone)

@@ -75,7 +75,9 @@ internal sealed class EventTour : ITour
         studio.Shoot(phone, "raid-fighters");
         phone.Tap("Brann");
         studio.Shoot(phone, "raid-fighter-detail");
-        phone.Tap("OK", "Back", "Start", Snuffer);
+        phone.Tap("OK", "Back", "Start");
+        studio.Shoot(phone, "raid-stages");
+        phone.Tap(Snuffer);
         studio.Shoot(phone, "raid-levels");
         phone.Tap("Lv. 1");
         phone.WaitForTurn();

@@ -1,7 +1,9 @@
 using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Flow;
+using LumoReversi.Match.StageRules;
 using LumoReversi.Online.Clients;
+using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Services.Ads;
 using LumoReversi.UI;
 
@@ -14,6 +16,7 @@ public sealed class TitleBackPresenter : PresenterBase
     private ReversiClient _reversiClient = null!;
     private GameInputChecker _gameInputChecker = null!;
     private AdMobInterstitial _adMobInterstitial = null!;
+    private RaidBossHelper _raidBossHelper = null!;
     private State _state;
 
     public TitleBackPresenter() => Add(_view);
@@ -26,8 +29,19 @@ public sealed class TitleBackPresenter : PresenterBase
     }
 
     [Inject]
-    public void Construct(ReversiClient reversiClient, GameInputChecker gameInputChecker, AdMobInterstitial adMobInterstitial) =>
-        (_reversiClient, _gameInputChecker, _adMobInterstitial) = (reversiClient, gameInputChecker, adMobInterstitial);
+    public void Construct(
+        ReversiClient reversiClient, GameInputChecker gameInputChecker, AdMobInterstitial adMobInterstitial, RaidBossHelper raidBossHelper) =>
+        (_reversiClient, _gameInputChecker, _adMobInterstitial, _raidBossHelper) =
+        (reversiClient, gameInputChecker, adMobInterstitial, raidBossHelper);
+
+    public override void Show()
+    {
+        // A dungeon run lives only from one won floor to the next, so leaving a floor ends the whole run.
+        var settings = ReversiGameSettings.Instance;
+        var endsRun = settings._StageRule == StageRule.Dungeon && !_raidBossHelper.IsRaidBossMode(settings._StageRule, settings.EventId);
+        _view.MessageText.Value = Translations.Get(endsRun ? "key_LeaveDungeonMessage" : "key_LeaveMatchMessage");
+        base.Show();
+    }
 
     public void OnInterstitialClosed() => _state = State.TitleBack;
 

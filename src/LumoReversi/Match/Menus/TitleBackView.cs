@@ -8,8 +8,11 @@ public class TitleBackView : View
     public TitleBackView() => Add(Kit.Dialog(
         Kit.Showpiece(Kit.Icon("home", 160)),
         Kit.Caption(Kit.Heading("key_LeaveMatchCaption")),
-        Kit.Paragraph("key_LeaveMatchMessage", lines: 2),
+        MessageText,
         Kit.Row(NoButton, YesButton)));
+
+    /// <summary>What is lost by leaving; a dungeon floor says more than a plain match.</summary>
+    public Text MessageText { get; } = Kit.Paragraph("key_LeaveMatchMessage", lines: 4);
 
     public Button YesButton { get; } = Kit.DangerButton("key_Yes");
 

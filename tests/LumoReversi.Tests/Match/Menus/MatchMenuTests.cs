@@ -1,4 +1,5 @@
 using LumoReversi.Match;
+using LumoReversi.Match.Menus;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Skills;
@@ -23,6 +24,21 @@ public sealed class MatchMenuTests
         Assert.Same(board, game.board);
         Assert.False(phone.IsShowing<MatchScreen>());
         Assert.True(phone.CanTap("Start"));
+    }
+
+    [Theory]
+    [InlineData(StageRule.Normal, 0, "nothing from this match will be saved.")]
+    [InlineData(StageRule.Dungeon, 0, "The dungeon run ends too")]
+    [InlineData(StageRule.Dungeon, TestStage.RaidEventId, "nothing from this match will be saved.")]
+    public void Leaving_a_dungeon_floor_warns_that_the_whole_run_ends(StageRule rule, int eventId, string warning)
+    {
+        using var phone = new TestStage { Rule = rule, EventId = eventId }.Start();
+
+        phone.Tap("Menu", "Back to home");
+
+        var message = phone.Find<TitleBackView>().MessageText;
+        Assert.Contains(warning, message.Value);
+        Assert.Equal(rule == StageRule.Dungeon && eventId == 0, message.Value.Contains("HP you carried"));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public abstract class StageCardView : View
     public void SetPreview(StagePreview preview)
     {
         _faceImage.Sprite = preview.Portrait;
-        _opponentText.Value = Translations.Format("key_StageOpponent", preview.OpponentName);
+        _opponentText.Value = Translations.Format("key_StageOpponent", preview.OpponentNames);
 
         var left = 0f;
         foreach (var tag in Tags(preview))

@@ -3,7 +3,7 @@ namespace LumoReversi.Progression.Stages.Selection;
 /// <summary>What a card tells about a level, or about a whole stage, before it is played.</summary>
 public sealed record StagePreview(
     Sprite? Portrait,
-    string OpponentName,
+    string OpponentNames,
     IReadOnlyList<int> BoardSizes,
     bool HasSkills,
     StageRule StageRule);

@@ -8,19 +8,21 @@ namespace LumoReversi.Progression.Stages.Selection;
 /// <summary>Sums up levels for their cards.</summary>
 public sealed class StagePreviewFactory(CharacterSpriteCache portraits, BoardFilePath boardFilePath, Tutorial tutorial)
 {
-    /// <summary>Several levels are known by the opponent of the last one.</summary>
+    /// <summary>Several levels show the face of the last one's opponent and name every opponent, in the order met.</summary>
     public StagePreview Create(params StageData[] levels)
     {
-        var opponentId = tutorial.IsTutorialStage(levels[^1])
-            ? tutorial.GetTutorialRivalCharacterId(CharacterSaveDataManager.Instance.GetCurrentCharacterId())
-            : levels[^1].character_id;
+        var opponents = levels.Select(OpponentOf).Distinct().ToList();
         return new StagePreview(
-            portraits.Load(opponentId),
-            CharacterHelper.GetCharacterName(opponentId),
+            portraits.Load(opponents[^1]),
+            string.Join(Translations.Get("key_StageOpponentSeparator"), opponents.Select(CharacterHelper.GetCharacterName)),
             [.. BoardSizes(levels).Distinct().Order()],
             levels.Any(level => (BattleRule)level.battle_rule == BattleRule.SkillBattle),
             (StageRule)levels.Max(level => level.stage_rule));
     }
+
+    private int OpponentOf(StageData level) => tutorial.IsTutorialStage(level)
+        ? tutorial.GetTutorialRivalCharacterId(CharacterSaveDataManager.Instance.GetCurrentCharacterId())
+        : level.character_id;
 
     // A missing board is reported when its match starts; it must not take the whole list down.
     private IEnumerable<int> BoardSizes(StageData[] levels) =>

@@ -36,6 +36,7 @@ public sealed class StageSelectionTests
         phone.Tap("Game", "Story", "Hard");
         Assert.Equal(["Stage 1 cleared", "Stage 2", "Stage 3 locked"], Cards(phone));
         Assert.False(phone.Sees("vs Pip"), "A disabled level must not lend the stage its opponent.");
+        Assert.True(phone.Sees("vs Corva, Marlo"), "A stage names the opponents of all its levels, in order.");
 
         phone.Tap("Back", "Easy");
         Assert.Equal(["Stage 1", "Stage 2 locked", "Stage 3 locked"], Cards(phone));
