@@ -34,7 +34,7 @@ internal sealed class Fonts
         return glyph;
     }
 
-    private static bool Has(SKTypeface typeface, int codePoint)
+    public static bool Has(SKTypeface typeface, int codePoint)
     {
         using var font = new SKFont(typeface);
         return font.ContainsGlyph(codePoint);

@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace LumoReversi.Desktop.Painting;
 
 /// <summary>Text broken into lines at the largest size, up to its style's, at which it fits its box.</summary>
@@ -8,6 +10,9 @@ internal sealed record TextLayout(float FontSize, List<List<Glyph>> Lines)
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.4f;
     private const float ShortestLineShare = 0.4f;
+
+    /// <summary>False when even the smallest size overflows the box, so that the text is cut wherever it must be.</summary>
+    public bool Fits { get; private init; } = true;
 
     public float Height => FontSize * (1 + ((Lines.Count - 1) * LineSpacing));
 
@@ -23,10 +28,25 @@ internal sealed record TextLayout(float FontSize, List<List<Glyph>> Lines)
         }
 
         var smallest = style.Size * SmallestShare;
-        return new TextLayout(smallest, Wrap(text, box.X / smallest, Breaking.Anywhere));
+        return new TextLayout(smallest, Wrap(text, box.X / smallest, Breaking.Anywhere)) { Fits = false };
     }
 
+    /// <summary>Where a line of this width starts, from the middle of the box.</summary>
+    public static float LeftOf(float width, TextStyle style, Vector2 box) => style.Align switch
+    {
+        TextAlign.Left => -box.X / 2,
+        TextAlign.Right => (box.X / 2) - width,
+        _ => -width / 2,
+    };
+
     public float WidthOf(List<Glyph> line) => FontSize * line.Sum(glyph => glyph.Advance);
+
+    /// <summary>What the lines cover, from the middle of the box, y down.</summary>
+    public RectangleF Area(TextStyle style, Vector2 box)
+    {
+        var widest = Lines.Max(WidthOf);
+        return new RectangleF(LeftOf(widest, style, box), (style.HangsFromTop ? -box.Y : -Height) / 2, widest, Height);
+    }
 
     // A phrase is cut before the text is shrunk, and the text is shrunk before a word is cut.
     private static IEnumerable<(float Size, Breaking Breaking)> Attempts(float fullSize)

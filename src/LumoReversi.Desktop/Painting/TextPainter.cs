@@ -16,10 +16,10 @@ internal sealed class TextPainter(Fonts fonts)
         var (value, style, box, density) = request;
         var glyphs = value.EnumerateRunes().Select(character => fonts.Get(character, style.IsBold));
         var layout = TextLayout.Fit([.. glyphs], style, box);
-        var top = (style.HangsFromTop ? -box.Y : -layout.Height) / 2;
-        var widest = layout.Lines.Max(layout.WidthOf);
+        var lines = layout.Area(style, box);
+        var top = lines.Top;
         var margin = (style.OutlineWidth + (layout.FontSize * 0.2f)) * density;
-        var area = SKRect.Create(LeftOf(widest, style, box) * density, top * density, widest * density, layout.Height * density);
+        var area = SKRect.Create(lines.Left * density, top * density, lines.Width * density, lines.Height * density);
         if (Raster.Covering(SKRect.Inflate(area, margin, margin)) is not { } raster)
         {
             return null;
@@ -39,20 +39,13 @@ internal sealed class TextPainter(Fonts fonts)
         return raster;
     }
 
-    private static float LeftOf(float width, TextStyle style, Vector2 box) => style.Align switch
-    {
-        TextAlign.Left => -box.X / 2,
-        TextAlign.Right => (box.X / 2) - width,
-        _ => -width / 2,
-    };
-
     private static void PaintLines(SKCanvas canvas, TextLayout layout, TextRequest request, float top, SKPaint paint)
     {
         using var font = new SKFont { Size = layout.FontSize, Subpixel = true, Hinting = SKFontHinting.None };
         var baseline = top + (layout.FontSize * Ascent);
         foreach (var line in layout.Lines)
         {
-            var x = LeftOf(layout.WidthOf(line), request.Style, request.Box);
+            var x = TextLayout.LeftOf(layout.WidthOf(line), request.Style, request.Box);
             foreach (var glyph in line)
             {
                 font.Typeface = glyph.Typeface;
