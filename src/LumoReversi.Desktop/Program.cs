@@ -49,23 +49,43 @@ internal static class Program
             LumoGame.Definition);
 
         // The window appears with the title already in it.
-        RunFrame();
+        var pacing = new FramePacing();
+        var frameStart = Raylib.GetTime();
+        RunFrame(0, WindowPresence.Focused);
         window.Show();
         window.SetIcon(pictures, Assets.LoadSprite("Textures/Icons/game")!);
         while (!Raylib.WindowShouldClose() && !application.IsQuitRequested)
         {
-            RunFrame();
+            var lastStart = frameStart;
+            frameStart = Raylib.GetTime();
+            RunFrame(frameStart - lastStart, Presence());
         }
 
-        void RunFrame()
+        // A drawn frame ends by waiting for the display and reading the input; an undrawn one does both here.
+        void RunFrame(double seconds, WindowPresence presence)
         {
             input.Feed(application, renderer.Viewport);
-            application.Tick(MathF.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
+            application.Tick((float)Math.Min(seconds, LongestFrameSeconds));
             audio.Update();
-            Raylib.BeginDrawing();
-            renderer.Draw(application.Scenes.Roots);
-            device.SaveRequestedScreenshot();
-            Raylib.EndDrawing();
+            var isDemanded = renderer.IsFollowingResize || device.IsScreenshotRequested;
+            if (pacing.ShouldDraw(frameStart, presence, application.DigestPicture(), isDemanded))
+            {
+                Raylib.BeginDrawing();
+                renderer.Draw(application.Scenes.Roots);
+                device.SaveRequestedScreenshot();
+                Raylib.EndDrawing();
+            }
+            else
+            {
+                var left = frameStart + FramePacing.FrameSeconds(presence) - Raylib.GetTime();
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(left, 0)));
+                Raylib.PollInputEvents();
+            }
         }
     }
+
+    private static WindowPresence Presence() =>
+        Raylib.IsWindowMinimized() || Raylib.IsWindowHidden() ? WindowPresence.Away
+        : Raylib.IsWindowFocused() ? WindowPresence.Focused
+        : WindowPresence.Unfocused;
 }

@@ -102,7 +102,7 @@ public sealed class Application : IDisposable
     {
         MakeCurrent();
         using var _ = MainThread.Enter();
-        Scheduler.BeginFrame(deltaSeconds);
+        Scheduler.BeginFrame(deltaSeconds, IsPaused);
         MainThread.RunQueued();
         Input.Dispatch(Scenes.Roots);
         Scenes.Update();
@@ -111,6 +111,12 @@ public sealed class Application : IDisposable
         MainThread.RunQueued();
         EndFrame();
     }
+
+    /// <summary>
+    /// A number that changes whenever anything drawn changes. A host that keeps the one of the picture it showed last
+    /// need not draw again while it stays the same.
+    /// </summary>
+    public int DigestPicture() => PictureDigest.Of(Scenes.Roots);
 
     /// <summary>Runs code between frames as the main thread, so that its awaits resume inside later frames.</summary>
     public void Run(Action action)

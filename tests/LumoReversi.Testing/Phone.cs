@@ -113,6 +113,21 @@ public sealed partial class Phone : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>Runs frames and counts those whose picture differs from the one before: the frames a window draws.</summary>
+    public int CountNewPictures(int frames, float secondsEach = FrameSeconds)
+    {
+        var (shown, count) = (App.DigestPicture(), 0);
+        for (var i = 0; i < frames; i++)
+        {
+            Step(secondsEach: secondsEach);
+            var digest = App.DigestPicture();
+            count += digest == shown ? 0 : 1;
+            shown = digest;
+        }
+
+        return count;
+    }
+
     /// <summary>Runs frames until the condition holds; fails after that much simulated time.</summary>
     public void WaitUntil(Func<bool> condition, double limitSeconds = 60)
     {

@@ -39,6 +39,8 @@ internal sealed class DesktopDevice : IDevice
 
     public bool CanShowPicture(byte[] encoded) => PictureLibrary.IsWholePicture(encoded);
 
+    public bool IsScreenshotRequested => _screenshotPath is not null;
+
     public void CaptureScreenshot(string filePath) => _screenshotPath = filePath;
 
     public void SaveRequestedScreenshot()

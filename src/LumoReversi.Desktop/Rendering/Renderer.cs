@@ -35,6 +35,13 @@ public sealed class Renderer : IDisposable
 
     public int TextureCount => _pictures.Count + _surfaces.Count + _texts.Count;
 
+    /// <summary>The window has changed its size, and the pictures will be painted anew once it has kept the new one.</summary>
+    public bool IsFollowingResize =>
+        _framesAtThisSize <= FramesUntilResizeSettles || Viewport != WindowViewport;
+
+    private static Viewport WindowViewport =>
+        new(Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())));
+
     public void Draw(IReadOnlyList<SceneObject> roots)
     {
         FollowWindowSize();
@@ -79,7 +86,7 @@ public sealed class Renderer : IDisposable
     // While the window is being dragged larger, the old textures are stretched rather than painted anew every frame.
     private void FollowWindowSize()
     {
-        var viewport = new Viewport(Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())));
+        var viewport = WindowViewport;
         _framesAtThisSize = viewport == Viewport ? _framesAtThisSize + 1 : 0;
         Viewport = viewport;
         if (_framesAtThisSize == FramesUntilResizeSettles)

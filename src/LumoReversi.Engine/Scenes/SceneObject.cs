@@ -133,6 +133,11 @@ public class SceneObject
     {
     }
 
+    /// <summary>Adds all of this object's own state that shows on screen; see <see cref="Application.DigestPicture"/>.</summary>
+    internal virtual void AddLook(ref HashCode look)
+    {
+    }
+
     internal void Join(Scene? scene)
     {
         var isNew = Scene is null;

@@ -4,6 +4,7 @@ namespace LumoReversi.Engine.Timing;
 internal sealed class FrameScheduler
 {
     private readonly List<(IFrameRunnerWorkItem Job, long StartFrame)> _jobs = [];
+    private double _ambientRunning;
 
     public float DeltaTime { get; private set; }
 
@@ -11,14 +12,22 @@ internal sealed class FrameScheduler
 
     public long FrameCount { get; private set; }
 
+    /// <summary>The frame time that ambient motion follows: it moves in steps, and stands while the game is paused.</summary>
+    public double AmbientElapsed { get; private set; }
+
     /// <summary>The job takes its first step in the next frame: the time of this one had passed before it began.</summary>
     public void Add(IFrameRunnerWorkItem job) => _jobs.Add((job, FrameCount));
 
-    public void BeginFrame(float deltaSeconds)
+    public void BeginFrame(float deltaSeconds, bool isPaused)
     {
         DeltaTime = deltaSeconds;
         Elapsed += deltaSeconds;
         FrameCount++;
+        if (!isPaused)
+        {
+            _ambientRunning += deltaSeconds;
+            AmbientElapsed = Math.Floor(_ambientRunning * Clock.AmbientFramesPerSecond) / Clock.AmbientFramesPerSecond;
+        }
     }
 
     public void Advance()

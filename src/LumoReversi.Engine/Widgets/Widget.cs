@@ -68,6 +68,16 @@ public class Widget : SceneObject
         }
     }
 
+    internal override void AddLook(ref HashCode look)
+    {
+        look.Add(Position);
+        look.Add(_size);
+        look.Add(Scale);
+        look.Add(Rotation);
+        look.Add(Alpha);
+        look.Add(ClipsChildren);
+    }
+
     internal Vector2 FromParent(Vector2 point) => Rotate(point - Position, -Rotation) / Scale;
 
     /// <summary>Places the children, whose own sizes are settled by now. Runs at the end of every frame.</summary>

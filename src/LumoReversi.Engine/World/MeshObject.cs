@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LumoReversi.Engine.World;
 
 /// <summary>A world object that shows a mesh.</summary>
@@ -12,6 +14,15 @@ public class MeshObject(Mesh mesh) : WorldObject
 
     /// <summary>Higher orders are drawn over lower ones; within one order, near objects over far ones.</summary>
     public int Order { get; init; }
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(RuntimeHelpers.GetHashCode(mesh));
+        look.Add(Material);
+        look.Add(Alpha);
+        look.Add(Order);
+    }
 
     /// <summary>How far along a ray it is hit, taking it for the flat unit square of <see cref="Mesh.Tile"/>.</summary>
     internal float? DistanceAlong(Ray ray)

@@ -51,9 +51,41 @@ public class ParticleSystem(params Emitter[] emitters) : WorldObject
         }
     }
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(IsStill ? 0 : _age);
+        look.Add(SimulationSpeed);
+        look.Add(Duration);
+        look.Add(Drift);
+        look.Add(SortingLayer);
+        look.Add(SortingOrder);
+    }
+
     protected override void OnEnable() => _age = 0;
 
     protected override void Update() => _age += Clock.DeltaTime;
+
+    // Whether its particles look the same at any later age: faded in, and each one shining steadily or burnt out.
+    private bool IsStill
+    {
+        get
+        {
+            if (_age >= Duration)
+            {
+                return true;
+            }
+
+            var isSteady = _age >= FadeSeconds && _age <= Duration - FadeSeconds;
+            foreach (var emitter in emitters)
+            {
+                isSteady &= SimulationSpeed == 0
+                    || (emitter.IsBurst ? _age * SimulationSpeed >= emitter.Life : float.IsPositiveInfinity(emitter.Life));
+            }
+
+            return isSteady;
+        }
+    }
 
     private Particle ParticleOf(Emitter emitter, int index, Vector3 origin, float size, float strength)
     {

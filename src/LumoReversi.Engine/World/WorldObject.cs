@@ -24,6 +24,14 @@ public class WorldObject : SceneObject
         * Matrix4x4.CreateTranslation(LocalPosition)
         * ParentToWorld;
 
+    internal override void AddLook(ref HashCode look)
+    {
+        look.Add(LocalPosition);
+        look.Add(Rotation);
+        look.Add(Scale);
+        look.Add(IgnoresParent);
+    }
+
     private Matrix4x4 ParentToWorld => !IgnoresParent && Parent is WorldObject parent ? parent.ToWorld : Matrix4x4.Identity;
 
     /// <summary>The rotation by so many degrees about z, then x, then y.</summary>

@@ -11,4 +11,12 @@ public class WorldText(TextStyle style) : WorldObject
     public TextStyle Style => style;
 
     public float Alpha { get; set; } = 1;
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Value);
+        look.Add(Style);
+        look.Add(Alpha);
+    }
 }

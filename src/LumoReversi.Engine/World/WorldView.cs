@@ -27,6 +27,13 @@ public class WorldView : Control
         return nearest.Target;
     }
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Camera);
+        look.Add(Lighting);
+    }
+
     protected override void OnHover(Vector2 point) => PointAt(Pick(point));
 
     protected override void OnLeave() => PointAt(null);

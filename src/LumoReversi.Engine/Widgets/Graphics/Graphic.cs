@@ -15,4 +15,12 @@ public abstract class Graphic : Widget
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool IsAdditive { get; set; }
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Tint);
+        look.Add(FillAmount);
+        look.Add(IsAdditive);
+    }
 }

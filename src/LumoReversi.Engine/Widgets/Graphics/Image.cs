@@ -20,4 +20,14 @@ public class Image : Graphic
 
     /// <summary>A promise that it hides the whole canvas, so that nothing behind it is drawn.</summary>
     public bool IsBackdrop { get; init; }
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Sprite);
+        look.Add(Covers);
+        look.Add(Crop);
+        look.Add(CornerRadius);
+        look.Add(BottomFade);
+    }
 }

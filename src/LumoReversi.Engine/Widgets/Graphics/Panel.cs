@@ -4,4 +4,10 @@ namespace LumoReversi.Engine.Widgets.Graphics;
 public class Panel : Graphic
 {
     public Surface? Surface { get; set; }
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Surface);
+    }
 }

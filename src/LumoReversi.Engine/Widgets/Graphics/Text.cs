@@ -9,4 +9,11 @@ public class Text(TextStyle style) : Graphic
 
     /// <summary>Changes the letters' colour and, unlike a tint, leaves their outline as it is.</summary>
     public void SetColor(Color color) => Style = Style with { Color = color };
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Value);
+        look.Add(Style);
+    }
 }

@@ -47,7 +47,7 @@ public sealed class SkillUIView : View
             var pulse = (Clock.Wave(PulseSeconds) + 1) / 2;
             _emblem.Scale = SkillButton.IsPressed ? 0.94f : SkillButton.IsHovered ? 1.1f : 1 + (0.08f * pulse);
             _rays.Alpha = 0.55f + (0.45f * pulse);
-            _rays.Rotation = (float)(Clock.Elapsed % TurnSeconds / TurnSeconds * -360);
+            _rays.Rotation = (float)(Clock.Ambient % TurnSeconds / TurnSeconds * -360);
         }
     }
 }

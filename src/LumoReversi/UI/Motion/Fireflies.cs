@@ -18,7 +18,7 @@ public sealed class Fireflies : Widget
 
     protected override void Update()
     {
-        var time = Clock.Elapsed;
+        var time = Clock.Ambient;
         for (var i = 0; i < Count; i++)
         {
             var fly = (Widget)Children[i];
