@@ -1,3 +1,4 @@
+using LumoReversi.Match.Rules;
 using LumoReversi.Match.StageRules;
 
 namespace LumoReversi.Match;
@@ -13,6 +14,10 @@ public sealed class ReversiGameSettings : SceneSingleton<ReversiGameSettings>
     public int SelfTurn { get; set; }
 
     public int OpponentTurn { get; set; }
+
+    /// <summary>The side of the one player at this phone, or none when two players share it.</summary>
+    public PlayerTurn? You =>
+        IsOnline || GameMode is GamePlayMode.PlayerVSAI or GamePlayMode.PlayerVSAI_PlayerWhite ? (PlayerTurn)SelfTurn : null;
 
     public int AILevel { get; set; }
 

@@ -75,6 +75,10 @@ public static partial class Kit
             .With(badge.At(20 - (cardWidth / 2), (cardHeight / 2) - 20));
     }
 
+    /// <summary>The gold tag that marks the player's own side of a match.</summary>
+    public static Panel YouMarker() => Panel(Theme.GaugeFill(Theme.Gold), 84, 32)
+        .With(Text("key_YouMarker", Theme.Small.In(Theme.Ink) with { IsBold = true, Size = 22 }, 76));
+
     /// <summary>One of a row of tabs.</summary>
     public static Toggle Tab(string icon, string term, float width = 208)
     {

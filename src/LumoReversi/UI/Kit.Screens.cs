@@ -22,9 +22,9 @@ public static partial class Kit
         return backButton is null ? page : page.With(backButton.At(-Theme.CornerX, Theme.HeaderY));
     }
 
-    /// <summary>A column of widgets in a panel that pops up over a dimmed, blocked screen.</summary>
+    /// <summary>A column of widgets in a panel that pops up over a dimmed, blocked screen, and over any dialog before it.</summary>
     public static Widget Dialog(params ReadOnlySpan<SceneObject> column) =>
-        Dimmer().With(new Entrance { FromScale = 0.88f }.With(
+        new DialogSheet().With(new Entrance { FromScale = 0.88f }.With(
             Stack.Column(Theme.WideGap, column).On(Theme.Panel, 40, 40).At(0, 32)));
 
     /// <summary>A dialog's heading, with the ornament under it.</summary>

@@ -1,3 +1,4 @@
+using LumoReversi.Match.Rules;
 using LumoReversi.Online.Clients;
 
 namespace LumoReversi.Screenshots.Tours;
@@ -6,6 +7,44 @@ namespace LumoReversi.Screenshots.Tours;
 internal sealed class OnlineTour : ITour
 {
     public void Run(Studio studio)
+    {
+        ShootLobby(studio);
+        ShootLostMatch(studio);
+    }
+
+    // The other side fills the board with the last move: the player at this phone, White, reads Black's win.
+    private static void ShootLostMatch(Studio studio)
+    {
+        var server = new ScriptedConnection();
+        using var phone = Phone.AtHome(studio.Options with { ReplaceBindings = server.Bind });
+        void Notify(string eventName, object record) => phone.Do(() => server.ReceiveRecord(eventName, record));
+        phone.EnterLobby(server);
+        phone.Tap("Create a room");
+        Notify("ResponseCreateMatchingRoomWithInfo", new { password = "730592" });
+        Notify("NotifyReadyPasswordMatchingRoomWithInfo", new { });
+        Notify("ResponseMemoryGameStart", new { seed = 1, turn = 1 });
+        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = 14, rating = 1182.4 });
+        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestGameStart });
+        phone.Wait(3);
+
+        var board = phone.Board().Copy();
+        var (winner, loser) = (board.turn, board.turn.Opponent());
+        for (var i = 0; i < board.disks.Length; i++)
+        {
+            board.disks[i / board.size, i % board.size] = winner;
+        }
+
+        (board.disks[0, 0], board.disks[0, 1]) = (null, loser);
+        phone.SetBoard(board);
+        Notify("NotifyReversiCommand", new { x = 0, z = 0, rating = 1182.4, turn = (int)winner });
+        phone.WaitForGameOver();
+        studio.Shoot(phone, "online-lost");
+        phone.Tap("OK");
+        phone.CloseAdIfUp();
+        studio.Shoot(phone, "online-lost-menu", afterSeconds: 1);
+    }
+
+    private static void ShootLobby(Studio studio)
     {
         var server = new ScriptedConnection();
         using var phone = Phone.AtHome(studio.Options with { ReplaceBindings = server.Bind });

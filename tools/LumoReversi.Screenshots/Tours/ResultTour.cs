@@ -35,6 +35,14 @@ internal sealed class ResultTour : ITour
         studio.Shoot(phone, "result-raid-rewards");
         phone.Tap("OK");
         studio.Shoot(phone, "result-level-up");
+        phone.Tap("OK");
+        phone.ReturnHome();
+
+        phone.StartStage(1501);
+        phone.WaitForTurn();
+        phone.FillBoard();
+        phone.WaitForGameOver();
+        studio.Shoot(phone, "result-raid-draw");
     }
 
     private static void DismissGameOver(Phone phone)

@@ -16,8 +16,7 @@ public sealed class StoneCountView : View
 
     public StoneCountView() => Add(_stone, _countText.At(0, 3), YouMarker.Floating(0, -58).Hidden());
 
-    public Widget YouMarker { get; } = Kit.Panel(Theme.GaugeFill(Theme.Gold), 84, 32)
-        .With(Kit.Text("key_YouMarker", Theme.Small.In(Theme.Ink) with { IsBold = true, Size = 22 }, 76));
+    public Widget YouMarker { get; } = Kit.YouMarker();
 
     public void SetSide(PlayerTurn side, bool isYou)
     {

@@ -29,6 +29,9 @@ public sealed class FinalScore : Widget
         Fill(_light);
     }
 
+    /// <summary>Marks the player's own side, as the match's panels do, so that nobody takes the other's win for theirs.</summary>
+    private static bool IsYours(Side side) => ReversiGameSettings.Instance.You == side.Color;
+
     private void Fill(Side side)
     {
         var character = _characters.GetCharacter(side.Color)!;
@@ -36,19 +39,24 @@ public sealed class FinalScore : Widget
         side.Face.Sprite = _sprites.Load(character.CharacterId);
         side.Unit.Sprite = Kit.IconSprite(isFight ? "hp" : side.StoneIcon);
         side.Amount.Value = $"{(isFight ? character.Hp.Value : ReversiGameManager.instance.LiveBoard.Count(side.Color))}";
+        side.YouMarker.SetActive(IsYours(side));
     }
 
     private sealed record Side(PlayerTurn Color, string StoneIcon)
     {
         public Image Face { get; } = Kit.Avatar(88);
 
-        public Image Unit { get; } = Kit.Picture(48, 48);
+        public Image Unit { get; } = Kit.Picture(40, 40);
 
-        public Text Amount { get; } = Kit.Text("", Theme.Large.In(Theme.Paper), 84);
+        // Wide enough for a raid boss's four-figure HP, so that neither figure is shrunk and both show at one size.
+        public Text Amount { get; } = Kit.Text("", Theme.Large.In(Theme.Paper) with { Size = 40 }, 112);
+
+        public Widget YouMarker { get; } = Kit.YouMarker().Hidden();
 
         public Widget Build(int direction) => new Widget().With(
-            Kit.Medallion(Face).At(220 * direction, 0),
-            Unit.At(138 * direction, 0),
-            Amount.At(66 * direction, 0));
+            Kit.Medallion(Face).At(224 * direction, 0),
+            YouMarker.At(224 * direction, -50),
+            Unit.At(150 * direction, 0),
+            Amount.At(72 * direction, 0));
     }
 }

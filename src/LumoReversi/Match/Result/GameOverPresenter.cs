@@ -69,7 +69,7 @@ public sealed class GameOverPresenter : PresenterBase
         _gameResult = _reversiGameResult.CalcGameResult();
         ResultSoundPlayer.Play(_gameResult);
         _view.ResultText.Value = ResultStringBuilder.Build(_gameResult);
-        _view.SetWinner(_characterSpriteCache.Load(Winner().CharacterId), _gameResult.IsCelebrated());
+        _view.SetWinner(_characterSpriteCache.Load(Winner().CharacterId), Celebration.IsFor(_gameResult, ReversiGameSettings.Instance.You));
         _skillUIPresenter.SetEnableSkillButton(false);
     }
 

@@ -95,7 +95,7 @@ public sealed class ReversiPresenter : SceneObject
     public void Initialize(int stageId)
     {
         // Two players at one machine are both "you", so neither is marked.
-        _playerUIManager.ShowSides(you: _settings.IsOnline || IsPlayModeAI() ? (PlayerTurn)_settings.SelfTurn : null);
+        _playerUIManager.ShowSides(_settings.You);
         AnnounceStage(stageId);
     }
 

@@ -9,7 +9,7 @@ public sealed class StoreView : View
     private const float CounterY = 200;
     private const float FrontHeight = CounterY + (Canvas.Height / 2);
     private const float ListTop = 88;
-    private const float LeastCarvingHeight = 176;
+    private const float EndMarkHeight = 72;
 
     private static readonly Surface CounterTop = new(Theme.Oak, Theme.OakShade)
     {
@@ -21,11 +21,11 @@ public sealed class StoreView : View
 
     private static readonly Surface CounterFront = new(Theme.Mulberry, Theme.MulberryShade);
 
-    private readonly Panel _carving =
-        new Panel { Surface = Theme.Well with { Edge = CounterTop.Bottom.WithAlpha(0.6f), EdgeWidth = 3 } }.With(
-            Kit.Glow(Theme.Gold.WithAlpha(0.25f), 320).At(0, 12),
-            Kit.Icon("lantern", 128).At(0, 16),
-            Kit.Divider().At(0, -64));
+    // A short list ends on the counter's own wood with a small lantern, as a shelf that holds only a few wares.
+    private readonly Widget _endMark = new Widget().Sized(Theme.PageWidth, EndMarkHeight).With(
+        Kit.Divider(),
+        Kit.Glow(Theme.Gold.WithAlpha(0.3f), 120),
+        Kit.Icon("lantern", 48).At(0, 2));
 
     public StoreView(Widget header, Widget tabs)
     {
@@ -39,7 +39,7 @@ public sealed class StoreView : View
                 header.At(140, 468),
                 Kit.Panel(CounterFront, Canvas.Width, FrontHeight).At(0, CounterY - (FrontHeight / 2)),
                 Kit.Panel(CounterTop, Canvas.Width, 24).At(0, CounterY),
-                _carving,
+                _endMark,
                 List.At(0, (ListTop + Theme.BodyBottom) / 2),
                 tabs.At(0, ListTop + 48)),
             RewardButton.At(Theme.CornerX, Theme.HeaderY));
@@ -55,12 +55,12 @@ public sealed class StoreView : View
 
     public Widget Content => List.Content;
 
-    /// <summary>The carving on the counter's front takes whatever room the products leave.</summary>
+    /// <summary>The end of the list is marked just under its last product, when the products leave room for it.</summary>
     protected override void Arrange()
     {
         base.Arrange();
-        var height = List.Size.Y - Content.Size.Y - Theme.Gap;
-        _carving.SetActive(height >= LeastCarvingHeight);
-        _carving.Sized(Theme.PageWidth, height).At(0, Theme.BodyBottom + Theme.Gap + (height / 2));
+        var room = List.Size.Y - Content.Size.Y;
+        _endMark.SetActive(Content.Children.Count > 0 && room >= EndMarkHeight);
+        _endMark.At(0, ListTop - Content.Size.Y - (EndMarkHeight / 2));
     }
 }

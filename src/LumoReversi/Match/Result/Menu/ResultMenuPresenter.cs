@@ -58,7 +58,9 @@ public sealed class ResultMenuPresenter : DialogPresenterBase
         (_resultState, _gameResult) = (ResultState.State_ResultStart, gameResult);
         _view.Show();
         _view.ResultText.Value = ResultStringBuilder.Build(gameResult);
-        _view.Emblem.Sprite = Kit.IconSprite(gameResult.IsCelebrated() ? "trophy" : "game");
+        var isCelebration = Celebration.IsFor(gameResult, ReversiGameSettings.Instance.You);
+        _view.Emblem.Sprite = Kit.IconSprite(isCelebration ? "trophy" : "game");
+        _view.ResultText.SetColor(isCelebration ? Theme.Gold : Theme.Mist);
         _resultBoardPresenter.HideUI();
         SaveResult();
     }
