@@ -1,17 +1,30 @@
+import { Budget, Verdict } from './budget.js';
 import { readCommand, readEntryRequest, readHandshake, readRoomRequest } from './payloads.js';
 import { Notify, PROTOCOL_VERSION, Request, Response, Status, record } from './protocol.js';
+
+const RELAYED = new Set([Request.command, Request.pass]);
 
 /** Answers one player's requests for as long as they stay connected. */
 export class Connection {
   #socket;
   #lobby;
+  #line;
+  #entries;
+  #commands;
 
-  constructor(socket, lobby) {
+  /** The line is the client's transport, already charged for every message; the entries hold its wrong room entries. */
+  constructor(socket, { lobby, line, entries, limits }) {
     this.#socket = socket;
     this.#lobby = lobby;
+    this.#line = line;
+    this.#entries = entries;
+    this.#commands = new Budget({ burst: limits.commandBurst, perSecond: limits.commandsPerSecond }, performance.now());
   }
 
   listen() {
+    this.#socket.use(([event], next) => {
+      if (!RELAYED.has(event) || this.#admitRelayed()) next();
+    });
     this.#onPayload(Request.handshake, readHandshake, this.#handshake);
     this.#onPayload(Request.createRoom, readRoomRequest, this.#createRoom);
     this.#onPayload(Request.enterRoom, readEntryRequest, this.#enterRoom);
@@ -32,6 +45,12 @@ export class Connection {
     return room?.isFull ? room : undefined;
   }
 
+  #admitRelayed() {
+    const verdict = this.#commands.take(performance.now());
+    if (verdict === Verdict.cut) this.#line.cut();
+    return verdict === Verdict.pass;
+  }
+
   #onPayload(event, read, handle) {
     this.#socket.on(event, (payload) => {
       const request = read(payload);
@@ -50,11 +69,15 @@ export class Connection {
   }
 
   #enterRoom(request) {
-    const room = this.#lobby.findRoom(request);
+    const now = performance.now();
+    // Made to wait, the player is told what a wrong password tells, whatever they typed.
+    const checked = this.#entries.mayTry(now);
+    const room = checked ? this.#lobby.findRoom(request) : undefined;
     if (room && room === this.#match) {
       // A second tap on Enter: an error now would open over the match that the first tap started.
       this.#socket.emit(Response.enterRoom, Status.ok);
     } else if (!room || room.isFull || room.members.includes(this.#socket)) {
+      if (checked) this.#entries.failed(now);
       this.#socket.emit(Response.enterRoom, Status.noSuchRoom);
     } else {
       this.#leave();

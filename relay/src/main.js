@@ -1,3 +1,4 @@
+import { readLimits } from './limits.js';
 import { startRelay } from './server.js';
 
 const { HOST, PORT, MAINTENANCE } = process.env;
@@ -7,6 +8,7 @@ try {
     host: HOST || '127.0.0.1',
     port: Number(PORT || 3000),
     maintenance: MAINTENANCE === '1',
+    limits: readLimits(process.env),
   });
   console.log(`Relay listening on ${relay.url}`);
 

@@ -5,6 +5,8 @@ const SEED_LIMIT = 2 ** 31;
 /** Two seats, and the seed and sides of the match played in them. */
 export class Room {
   members = [];
+  /** The timer that ends a password room nobody has entered. */
+  expiry;
   seed = randomInt(SEED_LIMIT);
   #firstMemberSide = randomInt(2);
 

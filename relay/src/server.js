@@ -1,7 +1,12 @@
 import { once } from 'node:events';
 import { createServer } from 'node:http';
 import { Server } from 'socket.io';
+import { playerAddress } from './address.js';
+import { Verdict } from './budget.js';
 import { Connection } from './connection.js';
+import { EntryGuard } from './entries.js';
+import { DEFAULT_LIMITS } from './limits.js';
+import { Line } from './line.js';
 import { Lobby } from './lobby.js';
 import { IDLE_NAMESPACE, Notify, Request, Response, Status, record } from './protocol.js';
 
@@ -14,22 +19,41 @@ const TRANSPORT_OPTIONS = {
   maxHttpBufferSize: 256 * 1024,
 };
 
-/** Starts listening; port 0 picks a free one. */
-export async function startRelay({ host, port, maintenance = false }) {
+/** Starts listening; port 0 picks a free one. Limits not given keep their defaults. */
+export async function startRelay({ host, port, maintenance = false, limits: given = {} }) {
+  const limits = { ...DEFAULT_LIMITS, ...given };
   const http = createServer((_, response) => response.writeHead(404).end());
   const io = new Server(http, TRANSPORT_OPTIONS);
-  const lobby = new Lobby();
+  const lines = new WeakMap();
+  const entries = new EntryGuard(limits);
+  const lobby = new Lobby({
+    roomLifetimeMs: limits.roomLifetimeSeconds * 1000,
+    // The host is the one removed; the game answers as it does to any removal and goes back to its home menu.
+    onExpired: (host) => host.emit(Notify.playerRemoved, record({ disconnect_player_id: host.id })),
+  });
   const startedAt = new Date();
 
-  io.of(IDLE_NAMESPACE);
+  io.engine.on('connection', (connection) => lines.set(connection, new Line(connection, limits)));
+  const guard = (socket) => {
+    const line = lines.get(socket.conn);
+    socket.use((_, next) => line.admit() === Verdict.pass && next());
+    return line;
+  };
+
+  io.of(IDLE_NAMESPACE).on('connection', guard);
   io.on('connection', (socket) => {
-    if (maintenance) turnAway(socket, startedAt);
-    else new Connection(socket, lobby).listen();
+    const line = guard(socket);
+    if (maintenance) {
+      turnAway(socket, startedAt);
+      return;
+    }
+    const address = playerAddress(socket.handshake, limits.trustedProxy);
+    new Connection(socket, { lobby, line, entries: entries.forPlayer(address), limits }).listen();
   });
 
   await once(http.listen(port, host), 'listening');
   const urlHost = host.includes(':') ? `[${host}]` : host;
-  return { url: `http://${urlHost}:${http.address().port}`, lobby, close: () => io.close() };
+  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, close: () => io.close() };
 }
 
 // The connection stays open, or the game would cover the notice with its lost-connection dialog.

@@ -32,7 +32,8 @@ describe('a match', { timeout: 300_000 }, () => {
   });
 
   it('echoes racing commands and passes to both members in one order', async (t) => {
-    const { players } = await setUp(t, 2);
+    // Far faster than anyone plays, to give the two members' commands every chance to cross.
+    const { players } = await setUp(t, 2, { limits: { commandBurst: 1000 } });
     await startMatch(...players);
     const sent = [[], []];
 

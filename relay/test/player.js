@@ -87,13 +87,22 @@ export async function startMatch(host, guest) {
   await Promise.all([host.startGame(), guest.startGame()]);
 }
 
-/** Starts a relay and some players, all of which end with the test. */
+/**
+ * Starts a relay and some players, all of which end with the test. `join` brings in another player, from another
+ * loopback address if it names one.
+ */
 export async function setUp(t, playerCount, options) {
   const relay = await startRelay({ host: '127.0.0.1', port: 0, ...options });
-  const players = Array.from({ length: playerCount }, () => new Player(relay.url));
+  const players = [];
+  const join = (localAddress) => {
+    const player = new Player(relay.url, localAddress ? { transports: ['websocket'], localAddress } : {});
+    players.push(player);
+    return player;
+  };
+  for (let i = 0; i < playerCount; i++) join();
   t.after(() => {
     for (const player of players) player.socket.io.engine.close();
     return relay.close();
   });
-  return { relay, players };
+  return { relay, players: players.slice(), join };
 }

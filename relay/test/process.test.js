@@ -17,11 +17,11 @@ describe('the process', { timeout: 300_000 }, () => {
     assert.deepEqual(await once(child, 'exit'), [0, null]);
   });
 
-  it('fails when its port is taken', async (t) => {
+  it('fails when its port is taken or a limit is no number', async (t) => {
     const { relay } = await setUp(t, 0);
 
-    const child = spawnRelay({ PORT: new URL(relay.url).port });
-
-    assert.deepEqual(await once(child, 'exit'), [1, null]);
+    for (const env of [{ PORT: new URL(relay.url).port }, { COMMANDS_PER_SECOND: 'five' }]) {
+      assert.deepEqual(await once(spawnRelay(env), 'exit'), [1, null]);
+    }
   });
 });

@@ -1,0 +1,27 @@
+/** What to do with a message, by how far its sender is over their budget. */
+export const Verdict = Object.freeze({ pass: 'pass', drop: 'drop', cut: 'cut' });
+
+/**
+ * A burst of messages, refilled at a steady rate. Past it a message is dropped, and a dropped message is charged too,
+ * so a sender who keeps going runs up a debt; a second burst's worth of it costs them the connection.
+ */
+export class Budget {
+  #burst;
+  #perMs;
+  #tokens;
+  #at;
+
+  constructor({ burst, perSecond }, now) {
+    this.#burst = burst;
+    this.#perMs = perSecond / 1000;
+    this.#tokens = burst;
+    this.#at = now;
+  }
+
+  take(now) {
+    this.#tokens = Math.min(this.#burst, this.#tokens + (now - this.#at) * this.#perMs) - 1;
+    this.#at = now;
+    if (this.#tokens >= 0) return Verdict.pass;
+    return this.#tokens < -this.#burst ? Verdict.cut : Verdict.drop;
+  }
+}

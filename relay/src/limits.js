@@ -1,0 +1,55 @@
+/** What the relay allows each player before it turns them away, read from the environment. */
+
+export const DEFAULT_LIMITS = Object.freeze({
+  // A password room that nobody enters within this time ends, so a sweep has a deadline to beat.
+  roomLifetimeSeconds: 15 * 60,
+  // Wrong room entries allowed at once, per connection and per address (several players may share one).
+  entryTries: 5,
+  addressEntryTries: 20,
+  // One wrong entry is forgiven per interval; past the free tries each one doubles the wait before the next is checked.
+  entryForgiveSeconds: 60,
+  entryFirstWaitSeconds: 1,
+  entryLongestWaitSeconds: 60 * 60,
+  // Moves, skills and passes: enough for a whole match's worth at once, then a steady few a second.
+  commandBurst: 40,
+  commandsPerSecond: 5,
+  // Every message: room for a client's backlog after a lost line, then a steady rate no lobby comes near.
+  messageBurst: 2500,
+  messagesPerSecond: 50,
+  // Bytes queued for a client that it has not yet read; past this it has stopped reading.
+  unsentBytes: 256 * 1024,
+  // The address of a proxy in front of the relay, whose X-Forwarded-For header names the player.
+  trustedProxy: '',
+});
+
+const VARIABLES = Object.freeze({
+  roomLifetimeSeconds: 'ROOM_LIFETIME',
+  entryTries: 'ENTRY_TRIES',
+  addressEntryTries: 'ADDRESS_ENTRY_TRIES',
+  entryForgiveSeconds: 'ENTRY_FORGIVE',
+  entryFirstWaitSeconds: 'ENTRY_FIRST_WAIT',
+  entryLongestWaitSeconds: 'ENTRY_LONGEST_WAIT',
+  commandBurst: 'COMMAND_BURST',
+  commandsPerSecond: 'COMMANDS_PER_SECOND',
+  messageBurst: 'MESSAGE_BURST',
+  messagesPerSecond: 'MESSAGES_PER_SECOND',
+  unsentBytes: 'UNSENT_BYTES',
+  trustedProxy: 'TRUSTED_PROXY',
+});
+
+/** Reads the limits that the environment sets; a value that is not a positive number stops the relay from starting. */
+export function readLimits(env) {
+  const limits = { ...DEFAULT_LIMITS };
+  for (const [name, variable] of Object.entries(VARIABLES)) {
+    const text = env[variable];
+    if (text === undefined || text === '') continue;
+    if (typeof DEFAULT_LIMITS[name] === 'string') {
+      limits[name] = text;
+      continue;
+    }
+    const value = Number(text);
+    if (!Number.isFinite(value) || value <= 0) throw new Error(`${variable} must be a positive number, not "${text}"`);
+    limits[name] = value;
+  }
+  return limits;
+}

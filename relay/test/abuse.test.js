@@ -1,0 +1,130 @@
+import assert from 'node:assert/strict';
+import { once } from 'node:events';
+import { describe, it } from 'node:test';
+import { DEFAULT_LIMITS } from '../src/limits.js';
+import { meet, setUp, startMatch } from './player.js';
+
+const SKILL = 40000;
+const SWEEP = 1000;
+
+/** Sends every guess without waiting and collects the answers. */
+async function sweep(sweeper, guesses) {
+  for (const password of guesses) sweeper.send('RequestEnterMatchingRoomWithInfo', { password, gameName: 'LumoReversi' });
+  const answers = [];
+  for (const _ of guesses) answers.push(await sweeper.take('ResponseEnterMatchingRoomWithInfo'));
+  return answers;
+}
+
+async function until(condition) {
+  while (!(await condition())) await new Promise((resolve) => setTimeout(resolve, 20));
+}
+
+describe('a relay under abuse', { timeout: 300_000 }, () => {
+  for (const connections of [1, 50]) {
+    it(`keeps out a sweep from one address over ${connections} connection(s) and lets the friend in`, async (t) => {
+      const { join } = await setUp(t, 0);
+      const host = join('127.0.0.3');
+      const password = await host.createRoom();
+      const guesses = Array.from({ length: SWEEP }, (_, i) => String((Number(password) + 1 + i) % 1e6).padStart(6, '0'));
+      guesses.splice(SWEEP / 2, 0, password);
+      const sweepers = Array.from({ length: connections }, () => join('127.0.0.1'));
+
+      const answers = await Promise.all(
+        sweepers.map((sweeper, i) => sweep(sweeper, guesses.filter((_, j) => j % connections === i))),
+      );
+      // Past the address's free tries, a fresh connection from it is made to wait as well.
+      if (connections > 1) answers.push(await sweep(join('127.0.0.1'), [password]));
+
+      assert.deepEqual([...new Set(answers.flat())], [1]);
+      assert.deepEqual(await host.drain(), []);
+      const friend = join('127.0.0.2');
+      assert.equal(await friend.enterRoom(password), 0);
+      for (const member of [host, friend]) await member.take('NotifyReadyPasswordMatchingRoomWithInfo');
+    });
+  }
+
+  it('lets in a player who mistypes a few times, and one who mistyped more once the wait is over', async (t) => {
+    const { relay, join } = await setUp(t, 0, { limits: { entryTries: 2, entryFirstWaitSeconds: 0.2 } });
+    const [clumsy, careless] = [join('127.0.0.2'), join('127.0.0.4')];
+    const [first, second] = [await join('127.0.0.3').createRoom(), await join('127.0.0.3').createRoom()];
+
+    assert.deepEqual(await sweep(clumsy, ['12345', `${first}0`]), [1, 1]);
+    assert.equal(await clumsy.enterRoom(first), 0);
+
+    assert.deepEqual(await sweep(careless, ['1', '2', '3', second]), [1, 1, 1, 1]);
+    const startedAt = performance.now();
+    await until(async () => (await careless.enterRoom(second)) === 0);
+    assert.ok(performance.now() - startedAt < 5_000);
+    assert.equal(relay.entries.addressesHeld, 2);
+  });
+
+  it('plays a whole match at the speed of the echo untouched', async (t) => {
+    const { players } = await setUp(t, 2);
+    await startMatch(...players);
+    const [dark, light] = players.sort((a, b) => a.side - b.side);
+    const echo = async (_, text) => {
+      for (const member of players) assert.equal(await member.take('NotifyReversiCommand'), text);
+    };
+
+    for (const player of [dark, light]) await echo(player, player.command(20000, 3));
+    for (const player of [dark, light]) await echo(player, player.command(30000, 0));
+    for (let move = 0; move < 60; move++) {
+      const mover = move % 2 ? light : dark;
+      if (move % 10 === 0) await echo(mover, mover.command(SKILL, move / 10));
+      await echo(mover, mover.command(move >> 3, move & 7));
+    }
+    dark.send('RequestReversiPassCommand', 0);
+
+    for (const member of players) assert.deepEqual(await member.drain(), [['NotifyReversiPassCommand', 0]]);
+  });
+
+  it('drops a flood past the budget, then cuts the flooder off, and the other rooms play on', async (t) => {
+    const { players: [flooder, partner, host, guest] } = await setUp(t, 4);
+    await startMatch(flooder, partner);
+    await startMatch(host, guest);
+    const startedAt = performance.now();
+
+    for (let i = 0; i < 10_000; i++) flooder.command(SKILL, i);
+    await once(flooder.socket, 'disconnect');
+    const seconds = (performance.now() - startedAt) / 1000;
+
+    await partner.take('NotifyRemovePlayerFrom');
+    const relayed = (await partner.drain()).filter(([event]) => event === 'NotifyReversiCommand').length;
+    const { commandBurst, commandsPerSecond } = DEFAULT_LIMITS;
+    assert.ok(relayed >= commandBurst && relayed <= commandBurst + Math.ceil(commandsPerSecond * seconds) + 1, `${relayed}`);
+    const text = host.command(2, 4);
+    for (const member of [host, guest]) assert.equal(await member.take('NotifyReversiCommand'), text);
+  });
+
+  // The ping time-out would end it too, but only after 25 seconds and with everything sent to it still held.
+  it('closes a member who stops reading once the data waiting for them passes the bound', { timeout: 20_000 }, async (t) => {
+    const limits = { unsentBytes: 64 * 1024, commandBurst: 1e9, messageBurst: 1e9 };
+    const { join } = await setUp(t, 0, { limits });
+    const [deaf, sender] = [join('127.0.0.2'), join('127.0.0.3')];
+    await startMatch(deaf, sender);
+    // Its own library would start reading again once it has caught up, which it never does here.
+    const tcp = deaf.socket.io.engine.transport.ws._socket;
+    tcp.pause();
+    tcp.resume = () => tcp;
+    t.after(() => tcp.destroy());
+
+    const text = `{"x":2,"z":4,"turn":${sender.side},"padding":"${'x'.repeat(180)}"}`;
+    let told = false;
+    while (!told) {
+      for (let i = 0; i < 500; i++) sender.send('RequestReversiCommand', text);
+      told = (await sender.drain()).some(([event]) => event === 'NotifyRemovePlayerFrom');
+    }
+  });
+
+  it('ends a password room that nobody enters in its lifetime, and no other', async (t) => {
+    const { players: [early, guest, late, friend] } = await setUp(t, 4, { limits: { roomLifetimeSeconds: 0.3 } });
+    await meet(early, guest);
+    const password = await late.createRoom();
+
+    assert.deepEqual(await late.takeRecord('NotifyRemovePlayerFrom'), { disconnect_player_id: late.socket.id });
+    assert.equal(await friend.enterRoom(password), 1);
+    assert.deepEqual([await early.drain(), await guest.drain()], [[], []]);
+    // The room that was entered in time lives on.
+    await Promise.all([early.startGame(), guest.startGame()]);
+  });
+});

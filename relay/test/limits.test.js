@@ -1,0 +1,104 @@
+import assert from 'node:assert/strict';
+import { describe, it } from 'node:test';
+import { playerAddress } from '../src/address.js';
+import { BackoffTable } from '../src/backoff.js';
+import { Budget, Verdict } from '../src/budget.js';
+import { EntryGuard } from '../src/entries.js';
+import { DEFAULT_LIMITS, readLimits } from '../src/limits.js';
+
+const SECOND = 1000;
+const MINUTE = 60 * SECOND;
+const DAY = 24 * 60 * MINUTE;
+
+/** Guesses as soon as it is let, for as long as given, and counts the guesses that were checked. */
+function sweepFor(durationMs, entries) {
+  let checked = 0;
+  for (let now = 0; now < durationMs; now += 100) {
+    if (entries.mayTry(now)) {
+      entries.failed(now);
+      checked++;
+    }
+  }
+  return checked;
+}
+
+describe('the default limits', () => {
+  it('let a sweep from one address check a few dozen passwords in a room lifetime, and one a minute after', () => {
+    const guard = new EntryGuard(DEFAULT_LIMITS);
+    const lifetime = DEFAULT_LIMITS.roomLifetimeSeconds * SECOND;
+
+    const inLifetime = sweepFor(lifetime, guard.forPlayer('192.0.2.1'));
+    const inADay = sweepFor(DAY, new EntryGuard(DEFAULT_LIMITS).forPlayer('192.0.2.1'));
+
+    assert.ok(inLifetime >= DEFAULT_LIMITS.entryTries && inLifetime <= 45, `${inLifetime}`);
+    assert.ok(inADay <= DAY / MINUTE + 45, `${inADay}`);
+    // So a million passwords take more than a year.
+    assert.ok((1e6 / inADay) > 365, `${inADay}`);
+  });
+
+  it('let a player mistype a few times, and let others on the same address go on', () => {
+    const guard = new EntryGuard(DEFAULT_LIMITS);
+    const clumsy = guard.forPlayer('192.0.2.1');
+    for (let i = 0; i < DEFAULT_LIMITS.entryTries - 1; i++) {
+      assert.ok(clumsy.mayTry(i * SECOND));
+      clumsy.failed(i * SECOND);
+    }
+    assert.ok(clumsy.mayTry(5 * SECOND));
+
+    const neighbours = Array.from({ length: 3 }, () => guard.forPlayer('192.0.2.1'));
+    for (const neighbour of neighbours) neighbour.failed(6 * SECOND);
+    assert.ok(neighbours.every((neighbour) => neighbour.mayTry(7 * SECOND)));
+  });
+
+  it('give a player a burst of a whole match, then a few a second, then cut a flooder off', () => {
+    const budget = new Budget({ burst: DEFAULT_LIMITS.commandBurst, perSecond: DEFAULT_LIMITS.commandsPerSecond }, 0);
+    const verdicts = Array.from({ length: 3 * DEFAULT_LIMITS.commandBurst }, () => budget.take(0));
+
+    assert.deepEqual(
+      [Verdict.pass, Verdict.drop, Verdict.cut].map((verdict) => verdicts.indexOf(verdict)),
+      [0, DEFAULT_LIMITS.commandBurst, 2 * DEFAULT_LIMITS.commandBurst],
+    );
+    const steady = new Budget({ burst: DEFAULT_LIMITS.commandBurst, perSecond: DEFAULT_LIMITS.commandsPerSecond }, 0);
+    const everyFifth = Array.from({ length: 600 }, (_, i) => steady.take((i * SECOND) / DEFAULT_LIMITS.commandsPerSecond));
+    assert.ok(everyFifth.every((verdict) => verdict === Verdict.pass));
+  });
+});
+
+describe('the limits', () => {
+  it('are read from the environment, and a value that is not a positive number is refused', () => {
+    assert.deepEqual(readLimits({}), DEFAULT_LIMITS);
+    assert.deepEqual(readLimits({ COMMAND_BURST: '80', ROOM_LIFETIME: '', TRUSTED_PROXY: '10.0.0.1' }), {
+      ...DEFAULT_LIMITS,
+      commandBurst: 80,
+      trustedProxy: '10.0.0.1',
+    });
+    for (const bad of ['0', '-1', 'many', 'Infinity', '1e999']) {
+      assert.throws(() => readLimits({ UNSENT_BYTES: bad }), new RegExp(`UNSENT_BYTES .*"${bad}"`));
+    }
+  });
+
+  it('forget an address once nothing is held against it', () => {
+    const table = new BackoffTable({ free: 1, forgiveMs: MINUTE, firstWaitMs: SECOND, longestWaitMs: MINUTE });
+    for (let i = 0; i < 1000; i++) table.fail(`192.0.2.${i}`, 0);
+
+    table.fail('198.51.100.1', 2 * MINUTE);
+
+    assert.equal(table.size, 1);
+  });
+
+  it('count an address by what stands behind it', () => {
+    const proxy = '10.0.0.1';
+    for (const [handshake, expected] of [
+      [{ address: '192.0.2.7' }, '192.0.2.7'],
+      [{ address: '::ffff:192.0.2.7' }, '192.0.2.7'],
+      [{ address: '2001:db8:1:2:3:4:5:6' }, '2001:db8:1:2::/64'],
+      [{ address: '2001:db8:1:2::9' }, '2001:db8:1:2::/64'],
+      [{ address: '2001:0db8::1%eth0' }, '2001:db8:0:0::/64'],
+      [{ address: '192.0.2.7', headers: { 'x-forwarded-for': '198.51.100.1' } }, '192.0.2.7'],
+      [{ address: proxy, headers: { 'x-forwarded-for': '203.0.113.9, 198.51.100.1' } }, '198.51.100.1'],
+      [{ address: `::ffff:${proxy}`, headers: { 'x-forwarded-for': 'not an address' } }, proxy],
+    ]) {
+      assert.equal(playerAddress(handshake, proxy), expected, JSON.stringify(handshake));
+    }
+  });
+});
