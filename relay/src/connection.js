@@ -70,14 +70,15 @@ export class Connection {
 
   #enterRoom(request) {
     const now = performance.now();
-    // Made to wait, the player is told what a wrong password tells, whatever they typed.
-    const checked = this.#entries.mayTry(now);
-    const room = checked ? this.#lobby.findRoom(request) : undefined;
+    const room = this.#lobby.findRoom(request);
     if (room && room === this.#match) {
       // A second tap on Enter: an error now would open over the match that the first tap started.
       this.#socket.emit(Response.enterRoom, Status.ok);
+    } else if (!this.#entries.mayTry(now)) {
+      // Made to wait, the player is told what a wrong password tells, whatever they typed.
+      this.#socket.emit(Response.enterRoom, Status.noSuchRoom);
     } else if (!room || room.isFull || room.members.includes(this.#socket)) {
-      if (checked) this.#entries.failed(now);
+      this.#entries.failed(now);
       this.#socket.emit(Response.enterRoom, Status.noSuchRoom);
     } else {
       this.#leave();
