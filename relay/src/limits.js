@@ -11,7 +11,7 @@ export const DEFAULT_LIMITS = Object.freeze({
   entryFirstWaitSeconds: 1,
   entryLongestWaitSeconds: 60 * 60,
   // Moves, skills and passes: enough for a whole match's worth at once, then a steady few a second.
-  commandBurst: 40,
+  commandBurst: 60,
   commandsPerSecond: 5,
   // Every message: room for a client's backlog after a lost line, then a steady rate no lobby comes near.
   messageBurst: 2500,
