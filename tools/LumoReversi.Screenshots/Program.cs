@@ -25,6 +25,8 @@ foreach (var tour in tours)
         {
             var studio = new Studio(renderer, Directory.CreateDirectory(Path.Combine(folder, code)).FullName, language);
             ((ITour)Activator.CreateInstance(tour)!).Run(studio);
+            studio.Faults.ForEach(fault => Console.Error.WriteLine($"{tour.Name}: {fault}"));
+            failures += studio.Faults.Count;
         }
         catch (PhoneException error)
         {

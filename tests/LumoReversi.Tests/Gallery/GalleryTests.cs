@@ -1,4 +1,5 @@
 using LumoReversi.UI;
+using LumoReversi.Desktop.Rendering;
 using GalleryOfViews = LumoReversi.Testing.Gallery;
 
 namespace LumoReversi.Tests.Gallery;

@@ -26,7 +26,8 @@ internal sealed class BattleTour : ITour
         phone.Tap("Skill");
         foreach (var (index, seconds) in steps.Index())
         {
-            studio.Shoot(phone, $"{name}-{index + 1}", seconds);
+            // Within a tenth of a second of the tap, the cut-in is still sliding onto the screen.
+            studio.Shoot(phone, $"{name}-{index + 1}", seconds, isInMotion: index == 0 && seconds < 0.1);
         }
     }
 

@@ -1,11 +1,10 @@
 using System.Text;
 using LumoReversi.Desktop.Painting;
-using LumoReversi.Desktop.Rendering;
 
-namespace LumoReversi.Tests.Gallery;
+namespace LumoReversi.Desktop.Rendering;
 
 /// <summary>Lays out every text that would be drawn, as the window would, and says which are not shown whole.</summary>
-internal sealed class TextInspector
+public sealed class TextInspector
 {
     // Rounding to whole pixels may move an edge by one.
     private const float Slack = 1;
@@ -42,9 +41,14 @@ internal sealed class TextInspector
         Vector2[] corners = [new(area.Left, -area.Top), new(area.Right, -area.Top), new(area.Left, -area.Bottom), new(area.Right, -area.Bottom)];
         var onScreen = corners.Select(corner => Vector2.Transform(corner, placed.ToWindow)).ToList();
         var (least, most) = (onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+
+        // A list that scrolls cuts the rows at its top and bottom edges; only its sides, and the screen's edges, cut text.
         var clip = placed.Clip;
-        return least.X < clip.Left - Slack || least.Y < clip.Top - Slack || most.X > clip.Right + Slack || most.Y > clip.Bottom + Slack
-            ? $"is cut by the edge of {(clip.Width >= Canvas.Width - Slack && clip.Height >= Canvas.Height - Slack ? "the screen" : "a scrolling list")}"
+        var isScreen = clip.Width >= Canvas.Width - Slack && clip.Height >= Canvas.Height - Slack;
+        var cutAtSide = least.X < clip.Left - Slack || most.X > clip.Right + Slack;
+        var cutAtEnd = least.Y < clip.Top - Slack || most.Y > clip.Bottom + Slack;
+        return cutAtSide || (isScreen && cutAtEnd)
+            ? $"is cut by the edge of {(isScreen ? "the screen" : "a scrolling list")}"
             : null;
     }
 }
