@@ -16,7 +16,8 @@ var commands = new Dictionary<string, Func<string[], bool>>
     ["monkey"] = MonkeyRuns.Report,
     ["kills"] = Kills.Report,
     [Shopper.Command] = Shopper.BuyEverything,
-    ["leaks"] = _ => Leaks.Report(),
+    [Winner.Command] = Winner.WinAgainAndAgain,
+    ["leaks"] = Leaks.Report,
 };
 
 if (args is [var name, .. var arguments] && commands.TryGetValue(name, out var command))

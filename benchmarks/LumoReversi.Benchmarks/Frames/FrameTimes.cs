@@ -8,30 +8,69 @@ using LumoReversi.Match.Tabletop;
 
 namespace LumoReversi.Benchmarks.Frames;
 
-/// <summary>Times single frames of the match screen, because their budget of 16 ms holds for the slowest, not the mean.</summary>
+/// <summary>
+/// Times single frames of the match screen, because their budget holds for the slowest, not the mean. Software GL draws
+/// on every core, so each scene is also given as a ratio to the bare board, whose frames take turns with its own: other
+/// work on the machine weighs on both alike.
+/// </summary>
 internal static class FrameTimes
 {
     private const int Frames = 600;
-    private const int BudgetMilliseconds = 16;
+    private const int WarmUpFrames = 60;
+    private const double BudgetMilliseconds = 16;
     private const float FrameSeconds = 1 / 60f;
+
+    // On the quiet machine of the figures in the README, 64 stones took 8.3 ms at the 99th percentile. The bare board takes
+    // less, so within this many times the bare board a scene is also within the budget in milliseconds there.
+    private const double BudgetRatio = BudgetMilliseconds / 8.3;
 
     public static bool Report()
     {
         using var window = GameWindow.Open("LumoReversi frame times", height: 960);
         using var renderer = new Renderer(new PictureLibrary());
-        using var phone = Phone.AtHome();
+        using var bare = OpenMatch();
+        using var stones = OpenMatch();
+        using var effects = OpenMatch();
         Drawing.LiftFrameLimit();
+        FillWithStones(stones);
+        FillWithStones(effects);
+        var scenes = new[] { new Scene("Bare board", bare), new("64 stones", stones), new("64 stones and 64 effects", effects) };
+
+        Measure(scenes, renderer, WarmUpFrames);
+        var view = effects.Find<BoardView>();
+        var reset = view.Squares.Select(BoardRecreator.ChequeredEffect);
+        effects.Do(() => view.Effects.PlayEffects(reset, 2 * Frames * FrameSeconds).Forget());
+        var otherWork = OtherWork.Start();
+        var figures = Measure(scenes, renderer, Frames);
+        var busy = otherWork.Cores();
+
+        var reference = figures[0];
+        foreach (var (scene, own) in scenes.Zip(figures))
+        {
+            Console.WriteLine(
+                $"{scene.Name}: median {own.Median:F1} ms ({own.Median / reference.Median:F2} × bare), "
+                + $"99th percentile {own.Slow:F1} ms ({own.Slow / reference.Slow:F2} × bare), "
+                + $"{own.Bytes} bytes a frame");
+        }
+
+        Console.WriteLine($"Other work kept {busy:F1} cores busy meanwhile; the load average was {OtherWork.LoadAverage:F1}.");
+        var slowest = figures.Skip(1).Max(scene => scene.Slow);
+        if (busy < OtherWork.QuietCores)
+        {
+            Console.WriteLine($"The machine was quiet, so the budget is {BudgetMilliseconds} ms at the 99th percentile.");
+            return slowest < BudgetMilliseconds;
+        }
+
+        Console.WriteLine($"The machine was busy, so the budget is {BudgetRatio:F1} × bare at the 99th percentile.");
+        return slowest / reference.Slow < BudgetRatio;
+    }
+
+    private static Phone OpenMatch()
+    {
+        var phone = Phone.AtHome();
         phone.StartTwoPlayers();
         phone.WaitForTurn();
-        FillWithStones(phone);
-
-        Measure("Warming up", phone, renderer);
-        Measure("64 stones", phone, renderer);
-
-        var view = phone.Find<BoardView>();
-        var reset = view.Squares.Select(BoardRecreator.ChequeredEffect);
-        phone.Do(() => view.Effects.PlayEffects(reset, 2 * Frames * FrameSeconds).Forget());
-        return Measure("64 stones and 64 effects", phone, renderer) < BudgetMilliseconds;
+        return phone;
     }
 
     // Only the stone objects are added: a full live board would end the match.
@@ -43,23 +82,35 @@ internal static class FrameTimes
         }
     });
 
-    /// <summary>Prints the figures and returns the 99th percentile.</summary>
-    private static double Measure(string scene, Phone phone, Renderer renderer)
+    /// <summary>Draws the scenes in turn, each first as often, and gives the figures of each.</summary>
+    private static Figures[] Measure(Scene[] scenes, Renderer renderer, int frames)
     {
-        var milliseconds = new double[Frames];
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++)
+        var milliseconds = scenes.Select(_ => new double[frames]).ToArray();
+        var bytes = new long[scenes.Length];
+        for (var i = 0; i < frames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            phone.App.Tick(FrameSeconds);
-            renderer.Present(phone);
-            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            for (var turn = 0; turn < scenes.Length; turn++)
+            {
+                var s = (i + turn) % scenes.Length;
+                // Switching phones allocates, and would be counted as the frame's.
+                scenes[s].Phone.App.MakeCurrent();
+                var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+                var start = Stopwatch.GetTimestamp();
+                scenes[s].Phone.App.Tick(FrameSeconds);
+                renderer.Present(scenes[s].Phone);
+                milliseconds[s][i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                bytes[s] += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            }
         }
 
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / Frames;
-        Array.Sort(milliseconds);
-        var (median, slow) = (milliseconds[Frames / 2], milliseconds[Frames * 99 / 100]);
-        Console.WriteLine($"{scene}: median {median:F1} ms, 99th percentile {slow:F1} ms, {bytes} bytes a frame");
-        return slow;
+        return [.. milliseconds.Select((times, s) =>
+        {
+            Array.Sort(times);
+            return new Figures(times[frames / 2], times[frames * 99 / 100], bytes[s] / frames);
+        })];
     }
+
+    private sealed record Scene(string Name, Phone Phone);
+
+    private sealed record Figures(double Median, double Slow, long Bytes);
 }

@@ -2,16 +2,21 @@ using System.Diagnostics;
 
 namespace LumoReversi.Benchmarks.Frames;
 
-/// <summary>Times the published game from its launch until its window appears, with the title drawn.</summary>
+/// <summary>Times the published game from its launch until the title's Start button has been drawn in its window.</summary>
 internal static class LaunchTime
 {
     private const int Launches = 7;
     private const double BudgetSeconds = 1.5;
+    private const double LongestWaitSeconds = 60;
+
+    // A point inside the Start button, as a fraction of the window; the same point the window test watches.
+    private const double StartAcross = 150 / 540.0;
+    private const double StartDown = 800 / 960.0;
 
     public static bool Report()
     {
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ToList();
-        Console.WriteLine($"Launch to the title: median {seconds[Launches / 2]:F2} s, slowest {seconds[^1]:F2} s");
+        Console.WriteLine($"Launch to the drawn title: median {seconds[Launches / 2]:F2} s, slowest {seconds[^1]:F2} s");
         return seconds[Launches / 2] <= BudgetSeconds;
     }
 
@@ -25,29 +30,58 @@ internal static class LaunchTime
             Environment = { ["XDG_DATA_HOME"] = dataHome.FullName },
             RedirectStandardError = true,
         })!;
-        while (!HasVisibleWindow(game))
+        try
         {
-            if (game.WaitForExit(10))
+            using var window = new DrawnWindow(WaitFor(game, () => VisibleWindow(game)));
+
+            // The window shows before anything is drawn in it, and the title's buttons come last.
+            WaitFor(game, () => window.Pixel(StartAcross, StartDown) is { } colour && IsGold(colour) ? true : (bool?)null);
+            return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            dataHome.Delete(recursive: true);
+        }
+    }
+
+    private static T WaitFor<T>(Process game, Func<T?> probe)
+        where T : struct
+    {
+        var deadline = Stopwatch.GetTimestamp() + (long)(LongestWaitSeconds * Stopwatch.Frequency);
+        while (true)
+        {
+            if (probe() is { } found)
+            {
+                return found;
+            }
+
+            if (game.WaitForExit(5))
             {
                 throw new InvalidOperationException($"The game ended at once: {game.StandardError.ReadToEnd()}");
             }
-        }
 
-        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        game.Kill();
-        game.WaitForExit();
-        dataHome.Delete(recursive: true);
-        return seconds;
+            if (Stopwatch.GetTimestamp() > deadline)
+            {
+                throw new TimeoutException($"The title was not drawn within {LongestWaitSeconds} s.");
+            }
+        }
     }
 
-    private static bool HasVisibleWindow(Process game)
+    /// <summary>The gold of a primary button.</summary>
+    private static bool IsGold((byte Red, byte Green, byte Blue) colour) =>
+        colour.Red > 0.9 * 255 && colour.Green > 0.6 * 255 && colour.Blue < 0.6 * 255;
+
+    private static long? VisibleWindow(Process game)
     {
         using var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", $"{game.Id}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+        var found = search.StandardOutput.ReadToEnd();
         search.WaitForExit();
-        return search.ExitCode == 0;
+        return search.ExitCode == 0 && long.TryParse(found.Split('\n')[0], out var window) ? window : null;
     }
 }

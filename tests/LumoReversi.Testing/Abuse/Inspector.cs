@@ -11,8 +11,7 @@ namespace LumoReversi.Testing.Abuse;
 /// <summary>Checks what must hold whatever the player has done.</summary>
 internal sealed class Inspector(Phone phone)
 {
-    private int _coins = Coins;
-    private ReversiGameManager? _lastPaidMatch;
+    private readonly Ledger _ledger = new(phone);
 
     private static int Coins => CurrencySaveDataManager.Instance.GetMoney();
 
@@ -25,12 +24,15 @@ internal sealed class Inspector(Phone phone)
             Require(amount >= 0, $"Negative balance of {name}.");
         }
 
+        if (_ledger.Audit() is { } fault)
+        {
+            throw new PhoneException(fault);
+        }
+
         if (phone.IsInMatch())
         {
             InspectMatch();
         }
-
-        _coins = Coins;
     }
 
     private static void Require(bool isSound, string fault)
@@ -44,12 +46,6 @@ internal sealed class Inspector(Phone phone)
     private void InspectMatch()
     {
         Require(!phone.App.Scenes.Roots.Any(root => root is TitleScene { IsActive: true }), "The menus are open in a match.");
-        if (Coins > _coins)
-        {
-            Require(_lastPaidMatch != phone.Game(), "A match paid out twice.");
-            _lastPaidMatch = phone.Game();
-        }
-
         // A skill or a board reset changes the objects and the board at different moments.
         if (!phone.Get<GameInputChecker>().IsLocked)
         {
