@@ -1,4 +1,5 @@
 using LumoReversi.App.Modes;
+using LumoReversi.Progression.Characters.Detail;
 using LumoReversi.Progression.Characters.Lists;
 using LumoReversi.Progression.Characters.Lists.Cells;
 using LumoReversi.Progression.Characters.Status;
@@ -38,17 +39,29 @@ public sealed class CharacterListTests : IDisposable
     [Fact]
     public void A_recycled_cell_acts_once_for_the_row_it_shows()
     {
-        _phone.Tap("Game", "Two players");
-        var list = _phone.Find<EnCharacterListPresenter>();
+        var dialog = new CountingDetailDialog();
+        var list = Open(new EnCharacterListPresenter(dialog));
         var picks = new List<(int, int)>();
         list.OnCharacterDetailDialogOkButtonObservable.Subscribe(pick => picks.Add(pick));
+        CharacterSaveDataManager.Instance.LoadCharacters(out var characters);
+        _phone.Do(() => list.Show(isShowStageProgress: false, Current, characters));
+        _phone.Step();
+
+        // Down to the end and back binds every cell to several rows in turn.
+        var scroller = _phone.Find<RecyclingList>();
+        foreach (var offset in new[] { float.MaxValue, 0 })
+        {
+            scroller.Offset = offset;
+            _phone.Step();
+        }
 
         _phone.Tap("Vesper");
+        Assert.Equal([(7, 16)], dialog.Shown);
         Assert.Single(_phone.Speaker.Played, "se_tap_unit");
         _phone.Tap("OK");
 
         Assert.Equal([(7, 16)], picks);
-        Assert.True(_phone.Find<RecyclingList>().Content.Children.Count < list.GetNumberOfCells());
+        Assert.True(scroller.Content.Children.Count < list.GetNumberOfCells());
     }
 
     [Fact]
@@ -111,4 +124,16 @@ public sealed class CharacterListTests : IDisposable
         .OfType<CharacterCell>()
         .Where(cell => cell is { IsActiveInHierarchy: true, IsMarked: true })
         .Select(cell => cell.CharacterId);
+
+    /// <summary>Notes every row that it is asked to show.</summary>
+    private sealed class CountingDetailDialog : CharacterDetailDialogPresenter
+    {
+        public List<(int, int)> Shown { get; } = [];
+
+        public override void Show(int dataIndex, int characterId)
+        {
+            Shown.Add((dataIndex, characterId));
+            base.Show(dataIndex, characterId);
+        }
+    }
 }
