@@ -47,7 +47,7 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
-    public void Setting_the_clock_back_and_forth_neither_gives_nor_takes_life()
+    public void Setting_the_clock_back_and_right_again_with_no_life_spent_meanwhile_neither_gives_nor_takes_any()
     {
         Lives.UseActionPoint(3, Type);
 
