@@ -61,4 +61,22 @@ public sealed class QuizTests
         phone.Step(3);
         Assert.Equal((CorrectPresenter.CorrectState.Finish, false, 1), (mark.State, mark.IsActive, reports));
     }
+
+    [Fact]
+    public void Quiz_data_reads_under_the_field_names_that_its_files_use()
+    {
+        var menu = Json.Read<Entity_Menu>("""{ "sheets": [{ "name": "menu", "list": [{ "No": 2, "Category": "Second" }] }] }""")!;
+        var questions = Json.Read<Entity_Questions>("""{ "sheets": [{ "name": "q", "list": [{ "No": 4, "ruby": "かん" }] }] }""")!;
+        var kanji = Json.Read<Entity_KanjiMaster>("""{ "param": [{ "groupId": 3, "kanji": "漢" }] }""")!;
+        var data = Json.Read<QuestionData>(
+            """{ "questionType": 1, "questions": [{ "id": 9, "answer": 2, "_choiceType": 3, "_ruby": "じ", "AnswerTextList": ["a"] }] }""")!;
+
+        Assert.Equal("Second", new MenuRepository(menu).GetMenu(2).Category);
+        Assert.Equal("かん", Assert.Single(questions.RowsOf("q")).Ruby);
+        Assert.Equal(new KanjiRow(3, "漢"), Assert.Single(kanji.Param));
+        var question = data.GetQuestion(0);
+        Assert.Equal(
+            (1, 9, 2, Question.ChoiceType.YesNo, "じ", "a"),
+            (data.QuestionType, question.Id, question.Answer, question.QuestionChoiceType, question.GetRuby(), question.GetAnswer(0)));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace LumoReversi.Leftovers.Quiz.Questions;
 
 /// <summary>The quiz's questions as they are written down.</summary>
@@ -7,7 +9,7 @@ public sealed class Entity_Questions : Workbook<Entity_Questions.Param>
     public sealed record Param(
         int No,
         string Question,
-        string Ruby,
+        [property: JsonPropertyName("ruby")] string Ruby,
         int CharacterNum,
         int QuestionGroup,
         string QuestionCategory,

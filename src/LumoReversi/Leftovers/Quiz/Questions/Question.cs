@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace LumoReversi.Leftovers.Quiz.Questions;
 
 /// <summary>A question as it is put to the player.</summary>
-public sealed class Question(string ruby = "")
+public sealed class Question
 {
     /// <summary>What the player chooses among.</summary>
     public enum ChoiceType
@@ -19,14 +21,17 @@ public sealed class Question(string ruby = "")
         Image,
     }
 
+    [JsonPropertyName("id")]
     public int Id { get; init; }
 
     public string QuestionText { get; init; } = "";
 
     public string QuestionImage { get; init; } = "";
 
+    [JsonPropertyName("_choiceType")]
     public ChoiceType QuestionChoiceType { get; set; }
 
+    [JsonPropertyName("answer")]
     public int Answer { get; init; }
 
     public List<string> AnswerTextList { get; init; } = [];
@@ -34,5 +39,8 @@ public sealed class Question(string ruby = "")
     public string GetAnswer(int i) => AnswerTextList[i];
 
     /// <summary>The reading aid printed above the question.</summary>
-    public string GetRuby() => ruby;
+    [JsonPropertyName("_ruby")]
+    public string Ruby { get; init; } = "";
+
+    public string GetRuby() => Ruby;
 }
