@@ -50,4 +50,35 @@ public sealed class InterstitialTests
 
         Assert.True(Assert.Single(phone.App.Scenes.FindAll<BannerStrip>()).IsActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(false, "Interstitial", "interstitial")]
+    [InlineData(true, "Rewarded", "Rewarded")]
+    public void Each_wrapper_logs_how_its_ads_load_open_and_close(bool isVideo, string name, string loadName)
+    {
+        var network = new FakeAdNetwork();
+        using var phone = Phone.Blank(
+            () => [isVideo ? new AdMobRewardVideo() : new AdMobInterstitial()],
+            new() { ReplaceBindings = network.Bind });
+        var wrapper = phone.Find<FullScreenAdWrapper>();
+        void Show() => phone.Do(() => _ = wrapper is AdMobRewardVideo video ? video.Show() : ((AdMobInterstitial)wrapper).Show());
+
+        Show();
+        phone.Do(network.OpenAd!.Closed);
+        (network.FailsToOpen, network.FailsToLoad) = (true, true);
+        Show();
+
+        string[] loading = isVideo ? ["Loading the rewarded ad."] : [];
+        string[] expected =
+        [
+            .. loading, $"{name} ad loaded with response : fake",
+            $"{name} Ad full screen content closed.",
+            .. loading, $"{name} ad loaded with response : fake",
+            $"{name} ad failed to open full screen content with error : no window",
+            .. loading, $"{loadName} ad failed to load an ad with error : no fill",
+        ];
+        Assert.Equal(expected, phone.Log.Lines.Where(expected.Contains));
+        phone.Log.ExpectError("failed to open");
+        phone.Log.ExpectError("failed to load");
+    }
 }

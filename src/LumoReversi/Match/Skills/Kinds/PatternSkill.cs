@@ -12,6 +12,8 @@ public abstract class PatternSkill(IReadOnlyList<int[,]> patterns, EffectManager
 {
     public override async Task Invoke()
     {
+        // The same trace line as the random placement's, naming no square: a pattern needs no empty one.
+        Log.Info("skill empty position x=-1 z=-1");
         var stones = LayOut(LiveBoard.size);
         SkillInvokePositions.Clear();
         SkillInvokePositions.AddRange(stones.Select(stone => stone.Square));

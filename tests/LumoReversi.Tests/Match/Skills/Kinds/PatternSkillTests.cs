@@ -106,6 +106,7 @@ public sealed class PatternSkillTests
         arena.StartSkill();
         arena.Phone.Wait(4);
         Assert.Same(before, arena.Board);
+        Assert.Single(arena.Phone.Log.Lines, "skill empty position x=-1 z=-1");
         Assert.Equal(
             stones.Select(stone => (new Position(stone.x, stone.z), stone.effect)),
             arena.Shown<ParticleSystem>().Select(glow => (arena.SquareUnder(glow), glow.Name)));
