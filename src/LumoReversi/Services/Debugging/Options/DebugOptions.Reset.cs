@@ -6,11 +6,17 @@ namespace LumoReversi.Services.Debugging.Options;
 
 public sealed partial class DebugOptions
 {
-    /// <summary>Starts over as a new install, back at the title, as every open screen shows a save that is gone.</summary>
+    // The preferences store's file and its companions; the store is opened by the engine under this name.
+    private const string PreferencesFile = "preferences.json";
+
+    /// <summary>
+    /// Starts the progress over as a new install, back at the title, as every open screen shows a save that is gone.
+    /// The preferences (volumes, the review answer, the in-house ad's counters) are the player's, not progress: they stay.
+    /// </summary>
     [Category("SaveData"), DisplayName("Reset")]
     public void ClearPersistentDataPath()
     {
-        DeleteDataFolder();
+        DeleteProgress();
         LumoSaveDataManager.Instance.CreateInitialData_SaveDataVersion1();
         Characters.ClearCache();
         Stages.CacheMode();
@@ -23,7 +29,8 @@ public sealed partial class DebugOptions
     [Category("SaveData")]
     public void Initialize() => ClearPersistentDataPath();
 
-    private static void DeleteDataFolder()
+    /// <summary>Empties the data folder but for the preferences.</summary>
+    private static void DeleteProgress()
     {
         var application = Application.Current;
         var folder = application.Platform.DataFolder;
@@ -31,10 +38,23 @@ public sealed partial class DebugOptions
         // For a user without a home the path is relative, and may name a folder that is not ours.
         if (Path.IsPathFullyQualified(folder) && Directory.Exists(folder))
         {
-            Directory.Delete(folder, recursive: true);
+            foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos().Where(entry => !IsPreferences(entry.Name)))
+            {
+                // A link goes, and what it points to stays.
+                if (entry is DirectoryInfo { LinkTarget: null })
+                {
+                    Directory.Delete(entry.FullName, recursive: true);
+                }
+                else
+                {
+                    File.Delete(entry.FullName);
+                }
+            }
         }
 
         application.Save.DeleteAll();
-        application.Preferences.DeleteAll();
     }
+
+    private static bool IsPreferences(string name) =>
+        name == PreferencesFile || name.StartsWith(PreferencesFile + ".", StringComparison.Ordinal);
 }

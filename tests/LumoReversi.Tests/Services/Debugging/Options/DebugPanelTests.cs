@@ -4,6 +4,7 @@ using LumoReversi.Progression.Life;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Services.Debugging;
 using LumoReversi.Services.Debugging.Options;
+using LumoReversi.Services.HouseAds;
 using LumoReversi.Tests.Match;
 
 namespace LumoReversi.Tests.Services.Debugging.Options;
@@ -132,7 +133,7 @@ public sealed class DebugPanelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Reset_deletes_only_the_data_folder_and_starts_over(bool isInMatch)
+    public void Reset_starts_the_progress_over_and_keeps_the_preferences(bool isInMatch)
     {
         using var phone = Phone.AtHome(Developer);
         var neighbour = Directory.CreateDirectory(phone.DataFolder + "-neighbour");
@@ -140,6 +141,10 @@ public sealed class DebugPanelTests
         File.WriteAllText(Path.Combine(phone.DataFolder, "image.png"), "");
         Directory.CreateSymbolicLink(Path.Combine(phone.DataFolder, "link"), neighbour.FullName);
         CurrencySaveDataManager.Instance.SaveAddMoney(5);
+        SoundSettingsSaveDataManager.Instance.SaveSoundSetting(-12, -30);
+        HouseAdSchedule.RecordDisplay();
+        Application.Current.Preferences.Save("ReviewCompletedKey", 1);
+        var preferences = Preferences();
         if (isInMatch)
         {
             phone.StartTwoPlayers();
@@ -150,9 +155,19 @@ public sealed class DebugPanelTests
 
         Assert.Single(neighbour.GetFiles());
         Assert.False(File.Exists(Path.Combine(phone.DataFolder, "image.png")));
+        Assert.False(File.Exists(Path.Combine(phone.DataFolder, "link")));
         Assert.Equal(GameConstants.InitialMoney, CurrencySaveDataManager.Instance.GetMoney());
         Assert.Throws<KeyNotFoundException>(() => CharacterSaveDataManager.Instance.GetCurrentCharacterId());
+        phone.Restart();
+        Assert.Equal(preferences, Preferences());
         phone.Tap("Start", "OK", "Game");
+
+        static (float, float, string, int) Preferences()
+        {
+            SoundSettingsSaveDataManager.Instance.LoadSoundSetting(out var music, out var sounds);
+            var store = Application.Current.Preferences;
+            return (music, sounds, store.Load("HouseAd_BeforeDisplayTimerKey", ""), store.Load("ReviewCompletedKey", 0));
+        }
     }
 
     [Fact]
