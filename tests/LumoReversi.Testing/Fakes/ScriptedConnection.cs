@@ -34,5 +34,9 @@ public sealed class ScriptedConnection : IRelayConnection
 
     public void ReceiveRecord(string eventName, object record) => Receive(eventName, Json.Write(record));
 
+    /// <summary>For arguments that no serializer would write, such as half a surrogate pair.</summary>
+    public void ReceiveJson(string eventName, string argumentJson) =>
+        _messages.OnNext(new RelayMessage(eventName, JsonElement.Parse(argumentJson)));
+
     public void Dispose() => State = ConnectionState.Closed;
 }

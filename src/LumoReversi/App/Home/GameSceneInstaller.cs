@@ -153,6 +153,7 @@ public static class GameSceneInstaller
         builder.Single<LumoReversiClient>();
         builder.Single<ErrorHandling>();
         builder.Single<OnlineGameSettings>();
+        builder.Single<OnlineCharacters>();
         builder.Single<MemoryNetworkSettings>();
         builder.Single<MemoryRandom>();
         builder.Single<LumoReversiProtocolHandler>();

@@ -12,11 +12,30 @@ public sealed record RelayMessage(string Name, JsonElement Argument = default)
     /// <summary>Raised by the connection itself when an open line is lost.</summary>
     public const string Disconnect = "disconnect";
 
-    public string? Text => Argument.ValueKind == JsonValueKind.String ? Argument.GetString() : null;
+    /// <summary>The argument when it is a string that .NET can hold; null for anything else.</summary>
+    public string? Text
+    {
+        get
+        {
+            try
+            {
+                return Argument.ValueKind == JsonValueKind.String ? Argument.GetString() : null;
+            }
+            catch (InvalidOperationException)
+            {
+                // JSON may escape half a surrogate pair, which no string of ours can hold.
+                return null;
+            }
+        }
+    }
 
     /// <summary>A JSON number or a string of digits; null for anything else.</summary>
-    public int? ReadInteger() =>
-        int.TryParse(Text ?? Argument.ToString(), CultureInfo.InvariantCulture, out var value) ? value : null;
+    public int? ReadInteger() => Argument.ValueKind switch
+    {
+        JsonValueKind.Number => Argument.TryGetInt32(out var value) ? value : null,
+        JsonValueKind.String => int.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : null,
+        _ => null,
+    };
 
     /// <summary>A record travels as JSON text inside a string; null for anything else.</summary>
     public T? ReadRecord<T>()
@@ -26,7 +45,7 @@ public sealed record RelayMessage(string Name, JsonElement Argument = default)
         {
             return Text is { } text ? Json.Read<T>(text) : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -26,6 +26,7 @@ public sealed class NetworkNotices : Widget
         _testClient.OnNotifyDisconnect.Subscribe(_ => OnDisconnect()).AddTo(this);
         _testClient.OnNotifyRemovePlayerFromRoom.Subscribe(_ => OnOpponentLeft()).AddTo(this);
         _testClient.OnNotifyMaintenance.Subscribe(OnMaintenance).AddTo(this);
+        _protocolHandler.OnCalledOff.Subscribe(_ => OnCalledOff()).AddTo(this);
     }
 
     private void OnDisconnect() => BreakOff(ErrorType.DisconnectMy, "サーバーと切断しました").Forget();
@@ -35,6 +36,13 @@ public sealed class NetworkNotices : Widget
         _testClient.RequestLeaveMatchingRoom();
         Log.Info("ShowErrorDialog");
         BreakOff(ErrorType.DisconnectOtherPlayer, "対戦相手が切断しました").Forget();
+    }
+
+    // Leaving the room tells the opponent at once, and nothing more of its comes in.
+    private void OnCalledOff()
+    {
+        _testClient.RequestLeaveMatchingRoom();
+        _errorDialogPresenter.Show(ErrorType.DisconnectOtherPlayer, Translations.Get("key_OpponentCalledOff"));
     }
 
     // The last move may still be in the queue, and a finished match must not lose its result.

@@ -24,15 +24,17 @@ public sealed class LumoReversiProtocolHandler(
     SkillUIPresenter skillUIPresenter,
     SkillManager skillManager,
     GameInputChecker gameInputChecker,
-    CharacterMaster characterMaster,
+    OnlineCharacters onlineCharacters,
     MemoryRandom random,
     Scene scene)
 {
     // A null entry is a pass.
     private readonly Queue<ReversiCommand?> _commandQueue = [];
     private readonly int?[] _prevSequenceId = new int?[2];
+    private readonly Subject<Unit> _onCalledOff = new();
     private State _state;
     private bool _isMatchBuilt;
+    private bool _isCalledOff;
 
     /// <summary>Whether the server has handed out the seed and the sides.</summary>
     public enum State
@@ -40,6 +42,9 @@ public sealed class LumoReversiProtocolHandler(
         State_WaitGameStart,
         State_GameStart,
     }
+
+    /// <summary>Raised once when the opponent has sent what this phone cannot play as the other one does.</summary>
+    public Observable<Unit> OnCalledOff => _onCalledOff;
 
     /// <summary>Whether the board still lags behind what has arrived.</summary>
     public bool IsCatchingUp => _isMatchBuilt && (IsBusy || _commandQueue.Count > 0);
@@ -60,7 +65,7 @@ public sealed class LumoReversiProtocolHandler(
 
     public void Update()
     {
-        while (_state == State.State_GameStart && !IsBusy && _commandQueue.TryDequeue(out var command))
+        while (_state == State.State_GameStart && !_isCalledOff && !IsBusy && _commandQueue.TryDequeue(out var command))
         {
             if (command is not null)
             {
@@ -144,33 +149,54 @@ public sealed class LumoReversiProtocolHandler(
         else
         {
             Log.Info("Receive RequestGameStart");
-            BuildMatch();
+            BuildMatch(command);
         }
     }
 
+    // The other phone plays the character it claims, so no other one may stand in for it here.
     private void OnOpponentCharacter(ReversiCommand command)
     {
-        if (command.z == 0)
+        if (!onlineCharacters.CouldBeOffered(command.z))
         {
-            Log.Error("opponentCharacterId is 0");
+            CallOff(command, $"character {command.z} cannot be chosen online");
+            return;
         }
 
         onlineGameSettings.OpponentCharacterId = command.z;
-        memoryGameSettings.OtherRating = EloRating.FiniteOrInitial(command.rating);
+        memoryGameSettings.OtherRating = ReadOpponentRating(command.rating);
         lumoReversiClient.RequestGameStart();
         Log.Info($"Receive RequestGameStart opponentCharacterId = {command.z}");
     }
 
-    private void BuildMatch()
+    private void BuildMatch(ReversiCommand command)
     {
-        if (characterMaster.FindCharacterData(onlineGameSettings.OpponentCharacterId) is null)
+        if (!onlineCharacters.CouldBeOffered(onlineGameSettings.OpponentCharacterId))
         {
-            Log.Warning($"Character {onlineGameSettings.OpponentCharacterId} is unknown; the first one stands in.");
-            onlineGameSettings.OpponentCharacterId = GameConstants.CharacterId_Tiwen;
+            CallOff(command, "the opponent has not said whom it plays");
+            return;
         }
 
         gameSceneInitializer.StartOnlineMode(onlineGameSettings);
         _isMatchBuilt = true;
+    }
+
+    private void CallOff(ReversiCommand command, string reason)
+    {
+        Log.Warning($"Called the match off over {command}: {reason}.");
+        _isCalledOff = true;
+        _commandQueue.Clear();
+        _onCalledOff.OnNext(Unit.Default);
+    }
+
+    private static float ReadOpponentRating(float rating)
+    {
+        if (EloRating.IsBelievable(rating))
+        {
+            return rating;
+        }
+
+        Log.Warning($"The opponent's rating {rating} cannot be true; {GameConstants.InitialRating} stands in.");
+        return GameConstants.InitialRating;
     }
 
     private void OnSkill(ReversiCommand command)
@@ -197,7 +223,7 @@ public sealed class LumoReversiProtocolHandler(
         Log.Info($"Receive RequestReversiCommand x={x} z={z}");
         if (!IsSelfCommand(command))
         {
-            memoryGameSettings.OtherRating = EloRating.FiniteOrInitial(rating);
+            memoryGameSettings.OtherRating = ReadOpponentRating(rating);
         }
 
         if (!IsToMove(side))
@@ -208,9 +234,14 @@ public sealed class LumoReversiProtocolHandler(
         {
             Game.PlayerAction.Place(x, z, turnOver: true, doubleAction: false, overwrite: false);
         }
+        else if (IsSelfCommand(command))
+        {
+            // This phone checked the square when it was tapped, so the boards must have parted.
+            Log.Error($"Can't place x={x} z={z}");
+        }
         else
         {
-            Log.Error($"Can't place x={x} z={z}");
+            Ignore(command, "it is not a legal move");
         }
     }
 }

@@ -2,6 +2,7 @@ using LumoReversi.App.Modes;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Notices;
+using LumoReversi.Services.Debugging;
 using static LumoReversi.Online.Clients.LumoReversiClient;
 
 namespace LumoReversi.Tests.Online.Relay;
@@ -70,7 +71,6 @@ public sealed class ProtocolHandlerTests : IDisposable
         Relay(CommandId_RequestSkill, 0, Light);
         Relay(CommandId_RequestSkill, 1, Dark);
         Relay(CommandId_RequestSkill, 2, Dark);
-        _phone.Log.AllowError("Can't place");
         for (var square = 0; square < 64; square++)
         {
             Relay(square / 8, square % 8, Light);
@@ -100,7 +100,6 @@ public sealed class ProtocolHandlerTests : IDisposable
         _phone.Step();
         var (board, sent) = (_phone.Board(), _server.Sent.Count);
 
-        _phone.Log.AllowError("Can't place");
         Relay(x, z, turn);
         Receive("ResponseMemoryGameStart", new { seed = 2, turn = Light });
         _phone.Step(3);
@@ -109,13 +108,89 @@ public sealed class ProtocolHandlerTests : IDisposable
         Assert.Equal(sent, _server.Sent.Count);
     }
 
-    [Fact]
-    public void An_unknown_character_with_an_impossible_rating_still_gets_a_match()
+    // The debug character, enemies, raid bosses, ids without a row, and no id at all before the game start.
+    [Theory]
+    [InlineData(DebugConstants.StrongCharacterId)]
+    [InlineData(GameConstants.Characterid_Zako)]
+    [InlineData(1004)]
+    [InlineData(5001)]
+    [InlineData(5002)]
+    [InlineData(777)]
+    [InlineData(0)]
+    [InlineData(null)]
+    public void An_opponent_who_claims_a_character_that_cannot_be_chosen_online_is_left(int? opponentId)
     {
-        Start(opponentId: 777, rating: float.PositiveInfinity);
+        _phone.Do(() => BattleStatsSaveDataManager.Instance.SaveOnlineRating(1234));
+        if (opponentId is { } id)
+        {
+            Relay(CommandId_RequestCharacterId, id, Light);
+        }
 
-        Assert.Equal(GameConstants.CharacterId_Tiwen, _phone.Character(PlayerTurn.Light).CharacterId);
-        Assert.Equal(GameConstants.InitialRating, _phone.Get<MemoryGameSettings>().OtherRating);
+        Receive("ResponseMemoryGameStart", new { seed = 1, turn = Dark });
+        Relay(CommandId_RequestGameStart, 0, Light);
+        _phone.Step(2);
+        var moves = new Board(8).GetMoves().ToList();
+        moves.ForEach(move => Relay(move.x, move.z, Dark));
+        _phone.Step(2);
+
+        Assert.Null(_phone.Game().board);
+        Assert.True(_phone.Sees("Your opponent's game sent something that this game cannot play."));
+        Assert.Contains(_phone.Log.Lines, line => line.StartsWith("Called the match off", StringComparison.Ordinal));
+        Assert.Contains("RequestLeaveMatchingRoom", _server.Sent);
+        Assert.DoesNotContain(_server.Sent, sent => sent.Contains($"{CommandId_RequestGameStart}"));
+
+        _phone.Tap("OK");
+        _phone.Wait(1);
+        Assert.True(_phone.CanTap("Start"));
+        var stats = BattleStatsSaveDataManager.Instance;
+        Assert.Equal((0, 1234f), (stats.LoadOnlineBattleNum(), stats.LoadOnlineRating()));
+    }
+
+    [Theory]
+    [InlineData(3.4e38f, 1000f)]
+    [InlineData(float.PositiveInfinity, 1000f)]
+    [InlineData(float.NaN, 1000f)]
+    [InlineData(-0.5f, 1000f)]
+    [InlineData(10000f, 1000f)]
+    [InlineData(0f, 0f)]
+    [InlineData(9999f, 9999f)]
+    public void Only_a_believable_opponent_rating_is_read(float sent, float read)
+    {
+        _phone.Do(() => BattleStatsSaveDataManager.Instance.SaveOnlineRating(1500));
+        Start(rating: sent);
+        var settings = _phone.Get<MemoryGameSettings>();
+        Assert.Equal(read, settings.OtherRating);
+
+        settings.OtherRating = 1200;
+        var (first, reply) = TwoOpeningMoves();
+        Relay(first.x, first.z, Dark);
+        Relay(reply.x, reply.z, Light, sent);
+        _phone.Step(3);
+
+        Assert.Equal((2, read), (_phone.Game().TotalTurn, settings.OtherRating));
+        var shown = _phone.Texts.Where(text => text.StartsWith("R.", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+        Assert.Equal(new[] { "R.1500.0", $"R.{read:F1}" }.Order(StringComparer.Ordinal), shown);
+    }
+
+    // Each gets past the relay, which reads the text as JavaScript does: a legal move that no phone can read.
+    [Theory]
+    [InlineData("""{\"x\":X,\"z\":Z,\"rating\":1000,\"turn\":0,\"note\":\"\ud800\"}""")]
+    [InlineData("""{\"x\":X,\"z\":Z,\"rating\":\"\udc00\",\"turn\":0}""")]
+    [InlineData("""{\"x\":X.0,\"z\":Z,\"rating\":1000,\"turn\":0}""")]
+    public void A_command_that_cannot_be_read_is_dropped_and_the_match_goes_on(string text)
+    {
+        Start();
+        var (first, _) = TwoOpeningMoves();
+
+        _phone.Do(() => _server.ReceiveJson(
+            "NotifyReversiCommand", $"\"{text.Replace("X", $"{first.x}").Replace("Z", $"{first.z}")}\""));
+        _phone.Step(2);
+        Assert.Equal(0, _phone.Game().TotalTurn);
+        Assert.Contains("Dropped NotifyReversiCommand: its payload cannot be read.", _phone.Log.Lines);
+
+        Relay(first.x, first.z, Dark);
+        _phone.Step(2);
+        Assert.Equal(1, _phone.Game().TotalTurn);
     }
 
     [Theory]
