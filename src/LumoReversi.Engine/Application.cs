@@ -19,7 +19,7 @@ public sealed class Application : IDisposable
         Templates = game.Templates;
         MakeCurrent();
 
-        Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"));
+        Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"), game.SaveSchema);
         Preferences = new KeyValueStore(Path.Combine(platform.DataFolder, "preferences.json"));
 
         var builder = new ContainerBuilder();

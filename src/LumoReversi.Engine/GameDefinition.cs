@@ -15,5 +15,8 @@ public sealed record GameDefinition
     /// <summary>Binds the services that live as long as the application.</summary>
     public Action<ContainerBuilder> InstallBindings { get; init; } = _ => { };
 
+    /// <summary>The types of the values that the game reads from its save.</summary>
+    public StoreSchema SaveSchema { get; init; } = new();
+
     public Action BeforeFirstScene { get; init; } = () => { };
 }

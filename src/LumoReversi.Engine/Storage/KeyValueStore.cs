@@ -10,10 +10,13 @@ public sealed class KeyValueStore
     private int _transactionDepth;
     private bool _hasUnwrittenChanges;
 
-    public KeyValueStore(string filePath)
+    /// <param name="schema">The types that the game reads under its keys; a file that breaks it is damaged.</param>
+    public KeyValueStore(string filePath, StoreSchema? schema = null)
     {
-        _file = new StoreFile(filePath);
+        _file = new StoreFile(filePath, schema ?? new StoreSchema());
         _values = _file.Read();
+        _hasUnwrittenChanges = _file.IsMended;
+        Commit();
     }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;

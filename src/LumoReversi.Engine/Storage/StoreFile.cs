@@ -2,36 +2,70 @@ using System.Text.Json;
 
 namespace LumoReversi.Engine.Storage;
 
-/// <summary>A store's file and its last good copy. A kill at any moment leaves the old or the new file, never a mix.</summary>
-internal sealed class StoreFile(string path)
+/// <summary>
+/// A store's file and its last good copy. A kill at any moment leaves the old or the new file, never a mix. A copy that
+/// does not parse, or that holds a value the schema cannot read, is damaged: it is set aside, never overwritten.
+/// </summary>
+internal sealed class StoreFile(string path, StoreSchema schema)
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = Json.Options.Encoder };
 
     private string BackupPath => path + ".bak";
 
+    private readonly HashSet<string> _toSetAside = [];
+
     private string TemporaryPath => path + ".tmp";
 
-    /// <summary>The JSON text of each value by its key.</summary>
+    /// <summary>Whether what <see cref="Read"/> gave differs from the file, which the next write then mends.</summary>
+    public bool IsMended { get; private set; }
+
+    /// <summary>The JSON text of each value by its key: the newest whole copy.</summary>
     public Dictionary<string, string> Read()
     {
-        if (TryRead(path) is { } values)
+        var newest = TryRead(path);
+        if (newest is not null && DamagedKeys(path, newest) is [])
         {
-            return values;
+            return newest;
         }
 
-        if (TryRead(BackupPath) is not { } lastGood)
+        var lastGood = TryRead(BackupPath);
+        if (lastGood is not null && DamagedKeys(BackupPath, lastGood) is [])
+        {
+            Log.Warning($"Using the last good copy of {Path.GetFileName(path)}.");
+            IsMended = true;
+            return lastGood;
+        }
+
+        if (newest is null && lastGood is null)
         {
             return [];
         }
 
-        Log.Warning($"Using the last good copy of {Path.GetFileName(path)}.");
-        TryWrite(lastGood);
-        return lastGood;
+        // No copy is whole: each damaged value is taken from the other copy where that one can read it.
+        var mended = ReadableValues(newest ?? lastGood!);
+        foreach (var (key, json) in lastGood ?? [])
+        {
+            if (newest?.ContainsKey(key) != false && !mended.ContainsKey(key) && schema.IsReadable(key, json))
+            {
+                mended[key] = json;
+            }
+        }
+
+        Log.Warning($"Using what can be read of {Path.GetFileName(path)} and its last good copy.");
+        IsMended = true;
+        return mended;
     }
 
     public bool TryWrite(Dictionary<string, string> values) => Try("write", () =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // A damaged copy that could not be moved away yet must not become the last good copy.
+        foreach (var file in _toSetAside.Where(File.Exists).ToList())
+        {
+            MoveAside(file);
+        }
+
         WriteToDisk(values);
         if (File.Exists(path))
         {
@@ -67,6 +101,21 @@ internal sealed class StoreFile(string path)
         stream.Flush(flushToDisk: true);
     }
 
+    private Dictionary<string, string> ReadableValues(Dictionary<string, string> values) =>
+        values.Where(entry => schema.IsReadable(entry.Key, entry.Value)).ToDictionary();
+
+    /// <summary>The keys whose values the schema cannot read; a file that has any is set aside.</summary>
+    private List<string> DamagedKeys(string file, Dictionary<string, string> values)
+    {
+        var damaged = values.Where(entry => !schema.IsReadable(entry.Key, entry.Value)).Select(entry => entry.Key).ToList();
+        if (damaged.Count > 0)
+        {
+            SetAside(file, $"it holds unreadable values under {string.Join(", ", damaged)}");
+        }
+
+        return damaged;
+    }
+
     private Dictionary<string, string>? TryRead(string file)
     {
         if (!File.Exists(file))
@@ -81,16 +130,24 @@ internal sealed class StoreFile(string path)
         }
         catch (Exception error) when (IsContentError(error) || IsFileError(error))
         {
-            SetAside(file, error);
+            SetAside(file, error.Message);
             return null;
         }
     }
 
-    private void SetAside(string file, Exception reason)
+    private void SetAside(string file, string reason)
+    {
+        Log.Error($"{Path.GetFileName(file)} is unreadable and is set aside: {reason}");
+        _toSetAside.Add(file);
+        Try("set aside", () => MoveAside(file));
+    }
+
+    private void MoveAside(string file)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
-        Log.Error($"{Path.GetFileName(file)} is unreadable and is set aside as {Path.GetFileName(aside)}: {reason.Message}");
-        Try("set aside", () => File.Move(file, aside));
+        File.Move(file, aside);
+        _toSetAside.Remove(file);
+        Log.Warning($"{Path.GetFileName(file)} is kept as {Path.GetFileName(aside)}.");
     }
 
     private bool Try(string verb, Action operation)

@@ -22,6 +22,7 @@ public static class LumoGame
         FirstScene = SceneNames.Boot,
         BeforeFirstScene = BootApplication.OnBeforeSceneLoadRuntimeMethod,
         InstallBindings = ProjectInstaller.InstallBindings,
+        SaveSchema = SaveSchema.Keys,
         Templates = Prefabs.All,
         Scenes =
         [

@@ -86,6 +86,39 @@ public sealed class DamagedSaveJourneys
         Assert.True(phone.Sees("Tiwen"));
     }
 
+    [Theory]
+    [InlineData("Money", "\"lots\"")]
+    [InlineData(Roster, "5")]
+    [InlineData("RecordType_FirstPlay", "\"no\"")]
+    public void A_value_of_the_wrong_type_costs_nothing_that_the_last_good_copy_holds(string key, string json)
+    {
+        using var phone = Phone.AtHome();
+        phone.GiveCharacters(GameConstants.CharacterId_Corva, Marlo);
+        phone.Do(() => CurrencySaveDataManager.Instance.SaveMoney(12_000));
+        var save = Path.Combine(phone.DataFolder, "save.json");
+
+        phone.Restart(() =>
+        {
+            File.Copy(save, save + ".bak", overwrite: true);
+            var damaged = JsonNode.Parse(File.ReadAllText(save))!.AsObject();
+            damaged[key] = JsonNode.Parse(json);
+            File.WriteAllText(save, damaged.ToJsonString());
+        });
+
+        phone.Log.AllowError("is unreadable");
+        phone.Tap("Start", "Shop");
+        Assert.True(phone.Sees("12000"));
+        phone.Tap("Back", "Characters");
+        Assert.True(phone.Sees("Tiwen") && phone.Sees("Corva") && phone.Sees("Marlo"));
+        phone.PickCharacter(Marlo);
+
+        var lastGood = JsonNode.Parse(File.ReadAllText(save + ".bak"))!.AsObject();
+        Assert.Equal(12_000, (int)lastGood["Money"]!);
+        Assert.Equal(3, lastGood[Roster]!.AsArray().Count);
+        Assert.False((bool)lastGood["RecordType_FirstPlay"]!);
+        phone.Log.ExpectError("save.json is unreadable");
+    }
+
     private static string ShippedTable() => File.ReadAllText(Path.Combine(Repository.Resources, CharacterTable));
 
     private static string WithoutRow(int characterId) =>
@@ -101,9 +134,13 @@ public sealed class DamagedSaveJourneys
     private static void RestartWith(Phone phone, params (string Key, string? Json)[] records)
     {
         phone.Log.AllowError("The saved ");
+
+        // Without a last good copy, a value of the wrong type counts as missing.
+        phone.Log.AllowError("save.json is unreadable");
         phone.Restart(() =>
         {
             var path = Path.Combine(phone.DataFolder, "save.json");
+            File.Delete(path + ".bak");
             var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
             foreach (var (key, json) in records)
             {

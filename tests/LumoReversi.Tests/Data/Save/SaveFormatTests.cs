@@ -91,6 +91,15 @@ public sealed class SaveFormatTests
         ProductSaveDataManager.Instance.Unlock(3);
     }
 
+    [Fact]
+    public void The_schema_knows_the_type_of_every_key_that_the_game_writes()
+    {
+        var keys = new[] { FirstRun, EveryRecord }.SelectMany(records => JsonNode.Parse($"{{{records}}}")!.AsObject())
+            .Select(entry => entry.Key);
+
+        Assert.All(keys, key => Assert.True(SaveSchema.Keys.Knows(key), key));
+    }
+
     private static void AssertSaved(string culture, Action write, string expected)
     {
         using var phone = Phone.Blank();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace LumoReversi.Tests.Engine.Storage;
 
 public sealed class KeyValueStoreTests : IDisposable
@@ -119,4 +121,38 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(5, Store.Load("coins", 5));
         _phone.Log.ExpectError("coins is unreadable");
     }
+
+    [Theory]
+    [InlineData("""{ "coins": "many", "gems": 2 }""", """{ "coins": 1, "gems": 3 }""", 1, 3)]
+    [InlineData("""{ "coins": "many", "gems": 2 }""", """{ "coins": 1, "gems": "few" }""", 1, 2)]
+    [InlineData("""{ "coins": "many", "gems": 2 }""", null, null, 2)]
+    [InlineData("""{ "coins": 2, "gems": 2""", """{ "coins": 1, "gems": null }""", 1, null)]
+    public void A_copy_with_a_value_of_the_wrong_type_is_set_aside_and_never_becomes_the_last_good_copy(
+        string newest, string? lastGood, int? coins, int? gems)
+    {
+        var schema = new StoreSchema().Key<int>("coins", "gems");
+        var path = Path.Combine(_phone.DataFolder, "typed.json");
+        Directory.CreateDirectory(_phone.DataFolder);
+        File.WriteAllText(path, newest);
+        if (lastGood is not null)
+        {
+            File.WriteAllText(path + ".bak", lastGood);
+        }
+
+        var store = new KeyValueStore(path, schema);
+        store.Save("stars", 1);
+        store.Save("stars", 2);
+
+        _phone.Log.AllowError("is unreadable");
+        Assert.Equal((coins, gems), (Read(store, "coins"), Read(store, "gems")));
+        Assert.All(new[] { path, path + ".bak" }, file => Assert.True(Whole(file, schema)));
+        var setAside = Directory.GetFiles(_phone.DataFolder, "typed.json*.unreadable-*").Select(File.ReadAllText).ToList();
+        Assert.Contains(newest, setAside);
+        _phone.Log.ExpectError("is set aside");
+    }
+
+    private static int? Read(KeyValueStore store, string key) => store.Exists(key) ? store.Load<int>(key) : null;
+
+    private static bool Whole(string file, StoreSchema schema) =>
+        JsonNode.Parse(File.ReadAllText(file))!.AsObject().All(entry => schema.IsReadable(entry.Key, entry.Value!.ToJsonString()));
 }
