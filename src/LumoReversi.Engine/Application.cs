@@ -19,8 +19,8 @@ public sealed class Application : IDisposable
         Templates = game.Templates;
         MakeCurrent();
 
-        Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"), game.SaveSchema);
-        Preferences = new KeyValueStore(Path.Combine(platform.DataFolder, "preferences.json"));
+        Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"), game.SaveSchema, platform.Disk);
+        Preferences = new KeyValueStore(Path.Combine(platform.DataFolder, "preferences.json"), disk: platform.Disk);
 
         var builder = new ContainerBuilder();
         game.InstallBindings(builder);

@@ -229,6 +229,7 @@ public sealed partial class Phone : IDisposable
             DataFolder = DataFolder,
             ResourceFolders = [ResourceOverlay, Repository.Resources],
             Time = Time,
+            Disk = _options.Disk ?? new LocalStoreDisk(),
             Workers = new InlineScheduler(),
             RandomSeed = _options.Seed,
             ReplaceBindings = _options.ReplaceBindings,

@@ -22,6 +22,9 @@ public sealed record PhoneOptions
     /// <summary>Puts test doubles behind the game's project-wide ports.</summary>
     public Action<ContainerBuilder>? ReplaceBindings { get; init; }
 
+    /// <summary>The disk under the stores; the machine's own unless set.</summary>
+    public IStoreDisk? Disk { get; init; }
+
     /// <summary>The game to run; the real one unless set.</summary>
     public GameDefinition? Game { get; init; }
 }

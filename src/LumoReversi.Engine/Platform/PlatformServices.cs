@@ -18,6 +18,9 @@ public sealed record PlatformServices
     /// <summary>Searched in order; the first folder that holds a resource wins.</summary>
     public required IReadOnlyList<string> ResourceFolders { get; init; }
 
+    /// <summary>The disk under the stores.</summary>
+    public IStoreDisk Disk { get; init; } = new LocalStoreDisk();
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Runs the work that is too slow for the main thread.</summary>

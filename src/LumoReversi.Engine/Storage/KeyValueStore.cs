@@ -6,20 +6,26 @@ namespace LumoReversi.Engine.Storage;
 public sealed class KeyValueStore
 {
     private readonly StoreFile _file;
+    private readonly ReactiveProperty<WriteFailure> _writeFailure = new(Storage.WriteFailure.None);
     private Dictionary<string, string> _values;
     private int _transactionDepth;
     private bool _hasUnwrittenChanges;
 
+    /// <param name="filePath">Where the file lies.</param>
     /// <param name="schema">The types that the game reads under its keys; a file that breaks it is damaged.</param>
-    public KeyValueStore(string filePath, StoreSchema? schema = null)
+    /// <param name="disk">The disk to write to; the machine's own unless given.</param>
+    public KeyValueStore(string filePath, StoreSchema? schema = null, IStoreDisk? disk = null)
     {
-        _file = new StoreFile(filePath, schema ?? new StoreSchema());
+        _file = new StoreFile(filePath, schema ?? new StoreSchema(), disk ?? new LocalStoreDisk());
         _values = _file.Read();
         _hasUnwrittenChanges = _file.IsMended;
         Commit();
     }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Why the latest write failed; it stays until a later write succeeds, and every write tries again.</summary>
+    public ReadOnlyReactiveProperty<WriteFailure> WriteFailure => _writeFailure;
 
     public bool Exists(string key) => _values.ContainsKey(key);
 
@@ -84,7 +90,8 @@ public sealed class KeyValueStore
     {
         if (_transactionDepth == 0 && _hasUnwrittenChanges)
         {
-            _hasUnwrittenChanges = !_file.TryWrite(_values);
+            _writeFailure.Value = _file.TryWrite(_values);
+            _hasUnwrittenChanges = _writeFailure.Value != Storage.WriteFailure.None;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace LumoReversi.Engine.Storage;
@@ -6,7 +7,7 @@ namespace LumoReversi.Engine.Storage;
 /// A store's file and its last good copy. A kill at any moment leaves the old or the new file, never a mix. A copy that
 /// does not parse, or that holds a value the schema cannot read, is damaged: it is set aside, never overwritten.
 /// </summary>
-internal sealed class StoreFile(string path, StoreSchema schema)
+internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk)
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = Json.Options.Encoder };
 
@@ -56,26 +57,45 @@ internal sealed class StoreFile(string path, StoreSchema schema)
         return mended;
     }
 
-    public bool TryWrite(Dictionary<string, string> values) => Try("write", () =>
+    /// <summary>Writes the values beside the file, then puts them in its place; a failure leaves no temporary file.</summary>
+    public WriteFailure TryWrite(Dictionary<string, string> values)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
+        try
+        {
+            Directory.CreateDirectory(folder);
 
-        // A damaged copy that could not be moved away yet must not become the last good copy.
-        foreach (var file in _toSetAside.Where(File.Exists).ToList())
+            // A damaged copy that could not be moved away yet must not become the last good copy.
+            foreach (var file in _toSetAside.Where(File.Exists).ToList())
+            {
+                MoveAside(file);
+            }
+
+            WriteToDisk(values);
+            if (File.Exists(path))
+            {
+                File.Replace(TemporaryPath, path, BackupPath);
+            }
+            else
+            {
+                File.Move(TemporaryPath, path);
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
         {
-            MoveAside(file);
+            Log.Error($"Failed to write {Path.GetFileName(path)}: {error.Message}");
+            if (File.Exists(TemporaryPath))
+            {
+                Try("remove the unfinished copy of", () => File.Delete(TemporaryPath));
+            }
+
+            return Classify(error);
         }
 
-        WriteToDisk(values);
-        if (File.Exists(path))
-        {
-            File.Replace(TemporaryPath, path, BackupPath);
-        }
-        else
-        {
-            File.Move(TemporaryPath, path);
-        }
-    });
+        // The new file is in place; without this a power cut could still bring the old one back.
+        Try("sync the folder of", () => FolderSync.Flush(folder));
+        return WriteFailure.None;
+    }
 
     public void Delete() => Try("delete", () =>
     {
@@ -87,18 +107,20 @@ internal sealed class StoreFile(string path, StoreSchema schema)
 
     private void WriteToDisk(Dictionary<string, string> values)
     {
-        using var stream = File.Create(TemporaryPath);
-        using var writer = new Utf8JsonWriter(stream, Readable);
-        writer.WriteStartObject();
-        foreach (var (key, json) in values)
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text, Readable))
         {
-            writer.WritePropertyName(key);
-            writer.WriteRawValue(json, skipInputValidation: true);
+            writer.WriteStartObject();
+            foreach (var (key, json) in values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(json, skipInputValidation: true);
+            }
+
+            writer.WriteEndObject();
         }
 
-        writer.WriteEndObject();
-        writer.Flush();
-        stream.Flush(flushToDisk: true);
+        disk.WriteDurably(TemporaryPath, text.WrittenSpan);
     }
 
     private Dictionary<string, string> ReadableValues(Dictionary<string, string> values) =>
@@ -168,4 +190,19 @@ internal sealed class StoreFile(string path, StoreSchema schema)
         error is JsonException or InvalidOperationException or ArgumentException;
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>On Unix an error's code is the system's error number; on Windows it is the error's HRESULT.</summary>
+    private static WriteFailure Classify(Exception error) => error switch
+    {
+        UnauthorizedAccessException => WriteFailure.NoPermission,
+        IOException { HResult: var code } when NoSpaceCodes.Contains(code) => WriteFailure.NoSpace,
+        IOException { HResult: var code } when ReadOnlyCodes.Contains(code) => WriteFailure.NoPermission,
+        _ => WriteFailure.Other,
+    };
+
+    // ENOSPC, EDQUOT (Linux, macOS); ERROR_DISK_FULL, ERROR_HANDLE_DISK_FULL.
+    private static readonly int[] NoSpaceCodes = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    // EROFS; ERROR_WRITE_PROTECT.
+    private static readonly int[] ReadOnlyCodes = [30, unchecked((int)0x80070013)];
 }

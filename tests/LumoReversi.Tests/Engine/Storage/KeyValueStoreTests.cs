@@ -151,6 +151,34 @@ public sealed class KeyValueStoreTests : IDisposable
         _phone.Log.ExpectError("is set aside");
     }
 
+    [Theory]
+    [InlineData(WriteFailure.NoSpace)]
+    [InlineData(WriteFailure.NoPermission)]
+    [InlineData(WriteFailure.Other)]
+    public void A_refused_write_says_why_leaves_no_temporary_file_and_is_tried_again_by_each_later_one(WriteFailure refusal)
+    {
+        var disk = new FakeDisk();
+        var path = Path.Combine(_phone.DataFolder, "refused.json");
+        var store = new KeyValueStore(path, disk: disk);
+        store.Save("coins", 1);
+        var before = File.ReadAllText(path);
+
+        disk.Refusal = refusal;
+        store.Save("coins", 2);
+        store.Save("gems", 3);
+
+        _phone.Log.ExpectError("Failed to write refused.json");
+        Assert.Equal(refusal, store.WriteFailure.CurrentValue);
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Equal(["refused.json"], Directory.GetFiles(_phone.DataFolder, "refused.json*").Select(Path.GetFileName));
+
+        disk.Refusal = WriteFailure.None;
+        store.Save("gems", 3);
+
+        Assert.Equal(WriteFailure.None, store.WriteFailure.CurrentValue);
+        Assert.Equal((2, 3), (new KeyValueStore(path).Load<int>("coins"), new KeyValueStore(path).Load<int>("gems")));
+    }
+
     private static int? Read(KeyValueStore store, string key) => store.Exists(key) ? store.Load<int>(key) : null;
 
     private static bool Whole(string file, StoreSchema schema) =>
