@@ -28,6 +28,7 @@ public static class Gallery
     private static readonly Dictionary<Type, Func<View>> Samples = new()
     {
         [typeof(NoticeDialogView)] = () => new NoticeDialogView("key_RaidNoPlayableCharacter"),
+        [typeof(DialogView)] = YesNoDialog,
         [typeof(NumberOptionView)] = () => new NumberOptionView(new("Level", 1, 99, () => 12, _ => { }), new(null)),
         [typeof(ItemConsumeListView)] = () => new ItemConsumeListView(new ItemConsumeListItemView(), new ItemConsumeListItemView()),
         [typeof(EventPosterView)] = () => new EventPosterView(Kit.BackButton(), new Widget(), []),
@@ -99,6 +100,15 @@ public static class Gallery
 
     private static SceneObject[] Exhibit(Type view) =>
         Companions.TryGetValue(view, out var companion) ? [companion(), Build(view)] : [Build(view)];
+
+    // Its presenter shows OK or else No and Yes, never all three.
+    private static DialogView YesNoDialog()
+    {
+        var dialog = new DialogView();
+        dialog.Description.Value = Translations.Format("PointDialogAdditionalPointText", 1);
+        dialog.OKButton.SetActive(false);
+        return dialog;
+    }
 
     private static object? StandIn(Type view, ParameterInfo parameter) => parameter.ParameterType switch
     {

@@ -9,6 +9,9 @@ public sealed class TextInspector
     // Rounding to whole pixels may move an edge by one.
     private const float Slack = 1;
 
+    // Below this share of its size a text no longer reads as the same kind of text as its neighbours.
+    private const float SmallestReadableShare = 0.7f;
+
     private readonly Fonts _fonts = new();
 
     public IEnumerable<string> Faults(IReadOnlyList<SceneObject> roots)
@@ -35,6 +38,11 @@ public sealed class TextInspector
         if (!layout.Fits)
         {
             return $"does not fit its {text.Size.X:0} × {text.Size.Y:0} box even at the smallest size";
+        }
+
+        if (layout.FontSize < text.Style.Size * SmallestReadableShare)
+        {
+            return $"shrinks to {layout.FontSize / text.Style.Size:P0} of its size to fit its {text.Size.X:0} × {text.Size.Y:0} box";
         }
 
         var area = layout.Area(text.Style, text.Size);

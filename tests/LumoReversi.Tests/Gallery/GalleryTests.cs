@@ -31,19 +31,52 @@ public sealed class GalleryTests
         Assert.Empty(_inspector.Faults(phone.App.Scenes.Roots));
     }
 
+    // The views alone show their fixed captions; these screens show the tables' names and details as well.
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Shop", "Music")]
+    [InlineData("Shop", "Items")]
+    [InlineData("Characters")]
+    [InlineData("Events")]
+    [InlineData("Game", "Story", "Easy")]
+    [InlineData("Game", "Two players")]
+    [InlineData("Support")]
+    [InlineData("Support", "Stats")]
+    public void A_menu_shows_its_texts_whole_in_both_languages(params string[] route)
+    {
+        foreach (var language in new[] { Translations.English, Translations.Japanese })
+        {
+            using var phone = Phone.AtHome(new PhoneOptions { Language = language });
+            phone.Tap(route);
+            phone.Wait(1);
+
+            Assert.Empty(_inspector.Faults(phone.App.Scenes.Roots));
+        }
+    }
+
     [Fact]
     public void A_text_too_long_for_its_box_or_beyond_the_screen_is_found()
     {
-        var overlong = Kit.Text("", Theme.Medium, 200);
-        overlong.Value = string.Concat(Enumerable.Repeat("A lantern on the night sea. ", 12));
-        var fitting = Kit.Text("", Theme.Medium, 200).At(0, 100);
-        fitting.Value = "A lantern";
-        var offside = Kit.Text("", Theme.Medium, 200).At((Canvas.Width / 2) - 50, -100);
-        offside.Value = "Far to the right";
-        using var phone = Phone.Blank(() => [overlong, fitting, offside]);
+        Text Line(string value, float x, float y)
+        {
+            var text = Kit.Text("", Theme.Medium, 200).At(x, y);
+            text.Value = value;
+            return text;
+        }
 
-        Assert.Equal(
-            [$"\"{overlong.Value}\" does not fit its 200 × 45 box even at the smallest size", "\"Far to the right\" is cut by the edge of the screen"],
-            _inspector.Faults(phone.App.Scenes.Roots));
+        var overlong = Line(string.Concat(Enumerable.Repeat("A lantern on the night sea. ", 12)), 0, 0);
+        using var phone = Phone.Blank(() =>
+        [
+            overlong,
+            Line("A lantern", 0, 100),
+            Line("A lantern on the night sea", 0, 200),
+            Line("Far to the right", (Canvas.Width / 2) - 50, -100),
+        ]);
+
+        Assert.Collection(
+            _inspector.Faults(phone.App.Scenes.Roots),
+            fault => Assert.Equal($"\"{overlong.Value}\" does not fit its 200 × 45 box even at the smallest size", fault),
+            fault => Assert.StartsWith("\"A lantern on the night sea\" shrinks to ", fault),
+            fault => Assert.Equal("\"Far to the right\" is cut by the edge of the screen", fault));
     }
 }
