@@ -2,14 +2,14 @@ import assert from 'node:assert/strict';
 import { once } from 'node:events';
 import { describe, it } from 'node:test';
 import { DEFAULT_LIMITS } from '../src/limits.js';
-import { meet, setUp, startMatch } from './player.js';
+import { GAME, meet, setUp, startMatch } from './player.js';
 
 const SKILL = 40000;
 const SWEEP = 1000;
 
 /** Sends every guess without waiting and collects the answers. */
 async function sweep(sweeper, guesses) {
-  for (const password of guesses) sweeper.send('RequestEnterMatchingRoomWithInfo', { password, gameName: 'LumoReversi' });
+  for (const password of guesses) sweeper.send('RequestEnterMatchingRoomWithInfo', { password, gameName: GAME });
   const answers = [];
   for (const _ of guesses) answers.push(await sweeper.take('ResponseEnterMatchingRoomWithInfo'));
   return answers;
@@ -25,7 +25,8 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
       const { join } = await setUp(t, 0);
       const host = join('127.0.0.3');
       const password = await host.createRoom();
-      const guesses = Array.from({ length: SWEEP }, (_, i) => String((Number(password) + 1 + i) % 1e6).padStart(6, '0'));
+      const wrong = (i) => String((Number(password) + 1 + i) % 1e6).padStart(6, '0');
+      const guesses = Array.from({ length: SWEEP }, (_, i) => wrong(i));
       guesses.splice(SWEEP / 2, 0, password);
       const sweepers = Array.from({ length: connections }, () => join('127.0.0.1'));
 
@@ -91,13 +92,15 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     await partner.take('NotifyRemovePlayerFrom');
     const relayed = (await partner.drain()).filter(([event]) => event === 'NotifyReversiCommand').length;
     const { commandBurst, commandsPerSecond } = DEFAULT_LIMITS;
-    assert.ok(relayed >= commandBurst && relayed <= commandBurst + Math.ceil(commandsPerSecond * seconds) + 1, `${relayed}`);
+    const refilled = Math.ceil(commandsPerSecond * seconds) + 1;
+    assert.ok(relayed >= commandBurst && relayed <= commandBurst + refilled, `${relayed} relayed`);
     const text = host.command(2, 4);
     for (const member of [host, guest]) assert.equal(await member.take('NotifyReversiCommand'), text);
   });
 
   // The ping time-out would end it too, but only after 25 seconds and with everything sent to it still held.
-  it('closes a member who stops reading once the data waiting for them passes the bound', { timeout: 20_000 }, async (t) => {
+  const inTime = { timeout: 20_000 };
+  it('closes a member who stops reading once the data waiting for them passes the bound', inTime, async (t) => {
     const limits = { unsentBytes: 64 * 1024, commandBurst: 1e9, messageBurst: 1e9 };
     const { join } = await setUp(t, 0, { limits });
     const [deaf, sender] = [join('127.0.0.2'), join('127.0.0.3')];

@@ -59,8 +59,8 @@ describe('the default limits', () => {
       [0, DEFAULT_LIMITS.commandBurst, 2 * DEFAULT_LIMITS.commandBurst],
     );
     const steady = new Budget({ burst: DEFAULT_LIMITS.commandBurst, perSecond: DEFAULT_LIMITS.commandsPerSecond }, 0);
-    const everyFifth = Array.from({ length: 600 }, (_, i) => steady.take((i * SECOND) / DEFAULT_LIMITS.commandsPerSecond));
-    assert.ok(everyFifth.every((verdict) => verdict === Verdict.pass));
+    const atTheRate = (i) => steady.take((i * SECOND) / DEFAULT_LIMITS.commandsPerSecond);
+    assert.ok(Array.from({ length: 600 }, (_, i) => atTheRate(i)).every((verdict) => verdict === Verdict.pass));
   });
 });
 
