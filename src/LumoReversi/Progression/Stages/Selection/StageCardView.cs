@@ -8,6 +8,9 @@ public abstract class StageCardView : View
     public const float Height = 144;
 
     private const float TextLeft = -184;
+
+    // The texts run to the card's inner edge; the mark of a cleared level sits on the portrait as a stamp.
+    private const float TextWidth = (Theme.PageWidth / 2) - Theme.Gap - TextLeft;
     private const float TagSpacing = 8;
 
     private static readonly TextStyle TagStyle = Theme.Small.Left() with { Size = 22 };
@@ -21,7 +24,7 @@ public abstract class StageCardView : View
     };
 
     private readonly Image _faceImage = Kit.Avatar(108);
-    private readonly Text _opponentText = Kit.Text("", Theme.Small.Left().In(Theme.Gold), 408);
+    private readonly Text _opponentText = Kit.Text("", Theme.Small.Left().In(Theme.Gold), TextWidth);
     private readonly Widget _tags = new();
 
     protected StageCardView()
@@ -33,16 +36,16 @@ public abstract class StageCardView : View
             _opponentText.At(TextLeft + (_opponentText.Size.X / 2), 4),
             _tags.At(TextLeft, -39),
             LockIconImage.At(-256, 0),
-            ClearImage.At(276, 22)));
+            ClearImage.At(-212, -38)));
     }
 
     public Button PurchaseButton { get; } = Kit.CardButton(Theme.PageWidth, Height);
 
-    public Text ButtonText { get; } = Kit.Text("", Theme.MediumBold.Left() with { Size = 34 }, 408);
+    public Text ButtonText { get; } = Kit.Text("", Theme.MediumBold.Left() with { Size = 34 }, TextWidth);
 
     public Image LockIconImage { get; } = Kit.LockImage(64);
 
-    public Image ClearImage { get; } = Kit.Icon("clear", 72).Named("ClearImage");
+    public Image ClearImage { get; } = Kit.Icon("clear", 56).Named("ClearImage");
 
     public void SetProgress(bool isUnlocked, bool isCleared)
     {
