@@ -40,6 +40,12 @@ public class Button(ButtonLook? look = null) : Control
     /// <summary>Calls the handler at every click for as long as the button lives.</summary>
     public void OnClick(Action handler) => _clicked.Subscribe(handler, static (_, action) => action());
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(IsGreyed);
+    }
+
     protected override void OnTap(Vector2 point) => _clicked.OnNext(Unit.Default);
 
     protected override void Arrange()
