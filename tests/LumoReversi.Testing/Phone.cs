@@ -195,6 +195,7 @@ public sealed partial class Phone : IDisposable
     /// <summary>Quits and cleans up; a failure here is reported beside the test's own failure, not in its place.</summary>
     public void Dispose()
     {
+        // The pointers are set only while an exception unwinds through this call.
         var leaving = Marshal.GetExceptionPointers() != 0 ? t_lastThrown : null;
         var failures = new List<Exception>();
         foreach (var step in new Action[] { App.Dispose, () => _folder.Delete(recursive: true), Log.ThrowOnUnexpectedErrors })
