@@ -42,13 +42,16 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             return [];
         }
 
-        // No copy is whole: each damaged value is taken from the other copy where that one can read it.
+        // No copy is whole: what the newer one cannot read is taken from the older one, where that one can read it.
         var mended = ReadableValues(newest ?? lastGood!);
-        foreach (var (key, json) in lastGood ?? [])
+        if (newest is not null && lastGood is not null)
         {
-            if (newest?.ContainsKey(key) != false && !mended.ContainsKey(key) && schema.IsReadable(key, json))
+            foreach (var (key, json) in lastGood.Where(entry => newest.ContainsKey(entry.Key) && !mended.ContainsKey(entry.Key)))
             {
-                mended[key] = json;
+                if (schema.IsReadable(key, json))
+                {
+                    mended[key] = json;
+                }
             }
         }
 

@@ -33,7 +33,7 @@ public sealed class SaveNoticeBanner : Widget
 
     public bool IsShown => _strip.IsActive;
 
-    public static string DetailTerm(WriteFailure failure) => failure switch
+    private static string DetailTerm(WriteFailure failure) => failure switch
     {
         WriteFailure.NoSpace => "key_SaveFailedNoSpace",
         WriteFailure.NoPermission => "key_SaveFailedNoPermission",
