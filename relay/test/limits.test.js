@@ -11,9 +11,10 @@ const MINUTE = 60 * SECOND;
 const DAY = 24 * 60 * MINUTE;
 
 /** Guesses as soon as it is let, for as long as given, and counts the guesses that were checked. */
-function sweepFor(durationMs, entries) {
+function sweepFor(durationMs, connect) {
   let checked = 0;
   for (let now = 0; now < durationMs; now += 100) {
+    const entries = connect();
     if (entries.mayTry(now)) {
       entries.failed(now);
       checked++;
@@ -24,16 +25,21 @@ function sweepFor(durationMs, entries) {
 
 describe('the default limits', () => {
   it('let a sweep from one address check a few dozen passwords in a room lifetime, and one a minute after', () => {
-    const guard = new EntryGuard(DEFAULT_LIMITS);
     const lifetime = DEFAULT_LIMITS.roomLifetimeSeconds * SECOND;
+    for (const fresh of [false, true]) {
+      // One connection for the whole sweep, or a fresh one for every guess.
+      const sweep = (durationMs) => {
+        const guard = new EntryGuard(DEFAULT_LIMITS);
+        const connection = guard.forPlayer('192.0.2.1');
+        return sweepFor(durationMs, () => (fresh ? guard.forPlayer('192.0.2.1') : connection));
+      };
 
-    const inLifetime = sweepFor(lifetime, guard.forPlayer('192.0.2.1'));
-    const inADay = sweepFor(DAY, new EntryGuard(DEFAULT_LIMITS).forPlayer('192.0.2.1'));
+      const [inLifetime, inADay] = [sweep(lifetime), sweep(DAY)];
 
-    assert.ok(inLifetime >= DEFAULT_LIMITS.entryTries && inLifetime <= 45, `${inLifetime}`);
-    assert.ok(inADay <= DAY / MINUTE + 45, `${inADay}`);
-    // So a million passwords take more than a year.
-    assert.ok((1e6 / inADay) > 365, `${inADay}`);
+      assert.ok(inLifetime >= DEFAULT_LIMITS.entryTries && inLifetime <= 45, `${inLifetime}`);
+      // So a million passwords take more than a year.
+      assert.ok(inADay <= DAY / MINUTE + 45 && 1e6 / inADay > 365, `${inADay}`);
+    }
   });
 
   it('let a player mistype a few times, and let others on the same address go on', () => {
