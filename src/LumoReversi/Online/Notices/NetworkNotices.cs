@@ -38,7 +38,7 @@ public sealed class NetworkNotices : Widget
         BreakOff(ErrorType.DisconnectOtherPlayer, "対戦相手が切断しました").Forget();
     }
 
-    // Leaving the room tells the opponent at once, and nothing more of its comes in.
+    // Leaving the room tells the opponent at once, and stops whatever else it would send.
     private void OnCalledOff()
     {
         _testClient.RequestLeaveMatchingRoom();
