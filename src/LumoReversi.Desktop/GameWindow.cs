@@ -24,7 +24,9 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitWhenNoWindowOpens);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (isHidden ? ConfigFlags.HiddenWindow : 0));
+        // Minimised, it runs on at the pace of the background, so that its music, timers and connection go on.
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(WidthFor(height ?? DefaultHeight), height ?? DefaultHeight, title);
         if (!Raylib.IsWindowReady())
         {
