@@ -20,9 +20,9 @@ internal static class FrameTimes
     private const double BudgetMilliseconds = 16;
     private const float FrameSeconds = 1 / 60f;
 
-    // On the quiet machine of the figures in the README, 64 stones took 8.3 ms at the 99th percentile. The bare board takes
-    // less, so within this many times the bare board a scene is also within the budget in milliseconds there.
-    private const double BudgetRatio = BudgetMilliseconds / 8.3;
+    // On the quiet machine of the README's first figures 64 stones took 8.3 ms at the 99th percentile; on a busy one they
+    // take 1.4 to 1.7 times the bare board, so the bare board took about 5 ms there and 16 ms is about three times that.
+    private const double BudgetRatio = 3;
 
     public static bool Report()
     {
@@ -42,7 +42,7 @@ internal static class FrameTimes
         effects.Do(() => view.Effects.PlayEffects(reset, 2 * Frames * FrameSeconds).Forget());
         var otherWork = OtherWork.Start();
         var figures = Measure(scenes, renderer, Frames);
-        var busy = otherWork.Cores();
+        var isQuiet = otherWork.WasQuiet;
 
         var reference = figures[0];
         foreach (var (scene, own) in scenes.Zip(figures))
@@ -53,16 +53,15 @@ internal static class FrameTimes
                 + $"{own.Bytes} bytes a frame");
         }
 
-        Console.WriteLine($"Other work kept {busy:F1} cores busy meanwhile; the load average was {OtherWork.LoadAverage:F1}.");
         var slowest = figures.Skip(1).Max(scene => scene.Slow);
-        if (busy < OtherWork.QuietCores)
-        {
-            Console.WriteLine($"The machine was quiet, so the budget is {BudgetMilliseconds} ms at the 99th percentile.");
-            return slowest < BudgetMilliseconds;
-        }
-
-        Console.WriteLine($"The machine was busy, so the budget is {BudgetRatio:F1} × bare at the 99th percentile.");
-        return slowest / reference.Slow < BudgetRatio;
+        var ratio = slowest / reference.Slow;
+        var isWithin = isQuiet ? slowest < BudgetMilliseconds : ratio < BudgetRatio;
+        otherWork.Describe();
+        Console.WriteLine(isQuiet
+            ? $"The machine was quiet, so the budget is {BudgetMilliseconds} ms at the 99th percentile; the slowest scene took {slowest:F1} ms."
+            : $"The machine was busy, so the budget is {BudgetRatio} × bare at the 99th percentile; the slowest scene took {ratio:F2} ×.");
+        Console.WriteLine(isWithin ? "Within budget." : "Over budget.");
+        return isWithin;
     }
 
     private static Phone OpenMatch()

@@ -15,9 +15,12 @@ internal static class LaunchTime
 
     public static bool Report()
     {
+        var otherWork = OtherWork.Start();
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ToList();
         Console.WriteLine($"Launch to the drawn title: median {seconds[Launches / 2]:F2} s, slowest {seconds[^1]:F2} s");
-        return seconds[Launches / 2] <= BudgetSeconds;
+        var isWithin = seconds[Launches / 2] <= BudgetSeconds;
+        otherWork.Report(isWithin);
+        return isWithin;
     }
 
     private static double Launch()

@@ -3,31 +3,43 @@ using System.Globalization;
 
 namespace LumoReversi.Benchmarks.Frames;
 
-/// <summary>How many cores the rest of the machine keeps busy while this process measures, read from the kernel's counts.</summary>
+/// <summary>How many cores the rest of the machine kept busy while this process measured, read from the kernel's counts.</summary>
 internal sealed class OtherWork
 {
-    /// <summary>Less than this, and the absolute budgets hold; the window's X server alone takes some.</summary>
-    public const double QuietCores = 1;
+    /// <summary>Below this the absolute budgets hold; the window's X server alone takes some.</summary>
+    private const double QuietCores = 1;
 
     // The kernel counts in hundredths of a second on every common build.
     private const double TicksPerSecond = 100;
 
-    private readonly long _machineTicks;
-    private readonly long _ownTicks;
-    private readonly long _start;
+    private readonly long _machineTicks = MachineTicks();
+    private readonly long _ownTicks = OwnTicks();
+    private readonly long _start = Stopwatch.GetTimestamp();
+    private double? _cores;
 
-    private OtherWork() => (_machineTicks, _ownTicks, _start) = (MachineTicks(), OwnTicks(), Stopwatch.GetTimestamp());
+    /// <summary>The cores that others used on average from the start to the first reading.</summary>
+    public double Cores => _cores ??=
+        (MachineTicks() - _machineTicks - (OwnTicks() - _ownTicks)) / TicksPerSecond / Stopwatch.GetElapsedTime(_start).TotalSeconds;
 
-    public static double LoadAverage => double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
+    public bool WasQuiet => Cores < QuietCores;
 
     public static OtherWork Start() => new();
 
-    /// <summary>The cores that others used on average since the start.</summary>
-    public double Cores()
+    public void Describe() => Console.WriteLine(
+        $"Other work kept {Cores:F1} cores busy meanwhile; the load average was {LoadAverage:F1}.");
+
+    /// <summary>Tells how busy the machine was, and what a missed budget in absolute figures is worth then.</summary>
+    public void Report(bool isWithinBudget)
     {
-        var others = MachineTicks() - _machineTicks - (OwnTicks() - _ownTicks);
-        return others / TicksPerSecond / Stopwatch.GetElapsedTime(_start).TotalSeconds;
+        Describe();
+        if (!isWithinBudget && !WasQuiet)
+        {
+            Console.WriteLine("Over budget on a busy machine, which slows this figure too: measure it again on a quiet one.");
+        }
     }
+
+    private static double LoadAverage =>
+        double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
 
     /// <summary>Busy time of all cores: user, nice, system, interrupts and time stolen by the host.</summary>
     private static long MachineTicks()
@@ -36,11 +48,11 @@ internal sealed class OtherWork
         return new[] { 1, 2, 3, 6, 7, 8 }.Sum(field => long.Parse(fields[field], CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Time that this process's threads spent on a core, in user and in system mode.</summary>
+    /// <summary>Time that this process's threads and its ended children spent on a core, in user and in system mode.</summary>
     private static long OwnTicks()
     {
         var stat = File.ReadAllText("/proc/self/stat");
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return fields[11..15].Sum(field => long.Parse(field, CultureInfo.InvariantCulture));
     }
 }

@@ -24,11 +24,14 @@ internal sealed class ScreenChanges(Phone phone, Renderer renderer)
         using var phone = Phone.AtHome();
         Raylib.SetTargetFPS(0);
 
+        var otherWork = OtherWork.Start();
         var firstTime = new ScreenChanges(phone, renderer).Walk(isFirstTime: true);
         var cached = new ScreenChanges(phone, renderer).Walk(isFirstTime: false);
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         Console.WriteLine($"Peak resident memory: {megabytes} MB");
-        return firstTime <= FirstTimeBudgetMilliseconds && cached <= CachedBudgetMilliseconds && megabytes <= BudgetMegabytes;
+        var isWithin = firstTime <= FirstTimeBudgetMilliseconds && cached <= CachedBudgetMilliseconds && megabytes <= BudgetMegabytes;
+        otherWork.Report(isWithin);
+        return isWithin;
     }
 
     /// <summary>Prints the figures and returns the slowest change.</summary>
