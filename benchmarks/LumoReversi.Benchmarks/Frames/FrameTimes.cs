@@ -21,7 +21,7 @@ internal static class FrameTimes
     private const float FrameSeconds = 1 / 60f;
 
     // On the quiet machine of the README's first figures 64 stones took 8.3 ms at the 99th percentile; on a busy one they
-    // take 1.4 to 1.7 times the bare board, so the bare board took about 5 ms there and 16 ms is about three times that.
+    // take about 1.6 times the bare board, so the bare board took about 5 ms there and 16 ms is about three times that.
     private const double BudgetRatio = 3;
 
     public static bool Report()
