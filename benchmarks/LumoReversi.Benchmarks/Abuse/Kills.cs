@@ -85,10 +85,7 @@ internal static class Kills
     /// <summary>Null when the winner ended by itself.</summary>
     private static Results? KillWinner(DirectoryInfo folder)
     {
-        using var winner = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. ThisProgram, Winner.Command, folder.FullName])
-        {
-            RedirectStandardOutput = true,
-        })!;
+        using var winner = StartCopy(Winner.Command, folder);
         // The first win adds the first clear's diamonds too, so the change of a result is read off a later one.
         var (change, saving) = (new Winner.Books(0, 0, 0, 0, 0), TimeSpan.Zero);
         for (var won = Random.Shared.Next(2, MostResultsBeforeKill); won > 0; won--)
@@ -139,11 +136,7 @@ internal static class Kills
     /// <summary>How many purchases it had reported; null when it was done before the signal came.</summary>
     private static Purchases? KillShopper(DirectoryInfo folder)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. ThisProgram, Shopper.Command, folder.FullName])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var shopper = Process.Start(start)!;
+        using var shopper = StartCopy(Shopper.Command, folder);
         var purchases = Random.Shared.Next(1, MostPurchasesBeforeKill);
         for (var i = 0; i < purchases; i++)
         {
@@ -157,9 +150,19 @@ internal static class Kills
         return shopper.ExitCode == ExitCodeOfSigkill ? new(purchases + shopper.StandardOutput.ReadToEnd().Count('\n')) : null;
     }
 
-    /// <summary>Run through the dotnet host, the program must name its own assembly to start a copy of itself.</summary>
-    private static string[] ThisProgram =>
-        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Kills).Assembly.Location] : [];
+    /// <summary>Starts a copy of this program on one of its commands, which reports on its standard output.</summary>
+    private static Process StartCopy(string command, DirectoryInfo folder)
+    {
+        // Run through the dotnet host, the program must name its own assembly.
+        string[] program = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Kills).Assembly.Location] : [];
+        return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. program, command, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+
+            // A killed runtime would leave its diagnostic pipes in the temporary folder.
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        })!;
+    }
 
     private sealed record Purchases(int Finished);
 
