@@ -20,7 +20,8 @@ public sealed class Application : IDisposable
         MakeCurrent();
 
         Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"), game.SaveSchema, platform.Disk);
-        Preferences = new KeyValueStore(Path.Combine(platform.DataFolder, "preferences.json"), disk: platform.Disk);
+        Preferences = new KeyValueStore(
+            Path.Combine(platform.DataFolder, "preferences.json"), game.PreferencesSchema, platform.Disk);
 
         var builder = new ContainerBuilder();
         game.InstallBindings(builder);

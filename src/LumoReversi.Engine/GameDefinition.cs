@@ -18,5 +18,8 @@ public sealed record GameDefinition
     /// <summary>The types of the values that the game reads from its save.</summary>
     public StoreSchema SaveSchema { get; init; } = new();
 
+    /// <summary>The types of the values that the game reads from its preferences.</summary>
+    public StoreSchema PreferencesSchema { get; init; } = new();
+
     public Action BeforeFirstScene { get; init; } = () => { };
 }

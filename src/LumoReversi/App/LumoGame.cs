@@ -23,6 +23,7 @@ public static class LumoGame
         BeforeFirstScene = BootApplication.OnBeforeSceneLoadRuntimeMethod,
         InstallBindings = ProjectInstaller.InstallBindings,
         SaveSchema = SaveSchema.Keys,
+        PreferencesSchema = PreferencesSchema.Keys,
         Templates = Prefabs.All,
         Scenes =
         [
