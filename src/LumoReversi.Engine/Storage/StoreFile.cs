@@ -11,6 +11,10 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = Json.Options.Encoder };
 
+    // A store of this game stays far below this. A longer file is a damaged disk's, and reading it whole would run out
+    // of memory at every launch.
+    private const long LongestReadable = 256 << 20;
+
     private string BackupPath => path + ".bak";
 
     private readonly HashSet<string> _toSetAside = [];
@@ -150,6 +154,12 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 
         try
         {
+            if (new FileInfo(file).Length is > LongestReadable and var length)
+            {
+                SetAside(file, $"it is {length} bytes long");
+                return null;
+            }
+
             using var document = JsonDocument.Parse(File.ReadAllText(file));
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetRawText());
         }

@@ -31,6 +31,24 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_too_long_to_read_is_set_aside_and_the_last_good_copy_is_used()
+    {
+        Store.Save("coins", 1);
+        Store.Save("coins", 2);
+
+        // A sparse file takes no room on the disk, yet no string could hold it.
+        _phone.Restart(() =>
+        {
+            using var file = new FileStream(SaveFile, FileMode.Create);
+            file.SetLength(3L << 30);
+        });
+
+        _phone.Log.ExpectError("set aside");
+        Assert.Equal(1, Store.Load<int>("coins"));
+        Assert.Equal(3L << 30, new FileInfo(SaveFile + ".unreadable-1").Length);
+    }
+
+    [Fact]
     public void A_kill_while_writing_leaves_the_old_save()
     {
         Store.Save("coins", 1);
