@@ -57,6 +57,10 @@ internal sealed class SocketIOSession : IAsyncDisposable
     {
         await _socket.ConnectAsync(_lost.Token).WaitAsync(_lost.Token);
         await _upgrade.Settled.WaitAsync(_lost.Token);
+        if (!_upgrade.EndWatch())
+        {
+            throw new WebSocketException("The long-polling transport opened after the upgrade had finished.");
+        }
 
         // Pings count only from here on, or they would keep a stalled attempt alive for ever.
         _socket.OnPing += (_, _) => _lost.CancelAfter(SilenceLimit);
