@@ -24,7 +24,13 @@ internal sealed class SocketIOSession : IAsyncDisposable
     private readonly CancellationTokenSource _lost;
     private readonly CancellationTokenRegistration _closing;
 
-    public SocketIOSession(Uri address, TimeProvider time, Action<RelayMessage> receive, CancellationToken closing)
+    /// <param name="adjust">Changes how the library's parts are made, for a test that holds one of them back.</param>
+    public SocketIOSession(
+        Uri address,
+        TimeProvider time,
+        Action<RelayMessage> receive,
+        CancellationToken closing,
+        Action<IServiceCollection>? adjust = null)
     {
         _time = time;
 
@@ -34,11 +40,15 @@ internal sealed class SocketIOSession : IAsyncDisposable
         _socket = new SocketIO(
             address,
             new SocketIOOptions { Reconnection = false, ConnectionTimeout = ConnectLimit },
-            services => services.AddSingleton<ILogger<SocketIO>>(_upgrade).AddScoped<IWebSocketClient>(_ =>
+            services =>
             {
-                _upgrade.Begin();
-                return new WatchedWebSocket(_lost);
-            }));
+                services.AddSingleton<ILogger<SocketIO>>(_upgrade).AddScoped<IWebSocketClient>(_ =>
+                {
+                    _upgrade.Begin();
+                    return new WatchedWebSocket(_upgrade, _lost);
+                });
+                adjust?.Invoke(services);
+            });
         _socket.OnDisconnected += (_, _) => _lost.Cancel();
         _socket.OnAny((name, context) =>
         {
@@ -57,10 +67,6 @@ internal sealed class SocketIOSession : IAsyncDisposable
     {
         await _socket.ConnectAsync(_lost.Token).WaitAsync(_lost.Token);
         await _upgrade.Settled.WaitAsync(_lost.Token);
-        if (!_upgrade.EndWatch())
-        {
-            throw new WebSocketException("The long-polling transport opened after the upgrade had finished.");
-        }
 
         // Pings count only from here on, or they would keep a stalled attempt alive for ever.
         _socket.OnPing += (_, _) => _lost.CancelAfter(SilenceLimit);
@@ -104,10 +110,17 @@ internal sealed class SocketIOSession : IAsyncDisposable
         }
     }
 
-    /// <summary>Reports a transport that the server closed cleanly, which the library would take for a quiet one.</summary>
-    private sealed class WatchedWebSocket(CancellationTokenSource lost)
+    /// <summary>The upgrade's WebSocket: it waits for the long-polling session to be in place before it connects, and
+    /// reports a transport that the server closed cleanly, which the library would take for a quiet one.</summary>
+    private sealed class WatchedWebSocket(TransportUpgrade upgrade, CancellationTokenSource lost)
         : SystemClientWebSocket(NullLogger<SystemClientWebSocket>.Instance, new WebSocketOptions()), IWebSocketClient
     {
+        public new async Task ConnectAsync(Uri uri, CancellationToken cancellation)
+        {
+            await upgrade.PollingInstalled.WaitAsync(cancellation);
+            await base.ConnectAsync(uri, cancellation);
+        }
+
         public new async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellation)
         {
             try
