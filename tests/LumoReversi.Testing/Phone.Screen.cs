@@ -49,16 +49,20 @@ public sealed partial class Phone
     /// Taps a button that looks disabled, as a player who took it for a live one would, and fails when it makes a sound
     /// or changes what is on the screen.
     /// </summary>
-    public void TapDisabled(string label)
+    public void TapDisabled(string label) => TapDisabled(Button(label).Widget);
+
+    /// <inheritdoc cref="TapDisabled(string)"/>
+    public void TapDisabled(Button button)
     {
-        var button = Button(label);
-        if (!button.LooksDisabled)
+        var label = LabelsOf(button).FirstOrDefault();
+        ScrollTo(button);
+        if (!button.IsGreyed)
         {
             throw Failure($"\"{label}\" does not look disabled.");
         }
 
         var (sounds, texts) = (Speaker.Played.Count, Texts);
-        TapAt(button.Widget.CanvasPosition);
+        TapAt(button.CanvasPosition);
         if (Speaker.Played.Count != sounds || !Texts.SequenceEqual(texts))
         {
             throw Failure($"The disabled \"{label}\" answered a tap.");

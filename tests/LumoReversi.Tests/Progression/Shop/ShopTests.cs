@@ -41,6 +41,26 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_product_too_dear_to_buy_looks_disabled_unless_its_button_opens_the_quantity_dialog()
+    {
+        using var phone = Open(coins: 17, diamonds: 499);
+        phone.TapDisabled(BuyButton(Marlo));
+
+        phone.Tap("Items");
+        phone.TapDisabled(BuyButton(Scarf));
+        Assert.Equal((false, 0), (Owns(Marlo), Held(Scarf)));
+
+        // Not one ticket is affordable, yet the dialog opens and says how much is missing.
+        Assert.Equal(ProductState.Unaffordable, phone.Product(Ticket).State);
+        Assert.False(BuyButton(Ticket).IsGreyed);
+        phone.TapProduct(Ticket);
+        phone.Tap("Plus", "Plus");
+        Assert.True(phone.Sees("Need 43 more"));
+
+        Button BuyButton(int productId) => phone.Product(productId).SelfAndDescendants().OfType<Button>().Single();
+    }
+
+    [Fact]
     public void A_purchase_shows_at_once_in_the_header_and_on_every_card()
     {
         using var phone = Open(coins: 417);

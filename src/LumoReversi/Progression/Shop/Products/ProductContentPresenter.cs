@@ -100,7 +100,7 @@ public sealed class ProductContentPresenter : PresenterBase
         _view.SetPrice(product.price, (ProductContentView.CurrencyImageIndex)product.currency_type, product.currency_item_id);
         _view.CountBadge.SetActive(IsStackable);
         _view.CountBadge.SetCount(_playerItemUser.SaveDataManager.GetItemCount(ProductId));
-        _view.SetState(State, Shortfall);
+        _view.SetState(State, Shortfall, opensDialog: IsStackable);
     }
 
     private void ShowGoods()

@@ -100,7 +100,8 @@ public sealed class ProductContentView : View
         _iconImage.Tint = isSilhouette ? Color.Black : Color.White;
     }
 
-    public void SetState(ProductState state, int shortfall)
+    /// <summary>Shows the product's state; a button that opens the quantity dialog acts even when one is too dear.</summary>
+    public void SetState(ProductState state, int shortfall, bool opensDialog)
     {
         var isShort = state == ProductState.Unaffordable;
         var isOffered = isShort || state == ProductState.OnSale;
@@ -115,6 +116,10 @@ public sealed class ProductContentView : View
         _priceText.At(-76, isShort ? 12 : 0).Style = _priceText.Style.In(isShort ? Theme.Ember : Theme.Paper);
         _shortfallText.Value = isShort ? Translations.Format("key_ShopShortfall", shortfall) : "";
         SetButton(state, isOffered);
+
+        // Too dear, a product cannot be bought and its button looks it; the shortfall under the price says why. A
+        // stackable item's button still opens its dialog, which shows the shortfall for the chosen quantity.
+        PurchaseButton.IsUnavailable = isShort && !opensDialog;
     }
 
     /// <summary>A burst of light around what was just bought.</summary>
@@ -143,10 +148,9 @@ public sealed class ProductContentView : View
     {
         var (term, look, color) = state switch
         {
-            ProductState.OnSale => ("key_Purchase", Theme.PrimaryLook, Theme.Ink),
             ProductState.Purchased => ("key_Purchased", Still(Theme.Well), Theme.SeaGlass.Mix(Color.White, 0.4f)),
             ProductState.SoldOut => ("Sold Out", Still(Theme.Well), Theme.Paper),
-            _ => ("key_Purchase", Still(Theme.SecondaryLook.Disabled!), Theme.Paper),
+            _ => ("key_Purchase", Theme.PrimaryLook, Theme.Ink),
         };
         (PurchaseButton.Look, PurchaseButton.Interactable) = (look, isOffered);
         PurchaseButton.Label!.Value = Translations.Get(term);
