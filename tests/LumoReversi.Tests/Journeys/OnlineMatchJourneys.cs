@@ -1,8 +1,10 @@
 using LumoReversi.Match;
+using LumoReversi.Match.Result;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Connection;
 using LumoReversi.Tests.Online.Harness;
+using LumoReversi.UI.Motion;
 
 namespace LumoReversi.Tests.Journeys;
 
@@ -127,6 +129,12 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
         public void AssertSaved(int outcome, double rating)
         {
             _phone.WaitForGameOver();
+
+            // Each phone tags its own side of the score, and only the winner's phone cheers.
+            var result = _phone.Find<GameOverView>();
+            var tag = Assert.Single(result.SelfAndDescendants().OfType<Text>(), text => text.IsActiveInHierarchy && text.Value == "YOU");
+            Assert.Equal(Side == PlayerTurn.Dark, tag.CanvasPosition.X < 0);
+            Assert.Equal(outcome > 0, result.SelfAndDescendants().OfType<RotationAnimation2D>().Any(rays => rays.IsActiveInHierarchy));
             _phone.Tap("OK");
             _phone.CloseAdIfUp();
             _phone.Wait(1);
