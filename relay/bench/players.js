@@ -3,6 +3,7 @@
  * what to do over the IPC channel: seat and play more matches, hand over the echo times, or flood.
  */
 import assert from 'node:assert/strict';
+import { randomInt } from 'node:crypto';
 import { once } from 'node:events';
 import { setTimeout as sleep } from 'node:timers/promises';
 import { Player, startMatch } from '../test/player.js';
@@ -68,8 +69,11 @@ async function flood({ url, seconds, flooders }) {
   return totals;
 }
 
+// Players come from all over the loopback range, as they would from many homes, each address well within its share.
+const loopbackAddress = () => `127.${randomInt(256)}.${randomInt(256)}.${randomInt(1, 255)}`;
+
 async function seatMatch(url) {
-  const players = [0, 1].map(() => new Player(url, { transports: ['websocket'] }));
+  const players = [0, 1].map(() => new Player(url, { transports: ['websocket'], localAddress: loopbackAddress() }));
   await startMatch(...players);
   return players.sort((a, b) => a.side - b.side);
 }

@@ -10,6 +10,8 @@ export const DEFAULT_LIMITS = Object.freeze({
   entryForgiveSeconds: 60,
   entryFirstWaitSeconds: 1,
   entryLongestWaitSeconds: 60 * 60,
+  // Connections open at once from one address: several players may share one, but not every seat of the relay.
+  addressConnections: 100,
   // Moves, skills and passes: enough for a whole match's worth at once, then a steady few a second.
   commandBurst: 60,
   commandsPerSecond: 5,
@@ -29,6 +31,7 @@ const VARIABLES = Object.freeze({
   entryForgiveSeconds: 'ENTRY_FORGIVE',
   entryFirstWaitSeconds: 'ENTRY_FIRST_WAIT',
   entryLongestWaitSeconds: 'ENTRY_LONGEST_WAIT',
+  addressConnections: 'ADDRESS_CONNECTIONS',
   commandBurst: 'COMMAND_BURST',
   commandsPerSecond: 'COMMANDS_PER_SECOND',
   messageBurst: 'MESSAGE_BURST',

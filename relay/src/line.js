@@ -1,5 +1,8 @@
 import { Budget, Verdict } from './budget.js';
 
+// The root namespace and the one that the game opens beside it and leaves idle.
+const MAX_NAMESPACES = 2;
+
 /** One client's transport, whichever namespaces it carries: what it may send, and what it leaves unread. */
 export class Line {
   #connection;
@@ -7,6 +10,7 @@ export class Line {
   #messages;
   #queuedBytes = 0;
   #cutting = false;
+  #namespaces = new Set();
 
   constructor(connection, { unsentBytes, messageBurst, messagesPerSecond }) {
     this.#connection = connection;
@@ -20,6 +24,7 @@ export class Line {
     connection.on('flush', (packets) => {
       for (const packet of packets) this.#queuedBytes -= sizeOf(packet);
     });
+    connection.on('packet', (packet) => this.#watchNamespaces(packet));
   }
 
   /** What waits in the relay for this client: packets not yet handed on, then bytes the socket has not yet sent. */
@@ -34,17 +39,41 @@ export class Line {
     return verdict;
   }
 
+  /**
+   * A game joins each namespace once per connection. A second join while the first lasts, or a third namespace, would
+   * only pile up sockets that nothing reaches, so it ends the connection before the rest of its payload is read.
+   */
+  #watchNamespaces({ type, data }) {
+    const join = type === 'message' && typeof data === 'string' ? JOIN.exec(data) : null;
+    if (!join) return;
+    const namespace = `/${join[2] ?? ''}`;
+    if (join[1] === '1') {
+      this.#namespaces.delete(namespace);
+    } else if (this.#namespaces.has(namespace) || this.#namespaces.size === MAX_NAMESPACES) {
+      this.#close();
+    } else {
+      this.#namespaces.add(namespace);
+      this.admit();
+    }
+  }
+
   /** Ends the connection at once, unread data and all; a graceful close would wait for it to drain. */
   cut() {
     if (this.#cutting) return;
     this.#cutting = true;
     // Not in the middle of the send or the handler that noticed: its room may still be sending to others.
-    process.nextTick(() => {
-      this.#connection.transport?.socket?.terminate?.();
-      this.#connection.close(true);
-    });
+    process.nextTick(() => this.#close());
+  }
+
+  #close() {
+    this.#cutting = true;
+    this.#connection.transport?.socket?.terminate?.();
+    this.#connection.close(true);
   }
 }
+
+// A namespace is joined by a packet "0" and left by a packet "1", each followed by the namespace unless it is the root.
+const JOIN = /^([01])(?:\/([^,]*),)?/;
 
 function sizeOf({ data }) {
   if (typeof data === 'string') return data.length + 1;

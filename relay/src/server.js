@@ -4,6 +4,7 @@ import { Server } from 'socket.io';
 import { playerAddress } from './address.js';
 import { Verdict } from './budget.js';
 import { Connection } from './connection.js';
+import { Crowd } from './crowd.js';
 import { EntryGuard } from './entries.js';
 import { DEFAULT_LIMITS } from './limits.js';
 import { Line } from './line.js';
@@ -26,6 +27,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   const io = new Server(http, TRANSPORT_OPTIONS);
   const lines = new WeakMap();
   const entries = new EntryGuard(limits);
+  const crowd = new Crowd(limits.addressConnections);
   const lobby = new Lobby({
     roomLifetimeMs: limits.roomLifetimeSeconds * 1000,
     // The host is the one removed; the game answers as it does to any removal and goes back to its home menu.
@@ -33,7 +35,16 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   });
   const startedAt = new Date();
 
-  io.engine.on('connection', (connection) => lines.set(connection, new Line(connection, limits)));
+  io.engine.on('connection', (connection) => {
+    const line = new Line(connection, limits);
+    lines.set(connection, line);
+    const address = playerAddress(
+      { address: connection.remoteAddress, headers: connection.request.headers },
+      limits.trustedProxy,
+    );
+    if (crowd.enter(address)) connection.once('close', () => crowd.leave(address));
+    else line.cut();
+  });
   const guard = (socket) => {
     const line = lines.get(socket.conn);
     socket.use((_, next) => line.admit() === Verdict.pass && next());
@@ -53,7 +64,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
 
   await once(http.listen(port, host), 'listening');
   const urlHost = host.includes(':') ? `[${host}]` : host;
-  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, close: () => io.close() };
+  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, crowd, close: () => io.close() };
 }
 
 // The connection stays open, or the game would cover the notice with its lost-connection dialog.

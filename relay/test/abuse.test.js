@@ -15,6 +15,28 @@ async function sweep(sweeper, guesses) {
   return answers;
 }
 
+/** Whether a new player gets in, or is closed before they do. */
+function outcome(player) {
+  return new Promise((resolve) => {
+    player.socket.once('connect', () => resolve('in'));
+    for (const event of ['disconnect', 'connect_error']) player.socket.once(event, () => resolve('closed'));
+  });
+}
+
+/** A client that speaks the long-polling transport by hand, to send several packets in one request. */
+async function openPolling(url) {
+  const base = `${url}/socket.io/?EIO=4&transport=polling`;
+  const { sid } = JSON.parse((await (await fetch(base)).text()).slice(1));
+  const session = `${base}&sid=${sid}`;
+  return {
+    post: (...packets) => fetch(session, { method: 'POST', body: packets.join('\x1e') }),
+    poll: async () => {
+      const response = await fetch(session);
+      return response.ok ? (await response.text()).split('\x1e') : 'closed';
+    },
+  };
+}
+
 async function until(condition) {
   while (!(await condition())) await new Promise((resolve) => setTimeout(resolve, 20));
 }
@@ -116,6 +138,44 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     while (!told) {
       for (let i = 0; i < 500; i++) sender.send('RequestReversiCommand', text);
       told = (await sender.drain()).some(([event]) => event === 'NotifyRemovePlayerFrom');
+    }
+  });
+
+  it('holds one address to its share of connections, and lets other addresses in', async (t) => {
+    const { relay, join } = await setUp(t, 0);
+    const crowd = Array.from({ length: DEFAULT_LIMITS.addressConnections }, () => join('127.0.0.1'));
+    assert.deepEqual(await Promise.all(crowd.map((player) => player.handshake('1'))), crowd.map(() => 0));
+
+    assert.equal(await outcome(join('127.0.0.1')), 'closed');
+    const friend = join('127.0.0.2');
+    assert.match(await friend.createRoom(), /^\d{6}$/);
+
+    // A seat given back is a seat for the next one from that address.
+    crowd.pop().socket.io.engine.close();
+    await until(async () => {
+      const next = join('127.0.0.1');
+      return (await outcome(next)) === 'in' && crowd.push(next);
+    });
+    for (const player of [...crowd, friend]) player.socket.io.engine.close();
+    await until(() => relay.crowd.size === 0);
+  });
+
+  it('ends a connection that joins a namespace it holds, or a third one', async (t) => {
+    const { relay } = await setUp(t, 0);
+    // Joining, leaving and joining again is what a game may do.
+    const game = await openPolling(relay.url);
+    for (const packets of [['40'], ['41', '40/janken_namespace,'], ['40']]) await game.post(...packets);
+    const joins = [];
+    while (joins.length < 3) joins.push(...(await game.poll()).filter((packet) => packet.startsWith('40')));
+
+    for (const packets of [
+      ['40', '40'],
+      ['40/janken_namespace,', '40', '40/janken_namespace,'],
+      ['40/elsewhere,', '40', '40/janken_namespace,'],
+    ]) {
+      const hostile = await openPolling(relay.url);
+      await hostile.post(...packets);
+      assert.equal(await hostile.poll(), 'closed', packets.join(' '));
     }
   });
 
