@@ -8,6 +8,7 @@ export class Line {
   #connection;
   #unsentLimit;
   #messages;
+  #arrivals;
   #queuedBytes = 0;
   #cutting = false;
   #namespaces = new Set();
@@ -15,7 +16,9 @@ export class Line {
   constructor(connection, { unsentBytes, messageBurst, messagesPerSecond }) {
     this.#connection = connection;
     this.#unsentLimit = unsentBytes;
-    this.#messages = new Budget({ burst: messageBurst, perSecond: messagesPerSecond }, performance.now());
+    const budget = { burst: messageBurst, perSecond: messagesPerSecond };
+    this.#messages = new Budget(budget, performance.now());
+    this.#arrivals = new Budget(budget, performance.now());
     for (const packet of connection.writeBuffer) this.#queuedBytes += sizeOf(packet);
     connection.on('packetCreate', (packet) => {
       this.#queuedBytes += sizeOf(packet);
@@ -24,7 +27,7 @@ export class Line {
     connection.on('flush', (packets) => {
       for (const packet of packets) this.#queuedBytes -= sizeOf(packet);
     });
-    connection.on('packet', (packet) => this.#watchNamespaces(packet));
+    connection.on('packet', (packet) => this.#arrive(packet));
   }
 
   /** What waits in the relay for this client: packets not yet handed on, then bytes the socket has not yet sent. */
@@ -40,11 +43,22 @@ export class Line {
   }
 
   /**
-   * A game joins each namespace once per connection. A second join while the first lasts, or a third namespace, would
-   * only pile up sockets that nothing reaches, so it ends the connection before the rest of its payload is read.
+   * Sees every message as it arrives, before it is even decoded. One request can carry tens of thousands, so a sender
+   * past the budget is cut off here, and the rest of what it sent is never read. Each message is charged again once
+   * decoded, where one past the budget is dropped.
    */
-  #watchNamespaces({ type, data }) {
-    const join = type === 'message' && typeof data === 'string' ? JOIN.exec(data) : null;
+  #arrive(packet) {
+    if (packet.type !== 'message') return;
+    if (this.#arrivals.take(performance.now()) === Verdict.cut) this.#close();
+    else this.#watchNamespaces(packet.data);
+  }
+
+  /**
+   * A game joins each namespace once per connection. A second join while the first lasts, or a third namespace, would
+   * only pile up sockets that nothing reaches, so it ends the connection at once too.
+   */
+  #watchNamespaces(data) {
+    const join = typeof data === 'string' ? JOIN.exec(data) : null;
     if (!join) return;
     const namespace = `/${join[2] ?? ''}`;
     if (join[1] === '1') {
@@ -53,7 +67,6 @@ export class Line {
       this.#close();
     } else {
       this.#namespaces.add(namespace);
-      this.admit();
     }
   }
 

@@ -1,9 +1,11 @@
 import assert from 'node:assert/strict';
+import { EventEmitter } from 'node:events';
 import { describe, it } from 'node:test';
 import { playerAddress } from '../src/address.js';
 import { BackoffTable } from '../src/backoff.js';
 import { Budget, Verdict } from '../src/budget.js';
 import { EntryGuard } from '../src/entries.js';
+import { Line } from '../src/line.js';
 import { DEFAULT_LIMITS, readLimits } from '../src/limits.js';
 
 const SECOND = 1000;
@@ -106,5 +108,47 @@ describe('the limits', () => {
     ]) {
       assert.equal(playerAddress(handshake, proxy), expected, JSON.stringify(handshake));
     }
+  });
+});
+
+describe('a line', () => {
+  /** The transport's side of a connection, as far as a line sees it: what arrives, and whether it was ended. */
+  function connection() {
+    const ends = [];
+    return Object.assign(new EventEmitter(), {
+      writeBuffer: [],
+      ends,
+      close: () => ends.push('closed'),
+      transport: { socket: { terminate: () => ends.push('terminated'), bufferedAmount: 0 } },
+    });
+  }
+
+  it('ends a connection within the request that carries it past the budget, not after the whole request', () => {
+    const limits = { ...DEFAULT_LIMITS, messageBurst: 100 };
+    const arrivals = connection();
+    new Line(arrivals, limits);
+
+    let endedAt;
+    for (let i = 1; i <= 10 * limits.messageBurst && endedAt === undefined; i++) {
+      arrivals.emit('packet', { type: 'message', data: '2["RequestRoomInfo"]' });
+      if (arrivals.ends.length > 0) endedAt = i;
+    }
+
+    // The transport reads no further once the connection is closed.
+    assert.equal(endedAt, 2 * limits.messageBurst + 1);
+    assert.deepEqual(arrivals.ends, ['terminated', 'closed']);
+  });
+
+  it('lets a game leave a namespace and join it again, but not hold it twice', () => {
+    const arrivals = connection();
+    new Line(arrivals, DEFAULT_LIMITS);
+    // As the transport hands them on: a namespace join, then the root's leave, join and an event.
+    for (const data of ['0', '0/janken_namespace,', '1', '0', '2["RequestRoomInfo"]']) {
+      arrivals.emit('packet', { type: 'message', data });
+    }
+    assert.deepEqual(arrivals.ends, []);
+
+    arrivals.emit('packet', { type: 'message', data: '0/janken_namespace,{"token":1}' });
+    assert.deepEqual(arrivals.ends, ['terminated', 'closed']);
   });
 });
