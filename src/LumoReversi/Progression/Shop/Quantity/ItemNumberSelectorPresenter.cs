@@ -19,6 +19,9 @@ public sealed class ItemNumberSelectorPresenter : Widget
         Change(useCase.Initialize);
     }
 
+    /// <summary>Stops both steps, as the holding cap does; the next <see cref="Initialize"/> lets them act again.</summary>
+    public void Disable() => _view.PlusButton.Interactable = _view.MinusButton.Interactable = false;
+
     protected override void Awake()
     {
         _view.PlusButton.OnClick(SoundConstants.SE_TapButton, () => Change(_useCase.Plus));

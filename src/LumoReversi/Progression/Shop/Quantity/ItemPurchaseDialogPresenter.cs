@@ -40,6 +40,7 @@ public sealed class ItemPurchaseDialogPresenter : DialogPresenterBase
         if (held >= GameConstants.MaxItemPurchaseNumber)
         {
             _view.MessageText.Value = Translations.Get("key_ItemLimitReached");
+            _view.Selector.Disable();
         }
     }
 
