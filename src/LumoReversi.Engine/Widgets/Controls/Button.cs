@@ -59,7 +59,9 @@ public class Button(ButtonLook? look = null) : Control
         var isHeld = IsPressed && IsHovered;
         Surface = LooksDisabled ? surfaces.Disabled : isHeld ? surfaces.Pressed : IsHovered ? surfaces.Hovered : surfaces.Normal;
         Scale = isHeld && !IsUnavailable ? PressedScale : 1;
-        if (Label is not null && (LooksDisabled ? surfaces.DisabledCaption : surfaces.Caption) is { } caption)
+        // A new style is made only when the colour changes: this runs every frame, and a style is an object.
+        if (Label is not null && (LooksDisabled ? surfaces.DisabledCaption : surfaces.Caption) is { } caption
+            && Label.Style.Color != caption)
         {
             Label.Style = Label.Style with { Color = caption };
         }
