@@ -15,6 +15,9 @@ public sealed class GameWindow : IDisposable
         "LumoReversi could not open a window: run it in a desktop session with OpenGL 3.3 "
         + "(Debian: apt install libgl1 libgl1-mesa-dri, and xvfb where there is no screen).";
 
+    // The one file that the game is writing through Raylib at this moment, if any.
+    private static string? _askedFile;
+
     private GameWindow()
     {
     }
@@ -24,6 +27,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitWhenNoWindowOpens);
+        Raylib.SetSaveFileDataCallback(&WriteOnlyAskedFile);
         // Minimised, it runs on at the pace of the background, so that its music, timers and connection go on.
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
@@ -49,8 +53,16 @@ public sealed class GameWindow : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         var frame = Raylib.LoadImageFromScreen();
-        Raylib.ExportImage(frame, filePath);
-        Raylib.UnloadImage(frame);
+        _askedFile = filePath;
+        try
+        {
+            Raylib.ExportImage(frame, filePath);
+        }
+        finally
+        {
+            _askedFile = null;
+            Raylib.UnloadImage(frame);
+        }
     }
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -78,6 +90,27 @@ public sealed class GameWindow : IDisposable
             var corner = Raylib.GetMonitorPosition(monitor) + ((screen - new Vector2(WidthFor(height), height)) / 2);
             Raylib.SetWindowSize(WidthFor(height), height);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    // Raylib has keys of its own that write into the working directory: F12 a screenshot, Ctrl+F12 a recording. No
+    // setting turns them off, but every file it writes passes through here, and only the one the game asked for is written.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe CBool WriteOnlyAskedFile(sbyte* fileName, void* data, int size)
+    {
+        if (_askedFile is null || new string(fileName) != _askedFile)
+        {
+            return false;
+        }
+
+        try
+        {
+            File.WriteAllBytes(_askedFile, new ReadOnlySpan<byte>(data, size));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
