@@ -15,6 +15,7 @@ internal static class BalanceReport
         var sections = new OrderedDictionary<string, Action>
         {
             ["story"] = stages.Story,
+            ["opening"] = stages.Opening,
             ["events"] = stages.Events,
             ["skills"] = stages.Skills,
             ["dungeons"] = fights.Dungeons,
@@ -30,7 +31,8 @@ internal static class BalanceReport
             return false;
         }
 
-        foreach (var name in names.Count > 0 ? names : [.. sections.Keys])
+        // The opening is part of the story, measured alone only when asked for.
+        foreach (var name in names.Count > 0 ? names : [.. sections.Keys.Where(name => name != "opening")])
         {
             sections[name]();
         }

@@ -10,6 +10,7 @@ namespace LumoReversi.Benchmarks.Balance;
 internal sealed class StageReport(Catalogue catalogue, Trials trials)
 {
     private const int NoSkill = 0;
+    private const int OpeningStages = 3;
 
     private static readonly Column[] Columns =
     [
@@ -22,6 +23,9 @@ internal sealed class StageReport(Catalogue catalogue, Trials trials)
     ];
 
     public void Story() => Print("Story: % won", catalogue.Story, Columns);
+
+    /// <summary>The tutorial and the first three stages, which a newcomer meets first, on their own for longer runs.</summary>
+    public void Opening() => Print("Story: % won", catalogue.Story.Where(stage => stage.stage_no <= OpeningStages), Columns);
 
     public void Events() => Print(
         "Events: % won",
