@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using LumoReversi.App;
-using LumoReversi.App.Navigation;
+using LumoReversi.Play.Navigation;
 
 namespace LumoReversi.Tests;
 

@@ -1,10 +1,10 @@
 using LumoReversi.App.Boot;
 using LumoReversi.App.Home;
-using LumoReversi.App.Navigation;
-using LumoReversi.Progression.Shop;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.RaidBoss.CharacterSelection;
+using LumoReversi.Progression.Shop;
 using LumoReversi.Services.Debugging.Rooms;
 using LumoReversi.Services.Support;
 

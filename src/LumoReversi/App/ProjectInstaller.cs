@@ -1,8 +1,8 @@
 using Autofac;
-using LumoReversi.App.Modes;
-using LumoReversi.App.Navigation;
 using LumoReversi.Leftovers.Quiz;
 using LumoReversi.Online.Connection;
+using LumoReversi.Play.Modes;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Events.Past;

@@ -1,8 +1,8 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Data.Save.Progress;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Life;
 using LumoReversi.Testing.Steps;
 

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
-using LumoReversi.App.Navigation;
 using LumoReversi.Data.Master.Goods;
-using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Data.Save;
+using LumoReversi.Data.Save.Belongings;
 using LumoReversi.Match.Flow;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.Testing.Steps;
 

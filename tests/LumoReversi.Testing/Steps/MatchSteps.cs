@@ -1,4 +1,3 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Data;
 using LumoReversi.Data.Master.Stages;
 using LumoReversi.Match;
@@ -8,6 +7,7 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Match.Versus;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Testing.Steps;

@@ -1,6 +1,6 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Data.Master.Goods;
 using LumoReversi.Data.Save.Belongings;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 
 namespace LumoReversi.Testing.Steps;

@@ -1,6 +1,7 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Data;
 using LumoReversi.Match;
+using LumoReversi.Play.Modes;
+using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.UI.Home;
 
 namespace LumoReversi.Testing.Steps;

@@ -1,7 +1,7 @@
 using Autofac;
 using Autofac.Core;
-using LumoReversi.App.Navigation;
 using LumoReversi.Online.Connection;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Tests.App;

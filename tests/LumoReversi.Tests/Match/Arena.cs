@@ -1,10 +1,10 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Skills;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Tests.Match;
 

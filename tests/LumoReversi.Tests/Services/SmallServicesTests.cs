@@ -1,5 +1,5 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Online.Connection;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Cloud;
 using LumoReversi.Services.Debugging;
 using LumoReversi.Services.Support;

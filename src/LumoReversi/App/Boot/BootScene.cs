@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Ads;
 
 namespace LumoReversi.App.Boot;

@@ -1,5 +1,4 @@
 using Autofac;
-using LumoReversi.App.Modes;
 using LumoReversi.Audio.Music;
 using LumoReversi.Leftovers.Cards;
 using LumoReversi.Leftovers.Cards.Bouzu;
@@ -24,6 +23,7 @@ using LumoReversi.Online.Connection;
 using LumoReversi.Online.Notices;
 using LumoReversi.Online.Rating;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Dungeon.Inventory;

@@ -1,5 +1,3 @@
-using LumoReversi.App.Modes;
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio.Music;
 using LumoReversi.Audio.Music.Selection;
 using LumoReversi.Match.Screen;
@@ -10,6 +8,8 @@ using LumoReversi.Online.Lobby.RandomMatch;
 using LumoReversi.Online.Lobby.Rooms;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
+using LumoReversi.Play.Modes;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters.FirstChoice;
 using LumoReversi.Progression.Dungeon.Entry;
 using LumoReversi.Progression.Events;

@@ -1,7 +1,7 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Match.Flow;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Life;
 using LumoReversi.Services.Ads.Offer;

@@ -1,7 +1,7 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Relay;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using LumoReversi.Play.Modes;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Match.Flow;
 

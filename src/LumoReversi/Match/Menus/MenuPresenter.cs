@@ -1,5 +1,5 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Audio;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon.Inventory;
 using LumoReversi.UI;
 

@@ -1,5 +1,5 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Ads;
 using LumoReversi.UI;
 

@@ -1,8 +1,8 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.StageRules;
 using LumoReversi.Online.Clients;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Services.Ads;
 using LumoReversi.UI;

@@ -1,15 +1,15 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Audio;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Services.Ads;
 using LumoReversi.UI;
 using LumoReversi.UI.Sprites;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Match.Result;
 

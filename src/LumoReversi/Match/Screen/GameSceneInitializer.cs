@@ -1,4 +1,3 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Audio.Music;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Effects;
@@ -11,6 +10,7 @@ using LumoReversi.Match.StageRules;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Dungeon;
@@ -18,7 +18,7 @@ using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Story;
 using LumoReversi.Progression.Story.Tutorials;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Match.Screen;
 

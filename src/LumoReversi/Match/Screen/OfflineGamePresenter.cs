@@ -1,8 +1,8 @@
-using LumoReversi.App.Modes;
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Menus;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Modes;
+using LumoReversi.Play.Navigation;
 using LumoReversi.UI;
 using LumoReversi.UI.Title;
 

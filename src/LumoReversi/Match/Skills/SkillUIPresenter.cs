@@ -1,4 +1,3 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Audio;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Damage;
@@ -8,7 +7,8 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using LumoReversi.Play.Modes;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Match.Skills;
 

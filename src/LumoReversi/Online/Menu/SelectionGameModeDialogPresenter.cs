@@ -1,10 +1,11 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Audio;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Lobby;
 using LumoReversi.Online.Notices;
 using LumoReversi.Online.Rating;
+using LumoReversi.Play.Modes;
+using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.UI;
 using LumoReversi.UI.Title;
 

@@ -1,10 +1,10 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Rating;
+using LumoReversi.Play.Modes;
 using static LumoReversi.Online.Clients.ReversiClient;
 
 namespace LumoReversi.Online.Relay;

@@ -1,6 +1,6 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Equipment.Lists;
 using LumoReversi.Progression.Equipment.Slots;

@@ -1,4 +1,4 @@
-using LumoReversi.App.Navigation;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Equipment.Lists;
 
 namespace LumoReversi.Progression.Equipment;

@@ -1,4 +1,4 @@
-using LumoReversi.App.Navigation;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Items;
 using LumoReversi.Progression.Shop.Quantity;
 using LumoReversi.Services.Ads.Offer;

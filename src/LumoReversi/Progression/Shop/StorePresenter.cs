@@ -1,6 +1,6 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Shop.Header;
 using LumoReversi.Progression.Shop.Products;
 using LumoReversi.Services.Ads.Offer;

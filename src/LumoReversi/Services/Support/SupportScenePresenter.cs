@@ -1,7 +1,7 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Audio.Settings;
 using LumoReversi.Online.Rating;
+using LumoReversi.Play.Navigation;
 using LumoReversi.UI;
 using LumoReversi.UI.Dialogs;
 

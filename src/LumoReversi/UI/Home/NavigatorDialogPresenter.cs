@@ -1,8 +1,8 @@
-using LumoReversi.App.Modes;
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match;
 using LumoReversi.Online.Menu;
+using LumoReversi.Play.Modes;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Events.Selection;

@@ -1,9 +1,9 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Relay;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using LumoReversi.Play.Modes;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Tests.Match.Flow;
 

@@ -1,7 +1,7 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match.Result.Saving;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Navigation;
 
 namespace LumoReversi.Tests.Match.Result;
 

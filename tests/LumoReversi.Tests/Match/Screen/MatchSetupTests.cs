@@ -1,4 +1,3 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Audio;
 using LumoReversi.Match;
 using LumoReversi.Match.Flow;
@@ -6,6 +5,7 @@ using LumoReversi.Match.Panels;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Modes;
 using static LumoReversi.Data.Save.Progress.StageProgressSaveDataManager;
 
 namespace LumoReversi.Tests.Match.Screen;

@@ -1,9 +1,9 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Match;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Debugging;
 
 namespace LumoReversi.Tests.Match.Skills;

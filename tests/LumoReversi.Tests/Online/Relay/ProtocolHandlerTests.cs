@@ -1,7 +1,7 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Notices;
+using LumoReversi.Play.Modes;
 using LumoReversi.Services.Debugging;
 using static LumoReversi.Online.Clients.LumoReversiClient;
 

@@ -1,4 +1,4 @@
-using LumoReversi.App.Navigation;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Ads;
 using LumoReversi.Services.Ads.Local;
 

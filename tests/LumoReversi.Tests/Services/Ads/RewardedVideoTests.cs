@@ -1,5 +1,5 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Life;
 using LumoReversi.Progression.Life.Bar;
 using LumoReversi.Services.Ads.Local;

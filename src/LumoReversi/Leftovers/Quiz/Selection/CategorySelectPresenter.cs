@@ -1,6 +1,6 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Leftovers.CatTapping.Domain;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Life;
 
 namespace LumoReversi.Leftovers.Quiz.Selection;

@@ -1,6 +1,6 @@
-using LumoReversi.App.Modes;
+using LumoReversi.Play.Modes;
 using LumoReversi.UI;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Match.Panels.Readouts;
 

@@ -1,6 +1,6 @@
-using LumoReversi.App.Modes;
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Play.Modes;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters.Detail;
 using LumoReversi.Progression.Characters.Lists.Cells;
 using LumoReversi.Progression.Stages.Completion;

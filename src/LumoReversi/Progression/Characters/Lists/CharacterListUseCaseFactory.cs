@@ -1,4 +1,4 @@
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Progression.Characters.Lists;
 

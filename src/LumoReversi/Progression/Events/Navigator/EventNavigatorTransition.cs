@@ -1,7 +1,7 @@
-using LumoReversi.App.Modes;
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
 using LumoReversi.Match;
+using LumoReversi.Play.Modes;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.UI;
 

@@ -1,6 +1,6 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Audio;
 using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon.Entry;
 using LumoReversi.Progression.Events.Navigator;
 using LumoReversi.Progression.Events.Past;

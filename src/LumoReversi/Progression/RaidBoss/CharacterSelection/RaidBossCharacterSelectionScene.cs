@@ -1,4 +1,4 @@
-using LumoReversi.App.Navigation;
+using LumoReversi.Play.Navigation;
 
 namespace LumoReversi.Progression.RaidBoss.CharacterSelection;
 

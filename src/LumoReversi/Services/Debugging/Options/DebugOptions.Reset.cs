@@ -1,6 +1,6 @@
 using System.ComponentModel;
-using LumoReversi.App.Navigation;
 using LumoReversi.Audio;
+using LumoReversi.Play.Navigation;
 
 namespace LumoReversi.Services.Debugging.Options;
 

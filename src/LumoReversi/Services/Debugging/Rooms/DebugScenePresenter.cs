@@ -1,5 +1,5 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Online.Clients;
+using LumoReversi.Play.Navigation;
 
 namespace LumoReversi.Services.Debugging.Rooms;
 

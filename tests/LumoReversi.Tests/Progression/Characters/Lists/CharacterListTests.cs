@@ -1,4 +1,4 @@
-using LumoReversi.App.Modes;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters.Detail;
 using LumoReversi.Progression.Characters.Lists;
 using LumoReversi.Progression.Characters.Lists.Cells;

@@ -1,5 +1,5 @@
-using LumoReversi.App.Navigation;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Life;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Services.Debugging;

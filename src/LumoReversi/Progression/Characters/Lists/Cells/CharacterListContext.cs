@@ -1,6 +1,6 @@
 using LumoReversi.Progression.Stages.Completion;
 using LumoReversi.UI.Sprites;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Progression.Characters.Lists.Cells;
 

@@ -1,4 +1,4 @@
-namespace LumoReversi.App.Navigation;
+namespace LumoReversi.Play.Navigation;
 
 /// <summary>The names by which the scenes are loaded.</summary>
 public static class SceneNames

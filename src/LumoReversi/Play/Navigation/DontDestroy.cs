@@ -1,4 +1,4 @@
-namespace LumoReversi.App.Navigation;
+namespace LumoReversi.Play.Navigation;
 
 /// <summary>Keeps itself and its children across scene loads.</summary>
 public sealed class DontDestroy : SceneObject

@@ -1,8 +1,8 @@
 using LumoReversi.Audio;
-using LumoReversi.Progression.Stages.Difficulties;
+using LumoReversi.Play.Modes;
 using LumoReversi.UI;
 
-namespace LumoReversi.App.Modes;
+namespace LumoReversi.Progression.Stages.Difficulties;
 
 /// <summary>Enters single play and opens the difficulty dialog.</summary>
 public sealed class DifficultySelectionTransitioner : SceneObject

@@ -1,4 +1,4 @@
-namespace LumoReversi.App.Navigation;
+namespace LumoReversi.Play.Navigation;
 
 /// <summary>
 /// Base of the entry objects of the scenes that are laid over the home scene: they retry tables that failed to load.

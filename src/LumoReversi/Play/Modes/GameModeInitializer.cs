@@ -1,7 +1,7 @@
 using LumoReversi.Match;
-using static LumoReversi.App.Modes.MemoryGameSettings;
+using static LumoReversi.Play.Modes.MemoryGameSettings;
 
-namespace LumoReversi.App.Modes;
+namespace LumoReversi.Play.Modes;
 
 /// <summary>Sets the game mode and the match settings together when the player picks a mode.</summary>
 public sealed class GameModeInitializer(MemoryGameSettings memoryGameSettings)

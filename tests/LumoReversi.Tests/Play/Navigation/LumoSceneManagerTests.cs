@@ -1,7 +1,7 @@
-using LumoReversi.App.Navigation;
-using Place = LumoReversi.App.Navigation.LumoSceneManager.Scene;
+using LumoReversi.Play.Navigation;
+using Place = LumoReversi.Play.Navigation.LumoSceneManager.Scene;
 
-namespace LumoReversi.Tests.App.Navigation;
+namespace LumoReversi.Tests.Play.Navigation;
 
 public sealed class LumoSceneManagerTests
 {

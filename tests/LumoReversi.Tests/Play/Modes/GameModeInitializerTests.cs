@@ -1,7 +1,7 @@
-using LumoReversi.App.Modes;
 using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 
-namespace LumoReversi.Tests.App.Modes;
+namespace LumoReversi.Tests.Play.Modes;
 
 public sealed class GameModeInitializerTests
 {

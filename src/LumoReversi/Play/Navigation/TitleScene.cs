@@ -1,7 +1,7 @@
 using LumoReversi.UI.Motion;
 using LumoReversi.UI.Title;
 
-namespace LumoReversi.App.Navigation;
+namespace LumoReversi.Play.Navigation;
 
 /// <summary>The root of the title and of every menu; it is hidden during a match and under the scenes laid over it.</summary>
 public sealed class TitleScene : SceneObject

@@ -1,4 +1,4 @@
-namespace LumoReversi.App.Modes;
+namespace LumoReversi.Play.Modes;
 
 /// <summary>The game mode that the player chose last.</summary>
 public sealed class MemoryGameSettings

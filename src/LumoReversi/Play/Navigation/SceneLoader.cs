@@ -1,4 +1,4 @@
-namespace LumoReversi.App.Navigation;
+namespace LumoReversi.Play.Navigation;
 
 /// <summary>Loads a scene of the quiz folder as the only scene; nothing in this game asks it to.</summary>
 public sealed class SceneLoader

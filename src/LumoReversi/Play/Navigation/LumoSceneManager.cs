@@ -1,4 +1,4 @@
-namespace LumoReversi.App.Navigation;
+namespace LumoReversi.Play.Navigation;
 
 /// <summary>Moves the player between the home scene's menus and the screens that are scenes of their own, laid over it.</summary>
 public sealed class LumoSceneManager
