@@ -24,6 +24,12 @@ public sealed class KeyValueStore
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>What the launch had to do to read the store.</summary>
+    public StoreRecovery Recovery => _file.Recovery;
+
+    /// <summary>The file names under which damaged copies were kept, beside the store's file.</summary>
+    public IReadOnlyList<string> KeptAside => _file.KeptAside;
+
     /// <summary>Why the latest write failed; it stays until a later write succeeds, and every write tries again.</summary>
     public ReadOnlyReactiveProperty<WriteFailure> WriteFailure => _writeFailure;
 

@@ -1,11 +1,14 @@
 using System.Buffers;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace LumoReversi.Engine.Storage;
 
 /// <summary>
-/// A store's file and its last good copy. A kill at any moment leaves the old or the new file, never a mix. A copy that
-/// does not parse, or that holds a value the schema cannot read, is damaged: it is set aside, never overwritten.
+/// A store's file and its last good copy. A kill at any moment leaves the old or the new file, never a mix. Each copy
+/// ends with a digest of its entries. A copy that does not parse, whose digest does not match, that holds a value the
+/// schema cannot read, or that is not this store's at all, is damaged: it is set aside, never overwritten.
 /// </summary>
 internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk)
 {
@@ -15,42 +18,75 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
     // of memory at every launch.
     private const long LongestReadable = 256 << 20;
 
-    private string BackupPath => path + ".bak";
+    // The last entry of every copy written since copies carry a digest. The game's own keys never begin with this sign.
+    private const string DigestKey = "$digest";
 
     private readonly HashSet<string> _toSetAside = [];
+
+    // Whether the file in the store's place is one this store read as whole or wrote itself. Only such a file may become
+    // the last good copy; any other is set aside before a write.
+    private bool _fileIsGood;
+
+    private string BackupPath => path + ".bak";
 
     private string TemporaryPath => path + ".tmp";
 
     /// <summary>Whether what <see cref="Read"/> gave differs from the file, which the next write then mends.</summary>
     public bool IsMended { get; private set; }
 
+    /// <summary>What the launch had to do to read the store, for telling the player.</summary>
+    public StoreRecovery Recovery { get; private set; } = StoreRecovery.None;
+
+    /// <summary>The names under which damaged copies were kept, in the order they were set aside.</summary>
+    public List<string> KeptAside { get; } = [];
+
     /// <summary>The JSON text of each value by its key: the newest whole copy.</summary>
     public Dictionary<string, string> Read()
     {
         var newest = TryRead(path);
-        if (newest is not null && DamagedKeys(path, newest) is [])
+        var (lastGood, lastGoodRead) = ((Copy?)null, false);
+        Copy? LastGood()
         {
-            return newest;
-        }
+            if (!lastGoodRead)
+            {
+                (lastGood, lastGoodRead) = (TryRead(BackupPath), true);
+            }
 
-        var lastGood = TryRead(BackupPath);
-        if (lastGood is not null && DamagedKeys(BackupPath, lastGood) is [])
-        {
-            Log.Warning($"Using the last good copy of {Path.GetFileName(path)}.");
-            IsMended = true;
             return lastGood;
         }
 
-        if (newest is null && lastGood is null)
+        if (newest is not null && IsWhole(path, newest, LastGood))
         {
+            _fileIsGood = true;
+            return newest.Values;
+        }
+
+        if (LastGood() is { } backup && IsWhole(BackupPath, backup, () => null))
+        {
+            Log.Warning($"Using the last good copy of {Path.GetFileName(path)}.");
+            (IsMended, Recovery) = (true, StoreRecovery.LastGoodCopy);
+            return backup.Values;
+        }
+
+        // No copy is whole. Only a copy whose values are of the wrong type still holds what it can read; one that is
+        // not this store's at all holds nothing.
+        var (mendable, older) = (newest is { IsMendable: true } ? newest : null, lastGood is { IsMendable: true } ? lastGood : null);
+        if (mendable is null && older is null)
+        {
+            if (KeptAside.Count > 0)
+            {
+                Log.Warning($"No copy of {Path.GetFileName(path)} could be read; it starts over.");
+                (IsMended, Recovery) = (true, StoreRecovery.NoCopy);
+            }
+
             return [];
         }
 
-        // No copy is whole: what the newer one cannot read is taken from the older one, where that one can read it.
-        var mended = ReadableValues(newest ?? lastGood!);
-        if (newest is not null && lastGood is not null)
+        // What the newer one cannot read is taken from the older one, where that one can read it.
+        var mended = ReadableValues((mendable ?? older)!.Values);
+        if (mendable is not null && older is not null)
         {
-            foreach (var (key, json) in lastGood.Where(entry => newest.ContainsKey(entry.Key) && !mended.ContainsKey(entry.Key)))
+            foreach (var (key, json) in older.Values.Where(entry => mendable.Values.ContainsKey(entry.Key) && !mended.ContainsKey(entry.Key)))
             {
                 if (schema.IsReadable(key, json))
                 {
@@ -60,7 +96,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
         }
 
         Log.Warning($"Using what can be read of {Path.GetFileName(path)} and its last good copy.");
-        IsMended = true;
+        (IsMended, Recovery) = (true, StoreRecovery.LastGoodCopy);
         return mended;
     }
 
@@ -76,6 +112,12 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             foreach (var file in _toSetAside.Where(File.Exists).ToList())
             {
                 MoveAside(file);
+            }
+
+            if (!_fileIsGood && File.Exists(path))
+            {
+                Log.Warning($"{Path.GetFileName(path)} changed since it was read and is set aside before it is replaced.");
+                MoveAside(path);
             }
 
             WriteToDisk(values);
@@ -99,6 +141,8 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             return Classify(error);
         }
 
+        _fileIsGood = true;
+
         // The new file is in place; without this a power cut could still bring the old one back.
         Try("sync the folder of", () => FolderSync.Flush(folder));
         return WriteFailure.None;
@@ -106,6 +150,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 
     public void Delete() => Try("delete", () =>
     {
+        _fileIsGood = false;
         foreach (var file in new[] { BackupPath, TemporaryPath, path }.Where(File.Exists))
         {
             File.Delete(file);
@@ -124,6 +169,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
                 writer.WriteRawValue(json, skipInputValidation: true);
             }
 
+            writer.WriteString(DigestKey, Digest(values));
             writer.WriteEndObject();
         }
 
@@ -133,19 +179,38 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
     private Dictionary<string, string> ReadableValues(Dictionary<string, string> values) =>
         values.Where(entry => schema.IsReadable(entry.Key, entry.Value)).ToDictionary();
 
-    /// <summary>The keys whose values the schema cannot read; a file that has any is set aside.</summary>
-    private List<string> DamagedKeys(string file, Dictionary<string, string> values)
+    /// <summary>Whether a copy that parsed is this store's and whole; one that is not is set aside.</summary>
+    private bool IsWhole(string file, Copy copy, Func<Copy?> other)
     {
-        var damaged = values.Where(entry => !schema.IsReadable(entry.Key, entry.Value)).Select(entry => entry.Key).ToList();
+        var damaged = copy.Values.Where(entry => !schema.IsReadable(entry.Key, entry.Value)).Select(entry => entry.Key).ToList();
         if (damaged.Count > 0)
         {
+            copy.IsMendable = true;
             SetAside(file, $"it holds unreadable values under {string.Join(", ", damaged)}");
+            return false;
         }
 
-        return damaged;
+        var reason = copy switch
+        {
+            // A copy that carries a matching digest was written by a store; one without a digest and without any key
+            // that the game writes is another program's file.
+            { HasDigest: false, Values.Count: > 0 } when !schema.IsEmpty && !copy.Values.Keys.Any(schema.Knows) =>
+                "it holds no key of this store",
+            _ when schema.Marker is { } marker && !copy.Values.ContainsKey(marker) && other()?.Values.ContainsKey(marker) == true =>
+                $"it lacks {marker}, which its last good copy holds",
+            { HasDigest: false } when other()?.HasDigest == true => "it carries no digest, which its last good copy does",
+            _ => null,
+        };
+
+        if (reason is not null)
+        {
+            SetAside(file, reason);
+        }
+
+        return reason is null;
     }
 
-    private Dictionary<string, string>? TryRead(string file)
+    private Copy? TryRead(string file)
     {
         if (!File.Exists(file))
         {
@@ -161,13 +226,53 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             }
 
             using var document = JsonDocument.Parse(File.ReadAllText(file));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetRawText());
+            var values = new Dictionary<string, string>();
+            string? digest = null;
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (digest is not null)
+                {
+                    throw new InvalidOperationException("its digest is not its last entry");
+                }
+
+                if (entry.Name == DigestKey)
+                {
+                    digest = entry.Value.GetString();
+                }
+                else
+                {
+                    values.Add(entry.Name, entry.Value.GetRawText());
+                }
+            }
+
+            if (digest is not null && digest != Digest(values))
+            {
+                SetAside(file, "its digest does not match its content");
+                return null;
+            }
+
+            return new Copy(values, digest is not null);
         }
         catch (Exception error) when (IsContentError(error) || IsFileError(error))
         {
             SetAside(file, error.Message);
             return null;
         }
+    }
+
+    /// <summary>A digest of the keys and the exact text of their values, in their order in the file.</summary>
+    private static string Digest(Dictionary<string, string> values)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var (key, json) in values)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(key));
+            hash.AppendData([0]);
+            hash.AppendData(Encoding.UTF8.GetBytes(json));
+            hash.AppendData([0]);
+        }
+
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
     }
 
     private void SetAside(string file, string reason)
@@ -182,6 +287,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
         File.Move(file, aside);
         _toSetAside.Remove(file);
+        KeptAside.Add(Path.GetFileName(aside));
         Log.Warning($"{Path.GetFileName(file)} is kept as {Path.GetFileName(aside)}.");
     }
 
@@ -197,6 +303,13 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             Log.Error($"Failed to {verb} {Path.GetFileName(path)}: {error.Message}");
             return false;
         }
+    }
+
+    /// <summary>One parsed copy: its values, and whether it carried a digest (copies written before digests do not).</summary>
+    private sealed record Copy(Dictionary<string, string> Values, bool HasDigest)
+    {
+        /// <summary>Set when it is damaged only by values of the wrong type, so that what it can read may be kept.</summary>
+        public bool IsMendable { get; set; }
     }
 
     private static bool IsContentError(Exception error) =>

@@ -11,6 +11,21 @@ public sealed class StoreSchema
     private readonly Dictionary<string, Func<string, bool>> _keys = [];
     private readonly List<(Func<string, bool> Names, Func<string, bool> Reads)> _patterns = [];
 
+    /// <summary>
+    /// The key that every copy of the store holds from its first write on, such as the save's version. A copy without it
+    /// is damaged while its last good copy has it.
+    /// </summary>
+    public string? Marker { get; private set; }
+
+    /// <summary>Whether no rule names any key, so that no copy can be told to be another program's.</summary>
+    public bool IsEmpty => _keys.Count == 0 && _patterns.Count == 0;
+
+    public StoreSchema MarkedBy(string key)
+    {
+        Marker = key;
+        return this;
+    }
+
     public StoreSchema Key<T>(params string[] keys)
     {
         foreach (var key in keys)

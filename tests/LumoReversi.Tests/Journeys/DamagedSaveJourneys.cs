@@ -142,6 +142,9 @@ public sealed class DamagedSaveJourneys
             var path = Path.Combine(phone.DataFolder, "save.json");
             File.Delete(path + ".bak");
             var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+
+            // As a game wrote it before copies carried a digest, so that the damage is read as it stands.
+            save.Remove("$digest");
             foreach (var (key, json) in records)
             {
                 save.Remove(key);

@@ -43,7 +43,8 @@ public sealed class LongSessionJourneys
         phone.Restart();
 
         Assert.Empty(Directory.GetFiles(phone.DataFolder, "*.unreadable-*"));
-        var keys = JsonNode.Parse(written)!.AsObject().Select(entry => entry.Key).ToList();
+        // The digest that ends the file is the store's, not a record of the game.
+        var keys = JsonNode.Parse(written)!.AsObject().Select(entry => entry.Key).Where(key => key != "$digest").ToList();
         Assert.All(keys, key => Assert.True(SaveSchema.Keys.Knows(key), key));
         Assert.Contains(keys, key => key.StartsWith("RecordType_RaidBossBattleData ", StringComparison.Ordinal));
         Assert.Contains(keys, key => key.EndsWith("StageDailyPlayCount", StringComparison.Ordinal));

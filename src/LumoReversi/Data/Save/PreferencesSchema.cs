@@ -8,6 +8,6 @@ public static class PreferencesSchema
 {
     public static StoreSchema Keys { get; } = new StoreSchema()
         .Key<float>("RecordType_BGMVolume", "RecordType_SEVolume")
-        .Key<int>("LaunchCountForReview", "ReviewCompletedKey", "HouseAd_LaunchAppKey")
-        .Key<string>("HouseAd_BeforeDisplayTimerKey");
+        .Key<int>("LaunchCountForReview", "ReviewCompletedKey", "HouseAd_LaunchAppKey", "CoinAmount")
+        .Key<string>("HouseAd_BeforeDisplayTimerKey", "NotPlayingGameTime");
 }

@@ -7,6 +7,7 @@ namespace LumoReversi.Data.Save;
 public static class SaveSchema
 {
     public static StoreSchema Keys { get; } = new StoreSchema()
+        .MarkedBy("LumoReversiSaveDataVersion")
         .Key<int>(
             "LumoReversiSaveDataVersion",
             "RecordType_LumoReversiSaveDataVersion_2",

@@ -110,6 +110,10 @@ public sealed class SaveFormatTests
         Assert.Equal(Entries($"{{{expected}}}"), Entries(File.ReadAllText(Path.Combine(phone.DataFolder, "save.json"))));
     }
 
+    // The digest that ends the file is the store's, not a record of the game.
     private static string[] Entries(string json) =>
-        [.. JsonNode.Parse(json)!.AsObject().Select(entry => $"{entry.Key}={entry.Value!.ToJsonString()}").Order()];
+    [
+        .. JsonNode.Parse(json)!.AsObject().Where(entry => entry.Key != "$digest")
+            .Select(entry => $"{entry.Key}={entry.Value!.ToJsonString()}").Order(),
+    ];
 }

@@ -49,6 +49,25 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_written_before_digests_is_read_as_it_stands_and_carries_one_from_its_next_write()
+    {
+        _phone.Restart(() =>
+        {
+            Directory.CreateDirectory(_phone.DataFolder);
+            File.WriteAllText(SaveFile, """{ "Money": 2 }""");
+        });
+        Assert.Equal(2, Store.Load<int>("Money"));
+
+        Store.Save("RecordType_Diamond", 1);
+        _phone.Restart(() => File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).Replace("\"Money\": 2", "\"Money\": 9")));
+
+        // The changed copy fails its digest; the older copy, which has none, is used.
+        _phone.Log.ExpectError("its digest does not match");
+        Assert.Equal(2, Store.Load<int>("Money"));
+        Assert.False(Store.Exists("RecordType_Diamond"));
+    }
+
+    [Fact]
     public void A_kill_while_writing_leaves_the_old_save()
     {
         Store.Save("coins", 1);
