@@ -11,14 +11,19 @@ export class Connection {
   #line;
   #entries;
   #commands;
+  #now;
 
-  /** The line is the client's transport, already charged for every message; the entries hold its wrong room entries. */
-  constructor(socket, { lobby, line, entries, limits }) {
+  /**
+   * The line is the client's transport, already charged for every message; the entries hold its wrong room entries.
+   * The clock is in milliseconds.
+   */
+  constructor(socket, { lobby, line, entries, limits, now }) {
     this.#socket = socket;
     this.#lobby = lobby;
     this.#line = line;
     this.#entries = entries;
-    this.#commands = new Budget({ burst: limits.commandBurst, perSecond: limits.commandsPerSecond }, performance.now());
+    this.#now = now;
+    this.#commands = new Budget({ burst: limits.commandBurst, perSecond: limits.commandsPerSecond }, now());
   }
 
   listen() {
@@ -46,7 +51,7 @@ export class Connection {
   }
 
   #admitRelayed() {
-    const verdict = this.#commands.take(performance.now());
+    const verdict = this.#commands.take(this.#now());
     if (verdict === Verdict.cut) this.#line.cut();
     return verdict === Verdict.pass;
   }
@@ -69,7 +74,7 @@ export class Connection {
   }
 
   #enterRoom(request) {
-    const now = performance.now();
+    const now = this.#now();
     const room = this.#lobby.findRoom(request);
     if (room && room === this.#match) {
       // A second tap on Enter: an error now would open over the match that the first tap started.

@@ -18,6 +18,11 @@ export const DEFAULT_LIMITS = Object.freeze({
   // Every message: room for a client's backlog after a lost line, then a steady rate no lobby comes near.
   messageBurst: 2500,
   messagesPerSecond: 50,
+  // The longest message the game sends is a room entry of a few hundred bytes; anything past this is no game's.
+  messageBytes: 4096,
+  // Bytes of every message: a whole match's worth dozens of times over at once, then a steady rate no game comes near.
+  byteBurst: 64 * 1024,
+  bytesPerSecond: 4096,
   // Bytes queued for a client that it has not yet read; past this it has stopped reading.
   unsentBytes: 256 * 1024,
   // The address of a proxy in front of the relay, whose X-Forwarded-For header names the player.
@@ -36,6 +41,9 @@ const VARIABLES = Object.freeze({
   commandsPerSecond: 'COMMANDS_PER_SECOND',
   messageBurst: 'MESSAGE_BURST',
   messagesPerSecond: 'MESSAGES_PER_SECOND',
+  messageBytes: 'MESSAGE_BYTES',
+  byteBurst: 'BYTE_BURST',
+  bytesPerSecond: 'BYTES_PER_SECOND',
   unsentBytes: 'UNSENT_BYTES',
   trustedProxy: 'TRUSTED_PROXY',
 });

@@ -1,24 +1,38 @@
-import { Budget, Verdict } from './budget.js';
+import { Budget, Verdict, worse } from './budget.js';
 
 // The root namespace and the one that the game opens beside it and leaves idle.
 const MAX_NAMESPACES = 2;
 
+// Packet types that announce binary attachments to follow: an event and an acknowledgement.
+const BINARY_PACKETS = new Set(['5', '6']);
+
 /** One client's transport, whichever namespaces it carries: what it may send, and what it leaves unread. */
 export class Line {
   #connection;
+  #now;
   #unsentLimit;
+  #messageBytes;
   #messages;
+  #bytes;
   #arrivals;
+  #arrivedBytes;
   #queuedBytes = 0;
   #cutting = false;
   #namespaces = new Set();
 
-  constructor(connection, { unsentBytes, messageBurst, messagesPerSecond }) {
+  /** The clock is in milliseconds; the budgets refill by it. */
+  constructor(connection, limits, now = () => performance.now()) {
+    const { unsentBytes, messageBytes, messageBurst, messagesPerSecond, byteBurst, bytesPerSecond } = limits;
     this.#connection = connection;
+    this.#now = now;
     this.#unsentLimit = unsentBytes;
-    const budget = { burst: messageBurst, perSecond: messagesPerSecond };
-    this.#messages = new Budget(budget, performance.now());
-    this.#arrivals = new Budget(budget, performance.now());
+    this.#messageBytes = messageBytes;
+    const messages = { burst: messageBurst, perSecond: messagesPerSecond };
+    const bytes = { burst: byteBurst, perSecond: bytesPerSecond };
+    this.#messages = new Budget(messages, now());
+    this.#bytes = new Budget(bytes, now());
+    this.#arrivals = new Budget(messages, now());
+    this.#arrivedBytes = new Budget(bytes, now());
     for (const packet of connection.writeBuffer) this.#queuedBytes += sizeOf(packet);
     connection.on('packetCreate', (packet) => {
       this.#queuedBytes += sizeOf(packet);
@@ -35,9 +49,10 @@ export class Line {
     return this.#queuedBytes + (this.#connection.transport?.socket?.bufferedAmount ?? 0);
   }
 
-  /** Charges one message that the client sent against its budget. */
-  admit() {
-    const verdict = this.#messages.take(performance.now());
+  /** Charges one message that the client sent, of that many bytes, against its budgets. */
+  admit(bytes) {
+    const now = this.#now();
+    const verdict = worse(this.#messages.take(now), this.#bytes.take(now, bytes));
     if (verdict === Verdict.cut) this.cut();
     return verdict;
   }
@@ -49,8 +64,16 @@ export class Line {
    */
   #arrive(packet) {
     if (packet.type !== 'message') return;
-    if (this.#arrivals.take(performance.now()) === Verdict.cut) this.#close();
-    else this.#watchNamespaces(packet.data);
+    const { data } = packet;
+    // The game sends short text only. Binary attachments would be held until the last of them came, so a frame of
+    // them, or an event that announces them, ends the connection before any of it is kept; so does an outsized one.
+    if (typeof data !== 'string' || BINARY_PACKETS.has(data[0])) return this.#close();
+    const bytes = Buffer.byteLength(data);
+    if (bytes > this.#messageBytes) return this.#close();
+    const now = this.#now();
+    const verdict = worse(this.#arrivals.take(now), this.#arrivedBytes.take(now, bytes));
+    if (verdict === Verdict.cut) this.#close();
+    else this.#watchNamespaces(data);
   }
 
   /**
@@ -58,10 +81,9 @@ export class Line {
    * only pile up sockets that nothing reaches, so it ends the connection at once too.
    */
   #watchNamespaces(data) {
-    const join = typeof data === 'string' ? JOIN.exec(data) : null;
-    if (!join) return;
-    const namespace = `/${join[2] ?? ''}`;
-    if (join[1] === '1') {
+    const namespace = joinedNamespace(data);
+    if (namespace === undefined) return;
+    if (data[0] === LEAVE) {
       this.#namespaces.delete(namespace);
     } else if (this.#namespaces.has(namespace) || this.#namespaces.size === MAX_NAMESPACES) {
       this.#close();
@@ -85,11 +107,21 @@ export class Line {
   }
 }
 
-// A namespace is joined by a packet "0" and left by a packet "1", each followed by the namespace unless it is the root.
-const JOIN = /^([01])(?:\/([^,]*),)?/;
+const JOIN = '0';
+const LEAVE = '1';
+
+/**
+ * The namespace that a join or a leave names, read as the decoder reads it: a slash after the packet type starts it,
+ * and it runs to the first comma or to the end; without the slash it is the root.
+ */
+function joinedNamespace(data) {
+  if (data[0] !== JOIN && data[0] !== LEAVE) return undefined;
+  if (data[1] !== '/') return '/';
+  const comma = data.indexOf(',');
+  return data.slice(1, comma === -1 ? undefined : comma);
+}
 
 function sizeOf({ data }) {
   if (typeof data === 'string') return data.length + 1;
   return (data?.byteLength ?? 0) + 1;
 }
-

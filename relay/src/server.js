@@ -11,20 +11,28 @@ import { Line } from './line.js';
 import { Lobby } from './lobby.js';
 import { IDLE_NAMESPACE, Notify, Request, Response, Status, record } from './protocol.js';
 
-const TRANSPORT_OPTIONS = {
+// A long-polling request may carry a backlog of messages, each within the cap on one message.
+const MESSAGES_PER_REQUEST = 16;
+
+const transportOptions = (limits) => ({
   serveClient: false,
   // A player whose opponent vanishes without a goodbye hears of it within 25 seconds.
   pingInterval: 10_000,
   pingTimeout: 15_000,
   // Anything larger is not even read: it costs its sender the connection.
-  maxHttpBufferSize: 256 * 1024,
-};
+  maxHttpBufferSize: MESSAGES_PER_REQUEST * limits.messageBytes,
+});
 
-/** Starts listening; port 0 picks a free one. Limits not given keep their defaults. */
-export async function startRelay({ host, port, maintenance = false, limits: given = {} }) {
+const defaultClock = () => performance.now();
+
+/**
+ * Starts listening; port 0 picks a free one. Limits not given keep their defaults. The budgets refill by the clock,
+ * in milliseconds.
+ */
+export async function startRelay({ host, port, maintenance = false, limits: given = {}, now = defaultClock }) {
   const limits = { ...DEFAULT_LIMITS, ...given };
   const http = createServer((_, response) => response.writeHead(404).end());
-  const io = new Server(http, TRANSPORT_OPTIONS);
+  const io = new Server(http, transportOptions(limits));
   const lines = new WeakMap();
   const entries = new EntryGuard(limits);
   const crowd = new Crowd(limits.addressConnections);
@@ -36,7 +44,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   const startedAt = new Date();
 
   io.engine.on('connection', (connection) => {
-    const line = new Line(connection, limits);
+    const line = new Line(connection, limits, now);
     lines.set(connection, line);
     const address = playerAddress(
       { address: connection.remoteAddress, headers: connection.request.headers },
@@ -47,7 +55,8 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   });
   const guard = (socket) => {
     const line = lines.get(socket.conn);
-    socket.use((_, next) => line.admit() === Verdict.pass && next());
+    // Binary attachments never get this far, so every message is plain JSON.
+    socket.use((event, next) => line.admit(Buffer.byteLength(JSON.stringify(event))) === Verdict.pass && next());
     return line;
   };
 
@@ -59,7 +68,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
       return;
     }
     const address = playerAddress(socket.handshake, limits.trustedProxy);
-    new Connection(socket, { lobby, line, entries: entries.forPlayer(address), limits }).listen();
+    new Connection(socket, { lobby, line, entries: entries.forPlayer(address), limits, now }).listen();
   });
 
   await once(http.listen(port, host), 'listening');

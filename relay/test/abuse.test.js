@@ -37,6 +37,22 @@ async function openPolling(url) {
   };
 }
 
+/** Whether the relay still answers the player after what it sent, or has cut it off. */
+function servedOrCut(player) {
+  const cut = once(player.socket, 'disconnect').then(() => 'cut');
+  return Promise.race([cut, player.handshake('1').then(() => 'served')]);
+}
+
+/** Plays a few moves, skills and passes of a match that has started, each echoed to both before the next. */
+async function playOn(players, moves = 8) {
+  const [dark, light] = [...players].sort((a, b) => a.side - b.side);
+  for (let move = 0; move < moves; move++) {
+    const mover = move % 2 ? light : dark;
+    const text = move % 4 ? mover.command(move >> 3, move & 7) : mover.command(SKILL, move);
+    for (const member of players) assert.equal(await member.take('NotifyReversiCommand'), text);
+  }
+}
+
 async function until(condition) {
   while (!(await condition())) await new Promise((resolve) => setTimeout(resolve, 20));
 }
@@ -44,7 +60,8 @@ async function until(condition) {
 describe('a relay under abuse', { timeout: 300_000 }, () => {
   for (const connections of [1, 50]) {
     it(`keeps out a sweep from one address over ${connections} connection(s) and lets the friend in`, async (t) => {
-      const { join } = await setUp(t, 0);
+      // A thousand guesses come quicker than the bytes of any game would.
+      const { join } = await setUp(t, 0, { limits: { byteBurst: 1e9 } });
       const host = join('127.0.0.3');
       const password = await host.createRoom();
       const wrong = (i) => String((Number(password) + 1 + i) % 1e6).padStart(6, '0');
@@ -101,21 +118,45 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     for (const member of players) assert.deepEqual(await member.drain(), [['NotifyReversiPassCommand', 0]]);
   });
 
+  it('cuts off senders of large messages, of too many bytes and of binary attachments, and a pair plays on', async (t) => {
+    // The budgets stand still, so that only what is sent decides.
+    const { join, players } = await setUp(t, 2, { now: () => 0 });
+    await startMatch(...players);
+    const attacks = {
+      'a message as large as the transport takes': (player) => player.send('RequestRoomInfo', 'x'.repeat(60_000)),
+      'a message of a few kilobytes': (player) => player.send('RequestRoomInfo', 'x'.repeat(8_000)),
+      'many messages within the cap': (player) => {
+        for (let i = 0; i < 50; i++) player.send('RequestRoomInfo', 'x'.repeat(3_000));
+      },
+      'binary attachments': (player) => player.send('RequestReversiCommand', ...[1, 2, 3].map((n) => Buffer.alloc(n))),
+    };
+
+    const outcomes = await Promise.all(
+      Object.entries(attacks).map(async ([what, attack]) => {
+        const attacker = join('127.0.0.5');
+        await attacker.handshake('1');
+        attack(attacker);
+        return [what, await servedOrCut(attacker)];
+      }),
+    );
+    await playOn(players);
+
+    const cut = Object.keys(attacks).map((what) => [what, 'cut']);
+    assert.deepEqual(Object.fromEntries(outcomes), Object.fromEntries(cut));
+  });
+
   it('drops a flood past the budget, then cuts the flooder off, and the other rooms play on', async (t) => {
-    const { players: [flooder, partner, host, guest] } = await setUp(t, 4);
+    // Nothing refills while the flood runs, so exactly a burst gets through.
+    const { players: [flooder, partner, host, guest] } = await setUp(t, 4, { now: () => 0 });
     await startMatch(flooder, partner);
     await startMatch(host, guest);
-    const startedAt = performance.now();
 
     for (let i = 0; i < 10_000; i++) flooder.command(SKILL, i);
     await once(flooder.socket, 'disconnect');
-    const seconds = (performance.now() - startedAt) / 1000;
 
     await partner.take('NotifyRemovePlayerFrom');
     const relayed = (await partner.drain()).filter(([event]) => event === 'NotifyReversiCommand').length;
-    const { commandBurst, commandsPerSecond } = DEFAULT_LIMITS;
-    const refilled = Math.ceil(commandsPerSecond * seconds) + 1;
-    assert.ok(relayed >= commandBurst && relayed <= commandBurst + refilled, `${relayed} relayed`);
+    assert.equal(relayed, DEFAULT_LIMITS.commandBurst);
     const text = host.command(2, 4);
     for (const member of [host, guest]) assert.equal(await member.take('NotifyReversiCommand'), text);
   });
@@ -123,7 +164,7 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
   // The ping time-out would end it too, but only after 25 seconds and with everything sent to it still held.
   const inTime = { timeout: 20_000 };
   it('closes a member who stops reading once the data waiting for them passes the bound', inTime, async (t) => {
-    const limits = { unsentBytes: 64 * 1024, commandBurst: 1e9, messageBurst: 1e9 };
+    const limits = { unsentBytes: 64 * 1024, commandBurst: 1e9, messageBurst: 1e9, byteBurst: 1e9 };
     const { join } = await setUp(t, 0, { limits });
     const [deaf, sender] = [join('127.0.0.2'), join('127.0.0.3')];
     await startMatch(deaf, sender);

@@ -73,6 +73,27 @@ describe('the default limits', () => {
 });
 
 describe('the limits', () => {
+  it('ship with these values', () => {
+    assert.deepEqual(DEFAULT_LIMITS, {
+      roomLifetimeSeconds: 900,
+      entryTries: 5,
+      addressEntryTries: 20,
+      entryForgiveSeconds: 60,
+      entryFirstWaitSeconds: 1,
+      entryLongestWaitSeconds: 3600,
+      addressConnections: 100,
+      commandBurst: 60,
+      commandsPerSecond: 5,
+      messageBurst: 2500,
+      messagesPerSecond: 50,
+      messageBytes: 4096,
+      byteBurst: 65_536,
+      bytesPerSecond: 4096,
+      unsentBytes: 262_144,
+      trustedProxy: '',
+    });
+  });
+
   it('are read from the environment, and a value that is not a positive number is refused', () => {
     assert.deepEqual(readLimits({}), DEFAULT_LIMITS);
     assert.deepEqual(readLimits({ COMMAND_BURST: '80', ROOM_LIFETIME: '', TRUSTED_PROXY: '10.0.0.1' }), {
@@ -123,25 +144,85 @@ describe('a line', () => {
     });
   }
 
+  // Every budget of a line refills by this clock, which stands still unless a test moves it.
+  const frozen = () => 0;
+  const message = (text) => ({ type: 'message', data: text });
+  const event = (padding) => `2["RequestRoomInfo","${'x'.repeat(padding)}"]`;
+
+  /** Sends packets until the line ends the connection, and tells how many it took. */
+  function sendUntilEnded(arrivals, packet, most) {
+    for (let i = 1; i <= most; i++) {
+      arrivals.emit('packet', packet);
+      if (arrivals.ends.length > 0) return i;
+    }
+    return undefined;
+  }
+
   it('ends a connection within the request that carries it past the budget, not after the whole request', () => {
     const limits = { ...DEFAULT_LIMITS, messageBurst: 100 };
     const arrivals = connection();
-    new Line(arrivals, limits);
+    new Line(arrivals, limits, frozen);
 
-    let endedAt;
-    for (let i = 1; i <= 10 * limits.messageBurst && endedAt === undefined; i++) {
-      arrivals.emit('packet', { type: 'message', data: '2["RequestRoomInfo"]' });
-      if (arrivals.ends.length > 0) endedAt = i;
-    }
+    const endedAt = sendUntilEnded(arrivals, message('2["RequestRoomInfo"]'), 10 * limits.messageBurst);
 
     // The transport reads no further once the connection is closed.
     assert.equal(endedAt, 2 * limits.messageBurst + 1);
     assert.deepEqual(arrivals.ends, ['terminated', 'closed']);
   });
 
+  it('ends a connection within the message that carries its bytes past the budget', () => {
+    const arrivals = connection();
+    new Line(arrivals, DEFAULT_LIMITS, frozen);
+    const packet = message(event(3000));
+    const size = Buffer.byteLength(packet.data);
+
+    const endedAt = sendUntilEnded(arrivals, packet, 1000);
+
+    // Well within the budget of messages: it is the bytes that run out, a second burst's worth past the first.
+    assert.ok(endedAt < DEFAULT_LIMITS.messageBurst);
+    assert.ok((endedAt - 1) * size <= 2 * DEFAULT_LIMITS.byteBurst && endedAt * size > 2 * DEFAULT_LIMITS.byteBurst);
+  });
+
+  it('drops messages past the byte budget before it cuts the sender off, and refills it over time', () => {
+    let now = 0;
+    const line = new Line(connection(), DEFAULT_LIMITS, () => now);
+    const { byteBurst, bytesPerSecond } = DEFAULT_LIMITS;
+    const verdicts = Array.from({ length: 3 * (byteBurst / 1024) }, () => line.admit(1024));
+
+    assert.deepEqual(
+      [Verdict.pass, Verdict.drop, Verdict.cut].map((verdict) => verdicts.indexOf(verdict)),
+      [0, byteBurst / 1024, 2 * (byteBurst / 1024)],
+    );
+    const steady = new Line(connection(), DEFAULT_LIMITS, () => now);
+    const atTheRate = [];
+    for (now = 0; now < 600 * SECOND; now += SECOND) atTheRate.push(steady.admit(bytesPerSecond));
+    assert.ok(atTheRate.every((verdict) => verdict === Verdict.pass));
+  });
+
+  it('ends a connection at once for a binary message or an outsized one, and keeps the largest a game sends', () => {
+    // A room entry with the longest password the game's field takes, in characters of three bytes each.
+    const entry = `42["RequestEnterMatchingRoomWithInfo",{"password":"${'あ'.repeat(64)}","gameName":"LumoReversi"}]`;
+    const honest = connection();
+    new Line(honest, DEFAULT_LIMITS, frozen);
+    honest.emit('packet', message(entry.slice(1)));
+    assert.deepEqual(honest.ends, []);
+
+    for (const [what, data] of [
+      ['an outsized event', event(DEFAULT_LIMITS.messageBytes)],
+      ['a binary frame', Buffer.from('{}')],
+      ['an event that announces binary attachments', '51-["RequestReversiCommand",{"_placeholder":true,"num":0}]'],
+      ['a binary acknowledgement', '61-0[{"_placeholder":true,"num":0}]'],
+    ]) {
+      const arrivals = connection();
+      new Line(arrivals, DEFAULT_LIMITS, frozen);
+      arrivals.emit('packet', message(data));
+      assert.deepEqual(arrivals.ends, ['terminated', 'closed'], what);
+    }
+  });
+
   it('lets a game leave a namespace and join it again, but not hold it twice', () => {
     const arrivals = connection();
-    new Line(arrivals, DEFAULT_LIMITS);
+    new Line(arrivals, DEFAULT_LIMITS, frozen);
     // As the transport hands them on: a namespace join, then the root's leave, join and an event.
     for (const data of ['0', '0/janken_namespace,', '1', '0', '2["RequestRoomInfo"]']) {
       arrivals.emit('packet', { type: 'message', data });
@@ -150,5 +231,20 @@ describe('a line', () => {
 
     arrivals.emit('packet', { type: 'message', data: '0/janken_namespace,{"token":1}' });
     assert.deepEqual(arrivals.ends, ['terminated', 'closed']);
+  });
+
+  it('reads a namespace as the decoder does, with or without the comma after it', () => {
+    for (const [joins, ended] of [
+      // The decoder joins the namespace that runs to the end of the packet, and then the root.
+      [['0/janken_namespace', '0'], false],
+      [['0/janken_namespace', '1/janken_namespace', '0/janken_namespace,{}'], false],
+      [['0', '0/janken_namespace', '0/elsewhere'], true],
+      [['0/elsewhere', '0/elsewhere,'], true],
+    ]) {
+      const arrivals = connection();
+      new Line(arrivals, DEFAULT_LIMITS, frozen);
+      for (const data of joins) arrivals.emit('packet', message(data));
+      assert.equal(arrivals.ends.length > 0, ended, joins.join(' '));
+    }
   });
 });

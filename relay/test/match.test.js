@@ -76,7 +76,7 @@ describe('a match', { timeout: 300_000 }, () => {
     await startMatch(host, guest);
     const turn = host.side;
     const junk = [
-      null, 7, '', '{', 'null', '[]', [], Buffer.from('{}'), () => {},
+      null, 7, '', '{', 'null', '[]', [], () => {},
       { x: 2, z: 4, turn },
       JSON.stringify({ x: 'two', z: 4, turn }),
       JSON.stringify({ x: 2, z: 4, turn, padding: 'x'.repeat(1000) }),
