@@ -44,7 +44,7 @@ public sealed class ArchitectureTests
     [InlineData("src/LumoReversi/Match/Rules")]
     public void The_records_and_the_rules_know_no_screen(string folder)
     {
-        var screenWords = new Regex(@"using LumoReversi\.(?!Match\.Rules)|\b(Widget|Kit|Button|Sprite|WorldObject)\b");
+        var screenWords = new Regex(@"using LumoReversi\.(?!Match\.Rules|Play\.Modes)|\b(Widget|Kit|Button|Sprite|WorldObject)\b");
 
         Assert.Empty(Sources(folder).Where(file => screenWords.IsMatch(file.Text)).Select(file => file.Path));
     }

@@ -1,10 +1,10 @@
 using LumoReversi.Data;
-using LumoReversi.Match;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.Kinds;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Dungeon.Inventory;
 

@@ -1,6 +1,6 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Tabletop;
+using LumoReversi.Play.Modes;
 using LumoReversi.Testing.Steps;
 
 namespace LumoReversi.Testing.Abuse;

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using LumoReversi.App;
 using LumoReversi.Data;
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Testing.Steps;
 using LumoReversi.UI;

@@ -1,6 +1,5 @@
 using LumoReversi.Data;
 using LumoReversi.Data.Master.Stages;
-using LumoReversi.Match;
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;

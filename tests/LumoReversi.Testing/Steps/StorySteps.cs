@@ -1,5 +1,4 @@
 using LumoReversi.Data;
-using LumoReversi.Match;
 using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.UI.Home;

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using LumoReversi.Match.StageRules;
+using LumoReversi.Data.StageParams;
 using LumoReversi.Tests.Data.Master;
 
 namespace LumoReversi.Tests.Content;

@@ -1,4 +1,4 @@
-using LumoReversi.Match.StageRules;
+using LumoReversi.Data.StageParams;
 using LumoReversi.Services.Debugging;
 using static LumoReversi.Data.Master.Characters.SkillMaster;
 

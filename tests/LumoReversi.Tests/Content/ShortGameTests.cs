@@ -1,7 +1,7 @@
 using System.Numerics;
+using LumoReversi.Data.StageParams;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Rules.Search;
-using LumoReversi.Match.StageRules;
 
 namespace LumoReversi.Tests.Content;
 

@@ -1,8 +1,8 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Panels;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.Rewards;
 using LumoReversi.Progression.Stages;

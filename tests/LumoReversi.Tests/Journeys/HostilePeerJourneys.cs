@@ -1,8 +1,8 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Rules;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Modes;
 using LumoReversi.Services.Debugging;
 using LumoReversi.Tests.Online.Harness;
 using static LumoReversi.Online.Clients.LumoReversiClient;

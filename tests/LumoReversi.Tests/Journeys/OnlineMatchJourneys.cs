@@ -1,8 +1,8 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Result;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Connection;
+using LumoReversi.Play.Modes;
 using LumoReversi.Tests.Online.Harness;
 using LumoReversi.UI.Motion;
 

@@ -1,6 +1,6 @@
 using LumoReversi.Data.Master.Goods;
 using LumoReversi.Data.Save.Belongings;
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Screenshots.Tours;
 

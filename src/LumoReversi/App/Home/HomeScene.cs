@@ -8,7 +8,6 @@ using LumoReversi.Online.Lobby.RandomMatch;
 using LumoReversi.Online.Lobby.Rooms;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
-using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters.FirstChoice;
 using LumoReversi.Progression.Dungeon.Entry;

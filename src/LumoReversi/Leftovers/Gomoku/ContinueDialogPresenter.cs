@@ -1,4 +1,4 @@
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.UI;
 
 namespace LumoReversi.Leftovers.Gomoku;

@@ -1,4 +1,5 @@
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.Equipment;
 using LumoReversi.Progression.RaidBoss;

@@ -1,4 +1,5 @@
 using LumoReversi.Match.Characters;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Progression.RaidBoss;
 

@@ -1,5 +1,6 @@
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.RaidBoss;
 
 namespace LumoReversi.Match.Flow;

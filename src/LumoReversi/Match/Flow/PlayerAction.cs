@@ -5,6 +5,7 @@ using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Clients;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Flow;
 

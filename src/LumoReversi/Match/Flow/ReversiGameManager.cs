@@ -7,6 +7,7 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Tabletop;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Flow;
 

@@ -1,4 +1,5 @@
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Flow;
 

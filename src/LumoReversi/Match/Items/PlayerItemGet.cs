@@ -1,6 +1,7 @@
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Result;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon;
 
 namespace LumoReversi.Match.Items;

@@ -1,5 +1,6 @@
 using LumoReversi.Audio;
 using LumoReversi.Match.Flow;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Menus;
 

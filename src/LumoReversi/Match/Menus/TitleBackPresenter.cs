@@ -1,7 +1,7 @@
 using LumoReversi.Audio;
 using LumoReversi.Match.Flow;
-using LumoReversi.Match.StageRules;
 using LumoReversi.Online.Clients;
+using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.RaidBoss;
 using LumoReversi.Services.Ads;

@@ -1,5 +1,6 @@
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Panels;
 

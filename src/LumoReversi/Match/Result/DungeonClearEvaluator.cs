@@ -1,3 +1,4 @@
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Stages;
 
 namespace LumoReversi.Match.Result;

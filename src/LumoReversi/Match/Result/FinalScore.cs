@@ -1,6 +1,7 @@
 using LumoReversi.Match.Characters;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 using LumoReversi.UI;
 using LumoReversi.UI.Sprites;
 

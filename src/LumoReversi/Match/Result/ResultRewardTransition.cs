@@ -1,6 +1,7 @@
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Result.Menu;
 using LumoReversi.Match.Result.Saving;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Rewards;
 
 namespace LumoReversi.Match.Result;

@@ -1,5 +1,6 @@
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Result;
 

@@ -1,4 +1,5 @@
 using LumoReversi.Match.Rules.Search;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Rules;
 

@@ -6,6 +6,7 @@ using LumoReversi.Match.Result;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Online.Clients;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon;
 using LumoReversi.Progression.RaidBoss;
 

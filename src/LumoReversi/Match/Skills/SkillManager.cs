@@ -2,6 +2,7 @@ using LumoReversi.Match.Characters;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Skills;
 

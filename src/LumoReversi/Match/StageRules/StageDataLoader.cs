@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using LumoReversi.Data.StageParams;
 using LumoReversi.Services.Debugging;
 
 namespace LumoReversi.Match.StageRules;

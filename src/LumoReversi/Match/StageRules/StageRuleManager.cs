@@ -1,6 +1,8 @@
+using LumoReversi.Data.StageParams;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.StageRules;
 

@@ -1,4 +1,3 @@
-using LumoReversi.Match;
 using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Play.Modes;

@@ -1,5 +1,5 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Result;
+using LumoReversi.Play.Modes;
 using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Dungeon;

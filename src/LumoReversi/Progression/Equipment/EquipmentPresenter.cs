@@ -1,5 +1,5 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Equipment.Lists;

@@ -1,7 +1,7 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
 using LumoReversi.Match.Result;
 using LumoReversi.Match.Result.Saving;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters.LevelUp;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.UI;

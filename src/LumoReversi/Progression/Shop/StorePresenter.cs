@@ -1,5 +1,5 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Shop.Header;
 using LumoReversi.Progression.Shop.Products;

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using LumoReversi.Audio;
-using LumoReversi.Match;
 using LumoReversi.Match.Screen;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Progression.Stages;
 

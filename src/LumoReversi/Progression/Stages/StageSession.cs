@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using LumoReversi.Match;
+using LumoReversi.Data.StageParams;
 using LumoReversi.Match.StageRules;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Progression.Stages;
 

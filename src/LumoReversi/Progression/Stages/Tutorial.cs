@@ -1,4 +1,4 @@
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Progression.Stages;
 

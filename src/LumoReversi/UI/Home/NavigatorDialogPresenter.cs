@@ -1,5 +1,4 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
 using LumoReversi.Online.Menu;
 using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;

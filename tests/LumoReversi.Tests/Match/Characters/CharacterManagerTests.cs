@@ -1,5 +1,5 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Characters;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters.Status;
 using static LumoReversi.Data.Save.Progress.StageProgressSaveDataManager;
 

@@ -1,7 +1,7 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Computer;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
+using LumoReversi.Play.Modes;
 using LumoReversi.Services.Debugging;
 using LumoReversi.Tests.Match.Skills;
 

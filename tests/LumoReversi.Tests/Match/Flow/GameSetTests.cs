@@ -1,8 +1,8 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Result;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 using LumoReversi.Tests.Match.Rules;
 
 namespace LumoReversi.Tests.Match.Flow;

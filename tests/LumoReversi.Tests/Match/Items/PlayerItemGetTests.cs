@@ -1,10 +1,10 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Damage.Popups;
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Items.Dialogs;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.StageRules;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Dungeon;
 
 namespace LumoReversi.Tests.Match.Items;

@@ -1,8 +1,8 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Menus;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Skills;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Tests.Match.Menus;
 

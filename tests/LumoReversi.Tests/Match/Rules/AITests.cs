@@ -1,5 +1,5 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Rules;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Tests.Match.Rules;
 

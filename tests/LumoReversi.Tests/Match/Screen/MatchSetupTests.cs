@@ -1,5 +1,4 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Panels;
 using LumoReversi.Match.Rules;

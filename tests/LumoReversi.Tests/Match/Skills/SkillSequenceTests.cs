@@ -1,8 +1,8 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Debugging;
 

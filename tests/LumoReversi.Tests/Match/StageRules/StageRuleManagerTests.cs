@@ -2,6 +2,7 @@ using LumoReversi.Match;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.StageRules;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Tests.Match.StageRules;
 

@@ -1,4 +1,3 @@
-using LumoReversi.Match;
 using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Tests.Play.Modes;

@@ -1,6 +1,7 @@
 using LumoReversi.Match.Effects;
 using LumoReversi.Match.Rules;
 using LumoReversi.Online.Relay;
+using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Match.Skills.Kinds;
 

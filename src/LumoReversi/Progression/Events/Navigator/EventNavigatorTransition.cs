@@ -1,5 +1,4 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
 using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Stages.Difficulties;

@@ -1,4 +1,4 @@
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters.Lists;
 using LumoReversi.UI;
 using LumoReversi.UI.Sprites;

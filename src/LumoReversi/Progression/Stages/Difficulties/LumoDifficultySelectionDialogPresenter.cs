@@ -1,6 +1,6 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
 using LumoReversi.Online.Menu;
+using LumoReversi.Play.Modes;
 using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Stages.Difficulties;

@@ -1,5 +1,5 @@
 using LumoReversi.Audio;
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Events;
 using LumoReversi.UI;
 

@@ -1,4 +1,4 @@
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Characters.Status;
 using LumoReversi.Tests.Data.Master;

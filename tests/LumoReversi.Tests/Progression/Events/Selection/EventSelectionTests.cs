@@ -1,4 +1,4 @@
-using LumoReversi.Match;
+using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Events.Past;
 using LumoReversi.Progression.Events.Selection;

@@ -1,4 +1,4 @@
-namespace LumoReversi.Match.StageRules;
+namespace LumoReversi.Data.StageParams;
 
 /// <summary>What a stage puts on the board before the first move, as read from its "StageParam/" file.</summary>
 public sealed class StageParam

@@ -1,7 +1,6 @@
-using LumoReversi.Match.Rules;
-using LumoReversi.Match.StageRules;
+using LumoReversi.Data.StageParams;
 
-namespace LumoReversi.Match;
+namespace LumoReversi.Play.Modes;
 
 /// <summary>Carries the settings of a match from the menus into it; a value lasts until a menu overwrites it.</summary>
 public sealed class ReversiGameSettings : SceneSingleton<ReversiGameSettings>
@@ -14,10 +13,6 @@ public sealed class ReversiGameSettings : SceneSingleton<ReversiGameSettings>
     public int SelfTurn { get; set; }
 
     public int OpponentTurn { get; set; }
-
-    /// <summary>The side of the one player at this phone, or none when two players share it.</summary>
-    public PlayerTurn? You =>
-        IsOnline || GameMode is GamePlayMode.PlayerVSAI or GamePlayMode.PlayerVSAI_PlayerWhite ? (PlayerTurn)SelfTurn : null;
 
     public int AILevel { get; set; }
 
