@@ -5,6 +5,7 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using LumoReversi.Benchmarks.Abuse;
 using LumoReversi.Benchmarks.Balance;
 using LumoReversi.Benchmarks.Frames;
+using LumoReversi.Benchmarks.Search;
 
 // Each command takes the arguments after its name, and tells whether what it measured is within bounds.
 var commands = new Dictionary<string, Func<string[], bool>>
@@ -18,6 +19,7 @@ var commands = new Dictionary<string, Func<string[], bool>>
     [Shopper.Command] = Shopper.BuyEverything,
     [Winner.Command] = Winner.WinAgainAndAgain,
     ["leaks"] = Leaks.Report,
+    ["search"] = SlowestTurns.Report,
 };
 
 if (args is [var name, .. var arguments] && commands.TryGetValue(name, out var command))

@@ -45,6 +45,15 @@ public static class AI
 
     public static bool IsLowAILevel(int level) => level < LowestSearchingLevel;
 
+    /// <summary>Whether a level plays this board out to its end rather than looking a few moves ahead.</summary>
+    public static bool IsEndgame(Board board, int level) => board.size switch
+    {
+        4 => board.FillRate() > SearchDefinitiveThreshold4,
+        6 => board.FillRate() > SearchDefinitiveThreshold6,
+        8 => board.FillRate() > GetSearchDefinitiveThreshold8(level),
+        _ => false,
+    };
+
     public static int GetGuaranteedRecursion() => GetGuaranteedRecursion(MatchLevel);
 
     /// <summary>How many moves a level looks ahead, its own included.</summary>
@@ -100,22 +109,14 @@ public static class AI
     }
 
     public static Position SearchTreeDefinitive(Board board) =>
-        FirstBestMove(board, (_, after, toBeat) => -ExactSearch.Value(after, -Infinity, -toBeat));
+        BitBoard.SquareAt(new ExactSearch(board.size, board.CountEmpty()).BestMove(BitBoard.From(board)).Square);
 
     /// <summary>A side's final lead in stones when both play perfectly.</summary>
     public static int SearchTreeDefinitive(Board board, PlayerTurn playerTurn)
     {
-        var value = ExactSearch.Value(BitBoard.From(board), -Infinity, Infinity);
+        var value = new ExactSearch(board.size, board.CountEmpty()).Value(BitBoard.From(board), -ExactSearch.Infinity, ExactSearch.Infinity);
         return board.turn == playerTurn ? value : -value;
     }
-
-    private static bool IsEndgame(Board board, int level) => board.size switch
-    {
-        4 => board.FillRate() > SearchDefinitiveThreshold4,
-        6 => board.FillRate() > SearchDefinitiveThreshold6,
-        8 => board.FillRate() > GetSearchDefinitiveThreshold8(level),
-        _ => false,
-    };
 
     // Of equal moves the first in the board's order is played, so these moves, unlike deeper ones, are never reordered.
     private static Position FirstBestMove(Board board, MoveValue valueOf)

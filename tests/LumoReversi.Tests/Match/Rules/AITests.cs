@@ -16,6 +16,7 @@ public sealed class AITests
         Assert.All(Positions(size, games).Where(board => board.CountEmpty() <= 7), board =>
         {
             Assert.Equal(PlainSearch.ExactMove(board), AI.SearchTreeDefinitive(board));
+            Assert.Equal(PlainSearch.ExactMove(board), SimpleCutOffSearch.ExactMove(board));
             Assert.All(Sides, side => Assert.Equal(PlainSearch.ExactValue(board, side), AI.SearchTreeDefinitive(board, side)));
         });
     }

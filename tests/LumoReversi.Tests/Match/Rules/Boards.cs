@@ -42,4 +42,29 @@ internal static class Boards
             board = Play(board, moves[random.Next(moves.Count)]);
         }
     }
+
+    /// <summary>
+    /// A position that skills could make: a random game stopped early, then stones of either side dropped without
+    /// flipping on random squares until <paramref name="empty"/> are left. Null when neither side can move then.
+    /// </summary>
+    public static Board? DroppedStoneFill(int size, int empty, int seed)
+    {
+        var random = new Random(seed);
+        var stopAt = random.Next(empty + 1, (size * size) - 3);
+        var board = RandomGame(size, seed).FirstOrDefault(position => position.CountEmpty() <= stopAt) ?? new Board(size);
+        board = board.Copy();
+        var squares = Enumerable.Range(0, size * size)
+            .Select(index => new Position(index / size, index % size))
+            .Where(square => board.IsEmpty(square.x, square.z))
+            .ToList();
+        while (squares.Count > empty)
+        {
+            var square = squares[random.Next(squares.Count)];
+            squares.Remove(square);
+            board.disks[square.x, square.z] = random.Next(2) == 0 ? PlayerTurn.Dark : PlayerTurn.Light;
+        }
+
+        board.turn = random.Next(2) == 0 ? PlayerTurn.Dark : PlayerTurn.Light;
+        return board.IsEnd() ? null : board.CanMove() ? board : board.Pass();
+    }
 }

@@ -50,10 +50,17 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
     public BitBoard Play(int index)
     {
         var stone = 1UL << index;
-        var inner = Other & InnerZ;
-        var flips = Flips(stone, Other, Width) | Flips(stone, inner, 1)
-            | Flips(stone, inner, Width - 1) | Flips(stone, inner, Width + 1);
+        var flips = FlipsAt(index);
         return new BitBoard(Other ^ flips, Mover | flips | stone, Empty ^ stone);
+    }
+
+    /// <summary>The stones that the mover would turn over by playing on a square: none where it may not play.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ulong FlipsAt(int index)
+    {
+        var stone = 1UL << index;
+        var inner = Other & InnerZ;
+        return Flips(stone, Other, Width) | Flips(stone, inner, 1) | Flips(stone, inner, Width - 1) | Flips(stone, inner, Width + 1);
     }
 
     /// <summary>Where each run of opposing stones that starts at one of the mover's ends, both ways along a line.</summary>

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Globalization;
+using LumoReversi.Benchmarks.Frames;
+using LumoReversi.Match.Rules;
+using LumoReversi.Match.Rules.Search;
+using LumoReversi.Tests.Match.Rules;
+
+namespace LumoReversi.Benchmarks.Search;
+
+/// <summary>
+/// Finds the computer's hardest turns among many positions of each kind, times them again and again, and judges the
+/// slowest against the budget.
+/// </summary>
+internal static class SlowestTurns
+{
+    /// <summary>A turn must feel instant, even though the computer then waits out its one-second pause.</summary>
+    private const double BudgetMilliseconds = 10;
+
+    private const int TopLevel = 17;
+    private const int Games = 3_000;
+
+    /// <summary>The slowest of a first timing are timed this often again; their fastest time is the figure.</summary>
+    private const int Finalists = 8;
+    private const int Repeats = 15;
+
+    public static bool Report(string[] arguments)
+    {
+        var otherWork = OtherWork.Start();
+        var slowest = Kinds().Select(kind => Slowest(kind.Name, kind.Turns)).ToList();
+        Console.WriteLine($"Budget: {BudgetMilliseconds} ms for the fastest of {Repeats} runs of each kind's slowest turn.");
+        var isWithin = slowest.All(milliseconds => milliseconds <= BudgetMilliseconds);
+        Console.WriteLine(isWithin ? "Every kind is within budget." : "A kind is over budget.");
+        otherWork.Report(isWithin);
+        return isWithin;
+    }
+
+    private static IEnumerable<(string Name, IEnumerable<(Board Board, int Level)> Turns)> Kinds() =>
+    [
+        ("the reference positions of ai-moves.csv", ReferenceMove.LoadAll().Select(row => (row.Board, row.Level))),
+        ("4×4 from the start", [(new Board(4), TopLevel)]),
+        ($"6×6 with 14 empty squares, {Games:N0} random games", AtTopLevel(Endings(6, 14))),
+        ($"6×6 with 14 empty squares, {Games:N0} dropped-stone fills", AtTopLevel(Fills(6, 14))),
+        ($"8×8 with 9 empty squares, {Games:N0} random games", AtTopLevel(Endings(8, 9))),
+        ($"8×8 with 9 empty squares, {Games:N0} dropped-stone fills", AtTopLevel(Fills(8, 9))),
+    ];
+
+    private static IEnumerable<Board> Endings(int size, int empty) =>
+        Enumerable.Range(0, Games).SelectMany(seed => Boards.RandomGame(size, seed).Where(board => board.CountEmpty() == empty));
+
+    private static IEnumerable<Board> Fills(int size, int empty) =>
+        Enumerable.Range(0, Games).Select(seed => Boards.DroppedStoneFill(size, empty, seed)).OfType<Board>();
+
+    private static IEnumerable<(Board, int)> AtTopLevel(IEnumerable<Board> boards) => boards.Select(board => (board, TopLevel));
+
+    private static double Slowest(string name, IEnumerable<(Board Board, int Level)> turns)
+    {
+        var finalists = turns.Select(turn => (Turn: turn, Milliseconds: Time(turn)))
+            .OrderByDescending(timed => timed.Milliseconds)
+            .Take(Finalists)
+            .Select(timed => (timed.Turn, Times: Enumerable.Range(0, Repeats).Select(_ => Time(timed.Turn)).Order().ToList()))
+            .ToList();
+        var (turn, times) = finalists.MaxBy(finalist => finalist.Times[0]);
+        Console.WriteLine(
+            $"{name}: fastest {times[0]:F2} ms, median {times[Repeats / 2]:F2} ms, nodes {Nodes(turn.Board, turn.Level)}; {Boards.Text(turn.Board)} {turn.Board.turn} to move");
+        return times[0];
+    }
+
+    /// <summary>The positions that the exact search visits for a turn, where it is the search that plays it.</summary>
+    private static string Nodes(Board board, int level)
+    {
+        if (!AI.IsEndgame(board, level))
+        {
+            return "none, looking ahead";
+        }
+
+        var search = new ExactSearch(board.size, board.CountEmpty());
+        search.BestMove(BitBoard.From(board));
+        return search.Nodes.ToString("N0", CultureInfo.InvariantCulture);
+    }
+
+    private static double Time((Board Board, int Level) turn)
+    {
+        var start = Stopwatch.GetTimestamp();
+        AI.Think(turn.Board, turn.Level);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
