@@ -12,6 +12,11 @@ export const DEFAULT_LIMITS = Object.freeze({
   entryLongestWaitSeconds: 60 * 60,
   // Connections open at once from one address: several players may share one, but not every seat of the relay.
   addressConnections: 100,
+  // Sockets, counted from the moment they open: from one address (a game holds one to three while it connects) and
+  // in all, within the relay's share of open files, and how long one may take to send its first whole request.
+  addressSockets: 200,
+  connections: 15_000,
+  handshakeSeconds: 5,
   // Moves, skills and passes: enough for a whole match's worth at once, then a steady few a second.
   commandBurst: 60,
   commandsPerSecond: 5,
@@ -37,6 +42,9 @@ const VARIABLES = Object.freeze({
   entryFirstWaitSeconds: 'ENTRY_FIRST_WAIT',
   entryLongestWaitSeconds: 'ENTRY_LONGEST_WAIT',
   addressConnections: 'ADDRESS_CONNECTIONS',
+  addressSockets: 'ADDRESS_SOCKETS',
+  connections: 'CONNECTIONS',
+  handshakeSeconds: 'HANDSHAKE_TIME',
   commandBurst: 'COMMAND_BURST',
   commandsPerSecond: 'COMMANDS_PER_SECOND',
   messageBurst: 'MESSAGE_BURST',

@@ -5,6 +5,7 @@ import { playerAddress } from './address.js';
 import { Verdict } from './budget.js';
 import { Connection } from './connection.js';
 import { Crowd } from './crowd.js';
+import { Doors } from './doors.js';
 import { EntryGuard } from './entries.js';
 import { DEFAULT_LIMITS } from './limits.js';
 import { Line } from './line.js';
@@ -21,6 +22,9 @@ const transportOptions = (limits) => ({
   pingTimeout: 15_000,
   // Anything larger is not even read: it costs its sender the connection.
   maxHttpBufferSize: MESSAGES_PER_REQUEST * limits.messageBytes,
+  // A game joins its namespaces, and upgrades to a WebSocket, within a round trip or two.
+  connectTimeout: limits.handshakeSeconds * 1000,
+  upgradeTimeout: limits.handshakeSeconds * 1000,
 });
 
 const defaultClock = () => performance.now();
@@ -33,6 +37,8 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   const limits = { ...DEFAULT_LIMITS, ...given };
   const http = createServer((_, response) => response.writeHead(404).end());
   const io = new Server(http, transportOptions(limits));
+  // After the transport, which passes on to earlier listeners only the requests that are not its own.
+  const doors = new Doors(http, limits);
   const lines = new WeakMap();
   const entries = new EntryGuard(limits);
   const crowd = new Crowd(limits.addressConnections);
@@ -73,7 +79,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
 
   await once(http.listen(port, host), 'listening');
   const urlHost = host.includes(':') ? `[${host}]` : host;
-  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, crowd, close: () => io.close() };
+  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, crowd, doors, close: () => io.close() };
 }
 
 // The connection stays open, or the game would cover the notice with its lost-connection dialog.

@@ -1,8 +1,9 @@
 import assert from 'node:assert/strict';
 import { once } from 'node:events';
+import { connect } from 'node:net';
 import { describe, it } from 'node:test';
 import { DEFAULT_LIMITS } from '../src/limits.js';
-import { GAME, meet, setUp, startMatch } from './player.js';
+import { GAME, Player, meet, setUp, startMatch } from './player.js';
 
 const SKILL = 40000;
 const SWEEP = 1000;
@@ -51,6 +52,24 @@ async function playOn(players, moves = 8) {
     const text = move % 4 ? mover.command(move >> 3, move & 7) : mover.command(SKILL, move);
     for (const member of players) assert.equal(await member.take('NotifyReversiCommand'), text);
   }
+}
+
+/**
+ * Opens sockets that send only what they are given; `closed` is what the relay said before it closed one. They all end
+ * with the test, before the relay, which would wait for them.
+ */
+function rawSockets(t) {
+  const sockets = [];
+  t.after(() => sockets.forEach((socket) => socket.destroy()));
+  return (url, localAddress, text = '') => {
+    const { hostname, port } = new URL(url);
+    const socket = connect({ host: hostname, port: Number(port), localAddress }, () => socket.write(text));
+    sockets.push(socket);
+    let heard = '';
+    socket.setEncoding('utf8').on('data', (data) => (heard += data));
+    socket.on('error', () => {});
+    return { socket, closed: once(socket, 'close').then(() => heard) };
+  };
 }
 
 async function until(condition) {
@@ -118,7 +137,7 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     for (const member of players) assert.deepEqual(await member.drain(), [['NotifyReversiPassCommand', 0]]);
   });
 
-  it('cuts off senders of large messages, of too many bytes and of binary attachments, and a pair plays on', async (t) => {
+  it('cuts off senders of outsized messages, of too many bytes or of binary data, and a pair plays on', async (t) => {
     // The budgets stand still, so that only what is sent decides.
     const { join, players } = await setUp(t, 2, { now: () => 0 });
     await startMatch(...players);
@@ -199,6 +218,43 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     });
     for (const player of [...crowd, friend]) player.socket.io.engine.close();
     await until(() => relay.crowd.size === 0);
+  });
+
+  const briefly = { timeout: 10_000 };
+  it('counts sockets from their first byte, and refuses those past a share or the total', briefly, async (t) => {
+    const limits = { addressSockets: 4, connections: 10 };
+    const rawSocket = rawSockets(t);
+    const { relay, join } = await setUp(t, 0, { limits });
+    const silent = Array.from({ length: 6 }, () => rawSocket(relay.url, '127.0.0.6'));
+    const refused = [];
+    for (const { closed } of silent) closed.then((heard) => refused.push(heard));
+
+    await until(() => refused.length === 2);
+    assert.match(refused.join(), /^HTTP\/1.1 429 .*,HTTP\/1.1 429 /s);
+    const pair = [join('127.0.0.7'), join('127.0.0.8')];
+    await startMatch(...pair);
+    await playOn(pair);
+    assert.equal(relay.doors.open, 6);
+
+    for (let i = 0; i < 4; i++) rawSocket(relay.url, '127.0.0.9');
+    await until(() => relay.doors.open === 10);
+    assert.match(await rawSocket(relay.url, '127.0.0.10').closed, /^HTTP\/1.1 503 .*The relay is full/s);
+  });
+
+  it('ends a socket that has not sent a whole request within the handshake time, and no game', briefly, async (t) => {
+    const rawSocket = rawSockets(t);
+    const { relay, players: [upgrading] } = await setUp(t, 1, { limits: { handshakeSeconds: 0.3 } });
+    const polling = new Player(relay.url, { transports: ['polling'] });
+    t.after(() => polling.socket.io.engine.close());
+    await Promise.all([upgrading.handshake('1'), polling.handshake('1')]);
+
+    const silent = rawSocket(relay.url, '127.0.0.6');
+    const slow = rawSocket(relay.url, '127.0.0.6', 'GET /socket.io/?EIO=4&transport=polling HTTP/1.1\r\n');
+    assert.deepEqual(await Promise.all([silent.closed, slow.closed]), ['', '']);
+
+    // Both players' sockets opened before those two, and they play on past the deadline.
+    await startMatch(upgrading, polling);
+    await playOn([upgrading, polling]);
   });
 
   it('ends a connection that joins a namespace it holds, or a third one', async (t) => {
