@@ -25,8 +25,8 @@ export const DEFAULT_LIMITS = Object.freeze({
   messagesPerSecond: 50,
   // The longest message the game sends is a room entry of a few hundred bytes; anything past this is no game's.
   messageBytes: 4096,
-  // Bytes of every message: a whole match's worth dozens of times over at once, then a steady rate no game comes near.
-  byteBurst: 64 * 1024,
+  // Bytes of every message: a burst of messages' worth at once, then a steady rate no game comes near.
+  byteBurst: 256 * 1024,
   bytesPerSecond: 4096,
   // Bytes queued for a client that it has not yet read; past this it has stopped reading.
   unsentBytes: 256 * 1024,

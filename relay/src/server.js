@@ -1,6 +1,7 @@
 import { once } from 'node:events';
 import { createServer } from 'node:http';
 import { Server } from 'socket.io';
+import { WebSocketServer } from 'ws';
 import { playerAddress } from './address.js';
 import { Verdict } from './budget.js';
 import { Connection } from './connection.js';
@@ -12,8 +13,8 @@ import { Line } from './line.js';
 import { Lobby } from './lobby.js';
 import { IDLE_NAMESPACE, Notify, Request, Response, Status, record } from './protocol.js';
 
-// A long-polling request may carry a backlog of messages, each within the cap on one message.
-const MESSAGES_PER_REQUEST = 16;
+// A long-polling request may carry what a game queued while its line was down: a burst of messages, in one go.
+const LONGEST_REQUEST = 256 * 1024;
 
 const transportOptions = (limits) => ({
   serveClient: false,
@@ -21,7 +22,13 @@ const transportOptions = (limits) => ({
   pingInterval: 10_000,
   pingTimeout: 15_000,
   // Anything larger is not even read: it costs its sender the connection.
-  maxHttpBufferSize: MESSAGES_PER_REQUEST * limits.messageBytes,
+  maxHttpBufferSize: LONGEST_REQUEST,
+  // A WebSocket frame carries one message, so one longer than any a game sends is refused before it is read.
+  wsEngine: class extends WebSocketServer {
+    constructor(options) {
+      super({ ...options, maxPayload: limits.messageBytes });
+    }
+  },
   // A game joins its namespaces, and upgrades to a WebSocket, within a round trip or two.
   connectTimeout: limits.handshakeSeconds * 1000,
   upgradeTimeout: limits.handshakeSeconds * 1000,

@@ -137,31 +137,46 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     for (const member of players) assert.deepEqual(await member.drain(), [['NotifyReversiPassCommand', 0]]);
   });
 
+  it('answers all that a game queued while its line was down, sent in one long-polling request', async (t) => {
+    const { relay } = await setUp(t, 0);
+    const backlog = new Player(relay.url, { transports: ['polling'] });
+    t.after(() => backlog.socket.io.engine.close());
+    const versions = Array.from({ length: 2000 }, (_, i) => String(i % 2));
+
+    for (const version of versions) backlog.send('RequestReversiAddNewPlayer', { version, name: 'player' });
+    const answers = [];
+    for (const _ of versions) answers.push(await backlog.take('ResponseReversiAddNewPlayer'));
+
+    assert.deepEqual(answers, versions.map((version) => (version === '1' ? 0 : 1)));
+  });
+
   it('cuts off senders of outsized messages, of too many bytes or of binary data, and a pair plays on', async (t) => {
     // The budgets stand still, so that only what is sent decides.
-    const { join, players } = await setUp(t, 2, { now: () => 0 });
+    const { relay, players } = await setUp(t, 2, { now: () => 0 });
     await startMatch(...players);
     const attacks = {
-      'a message as large as the transport takes': (player) => player.send('RequestRoomInfo', 'x'.repeat(60_000)),
+      'a message as long as a request may be': (player) => player.send('RequestRoomInfo', 'x'.repeat(250_000)),
       'a message of a few kilobytes': (player) => player.send('RequestRoomInfo', 'x'.repeat(8_000)),
       'many messages within the cap': (player) => {
-        for (let i = 0; i < 50; i++) player.send('RequestRoomInfo', 'x'.repeat(3_000));
+        for (let i = 0; i < 200; i++) player.send('RequestRoomInfo', 'x'.repeat(3_000));
       },
       'binary attachments': (player) => player.send('RequestReversiCommand', ...[1, 2, 3].map((n) => Buffer.alloc(n))),
     };
 
     const outcomes = await Promise.all(
-      Object.entries(attacks).map(async ([what, attack]) => {
-        const attacker = join('127.0.0.5');
-        await attacker.handshake('1');
-        attack(attacker);
-        return [what, await servedOrCut(attacker)];
-      }),
+      Object.entries(attacks).flatMap(([what, attack]) =>
+        ['websocket', 'polling'].map(async (transport) => {
+          const attacker = new Player(relay.url, { transports: [transport] });
+          t.after(() => attacker.socket.io.engine.close());
+          await attacker.handshake('1');
+          attack(attacker);
+          return [`${what} over ${transport}`, await servedOrCut(attacker)];
+        }),
+      ),
     );
     await playOn(players);
 
-    const cut = Object.keys(attacks).map((what) => [what, 'cut']);
-    assert.deepEqual(Object.fromEntries(outcomes), Object.fromEntries(cut));
+    assert.deepEqual(Object.fromEntries(outcomes), Object.fromEntries(outcomes.map(([what]) => [what, 'cut'])));
   });
 
   it('drops a flood past the budget, then cuts the flooder off, and the other rooms play on', async (t) => {

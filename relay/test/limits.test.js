@@ -90,7 +90,7 @@ describe('the limits', () => {
       messageBurst: 2500,
       messagesPerSecond: 50,
       messageBytes: 4096,
-      byteBurst: 65_536,
+      byteBurst: 262_144,
       bytesPerSecond: 4096,
       unsentBytes: 262_144,
       trustedProxy: '',
