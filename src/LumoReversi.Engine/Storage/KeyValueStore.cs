@@ -27,6 +27,9 @@ public sealed class KeyValueStore
     /// <summary>What the launch had to do to read the store.</summary>
     public StoreRecovery Recovery => _file.Recovery;
 
+    /// <summary>The folder that holds the store's file and its copies.</summary>
+    public string Folder => _file.Folder;
+
     /// <summary>The file names under which damaged copies were kept, beside the store's file.</summary>
     public IReadOnlyList<string> KeptAside => _file.KeptAside;
 

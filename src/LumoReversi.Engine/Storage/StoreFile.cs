@@ -34,6 +34,8 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
     /// <summary>Whether what <see cref="Read"/> gave differs from the file, which the next write then mends.</summary>
     public bool IsMended { get; private set; }
 
+    public string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
     /// <summary>What the launch had to do to read the store, for telling the player.</summary>
     public StoreRecovery Recovery { get; private set; } = StoreRecovery.None;
 
@@ -75,7 +77,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
         {
             if (KeptAside.Count > 0)
             {
-                Log.Warning($"No copy of {Path.GetFileName(path)} could be read; it starts over.");
+                Log.Warning($"No copy of {Path.GetFileName(path)} could be read; it starts over. Kept: {string.Join(", ", KeptAside)}.");
                 (IsMended, Recovery) = (true, StoreRecovery.NoCopy);
             }
 
@@ -96,7 +98,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
         }
 
         Log.Warning($"Using what can be read of {Path.GetFileName(path)} and its last good copy.");
-        (IsMended, Recovery) = (true, StoreRecovery.LastGoodCopy);
+        (IsMended, Recovery) = (true, older is null ? StoreRecovery.PartlyRead : StoreRecovery.LastGoodCopy);
         return mended;
     }
 

@@ -24,6 +24,15 @@ public sealed class DamagedSaveJourneys
         phone.Tap("Start", "Left", "OK");
 
         RestartWith(phone, (key, json));
+
+        // A value of the wrong type is damage that the player is told of; a value out of range is not.
+        var isUnreadable = json is not null && !SaveSchema.Keys.IsReadable(key, json);
+        Assert.Equal(isUnreadable, phone.Sees("Part of your save could not be read"));
+        if (isUnreadable)
+        {
+            phone.Tap("OK");
+        }
+
         phone.Tap("Start", "Shop", "Back", "Characters", "Back");
 
         CharacterSaveDataManager.Instance.LoadCharacters(out var roster);
@@ -106,7 +115,8 @@ public sealed class DamagedSaveJourneys
         });
 
         phone.Log.AllowError("is unreadable");
-        phone.Tap("Start", "Shop");
+        Assert.True(phone.Sees("Your latest save could not be read"));
+        phone.Tap("OK", "Start", "Shop");
         Assert.True(phone.Sees("12000"));
         phone.Tap("Back", "Characters");
         Assert.True(phone.Sees("Tiwen") && phone.Sees("Corva") && phone.Sees("Marlo"));

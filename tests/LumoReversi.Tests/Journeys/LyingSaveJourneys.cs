@@ -40,6 +40,12 @@ public sealed class LyingSaveJourneys
         });
 
         AssertProgressKept(phone);
+        Assert.Equal(hasLastGood, phone.Sees("Your latest save could not be read"));
+        if (hasLastGood)
+        {
+            phone.Tap("OK");
+        }
+
         phone.Tap("Start");
         Assert.False(phone.Sees("Choose your partner"));
 
@@ -49,6 +55,56 @@ public sealed class LyingSaveJourneys
         phone.Restart();
         AssertProgressKept(phone);
     }
+
+    [Theory]
+    [InlineData(Translations.English, "Your latest save could not be read", "the last thing you did may be missing")]
+    [InlineData(Translations.Japanese, "最新のセーブデータを読み込めませんでした", "最後に行ったことが反映されていない")]
+    public void The_player_is_told_once_that_the_save_before_the_latest_was_used(string language, string caption, string detail)
+    {
+        using var phone = PlayerWithProgress(language);
+        phone.Do(() => CurrencySaveDataManager.Instance.SaveMoney(13_000));
+        var save = Path.Combine(phone.DataFolder, "save.json");
+
+        phone.Log.AllowError("set aside");
+        phone.Restart(() => CutOneByte(save));
+
+        Assert.True(phone.Sees(caption) && phone.Sees(detail));
+        Assert.Contains(phone.Log.Lines, line => line.Contains("Your latest save could not be read. The save before it was used"));
+        phone.Tap("OK");
+        Assert.False(phone.Sees(caption));
+        Assert.Equal(12_000, CurrencySaveDataManager.Instance.GetMoney());
+        phone.Tap("Start");
+        Assert.False(phone.Sees(Translations.Get("key_ChooseFirstCharacter")));
+
+        phone.Restart();
+        Assert.False(phone.Sees(caption));
+    }
+
+    [Theory]
+    [InlineData(Translations.English, "Your save could not be read", "A new game begins")]
+    [InlineData(Translations.Japanese, "セーブデータを読み込めませんでした", "新しいゲームを始めます")]
+    public void A_player_whose_copies_are_both_unreadable_is_told_that_a_new_game_begins_and_where_they_were_kept(
+        string language, string caption, string detail)
+    {
+        using var phone = PlayerWithProgress(language);
+        var save = Path.Combine(phone.DataFolder, "save.json");
+
+        phone.Log.AllowError("set aside");
+        phone.Restart(() =>
+        {
+            CutOneByte(save);
+            CutOneByte(save + ".bak");
+        });
+
+        Assert.True(phone.Sees(caption) && phone.Sees(detail));
+        Assert.True(phone.Sees(phone.DataFolder) && phone.Sees("save.json.unreadable-1, save.json.bak.unreadable-1"));
+        Assert.All(new[] { "save.json.unreadable-1", "save.json.bak.unreadable-1" }, name => Assert.True(File.Exists(Path.Combine(phone.DataFolder, name))));
+        Assert.Contains(phone.Log.Lines, line => line.Contains("Your save could not be read. A new game begins"));
+        phone.Tap("OK", "Start");
+        Assert.True(phone.Sees(Translations.Get("key_ChooseFirstCharacter")));
+    }
+
+    private static void CutOneByte(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..^1]);
 
     private static string Damage(string damage, string text) => damage switch
     {
@@ -75,9 +131,9 @@ public sealed class LyingSaveJourneys
         return save.ToJsonString();
     }
 
-    private static Phone PlayerWithProgress()
+    private static Phone PlayerWithProgress(string language = Translations.English)
     {
-        var phone = Phone.AtHome();
+        var phone = Phone.AtHome(new PhoneOptions { Language = language });
         phone.SetBalances(12_000, 345);
         phone.GiveCharacters(Marlo);
         phone.Do(() =>

@@ -9,6 +9,7 @@ public sealed class ApplicationEntryPoint : SceneSingleton<ApplicationEntryPoint
     {
         KeepAcrossScenes();
         new SaveNoticeBanner().KeepAcrossScenes();
+        new SaveRecoveryNotice().KeepAcrossScenes();
         LumoSaveDataManager.Instance.Initialize();
     }
 }
