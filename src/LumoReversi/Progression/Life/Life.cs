@@ -75,6 +75,14 @@ public sealed class Life(LifeType lifeType)
         }
 
         var now = Clock.Now;
+
+        // A recovery dated far after now counts as now (see SavedTime); the wait for the next point starts now.
+        if (SavedTime.IsFarAhead(_lastRecoveryTime, now))
+        {
+            Log.Warning($"The last recovery of the {lifeType} life lies far after now; the wait for the next point starts now.");
+            Save(Point, now);
+        }
+
         var (point, due) = (Point, _lastRecoveryTime);
         while ((now - due).TotalSeconds > _recoveryUnitSeconds)
         {

@@ -46,7 +46,15 @@ public static class HouseAdSchedule
     private static DateTime LastDisplay()
     {
         var text = Preferences.Load(HouseAd_LastDisplayOwnAdTimeKey, NeverDisplayed);
-        if (DateTime.TryParse(text, InvariantCulture, DateTimeStyles.None, out var time))
+        if (DateTime.TryParse(text, InvariantCulture, DateTimeStyles.None, out var time) && SavedTime.IsFarAhead(time, Clock.Now))
+        {
+            // Shown under a clock that was once far ahead (see SavedTime): it counts as shown now.
+            Log.Warning($"The last in-house ad display \"{text}\" lies far after now; it counts as now.");
+            RecordDisplay();
+            return Clock.Now;
+        }
+
+        if (DateTime.TryParse(text, InvariantCulture, DateTimeStyles.None, out time))
         {
             return time;
         }

@@ -51,6 +51,25 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void A_display_under_a_clock_far_ahead_holds_the_next_one_back_only_for_the_ad_s_time()
+    {
+        using var phone = Phone.NewInstall(Options with { Now = new DateTimeOffset(2099, 1, 1, 12, 0, 0, TimeSpan.Zero) });
+        phone.WaitForAdService();
+        Assert.True(phone.IsShowing<HouseAdView>());
+
+        Assert.False(ShowsAt(Options.Now));
+        Assert.True(ShowsAt(Options.Now.AddMinutes(5).AddSeconds(1)));
+
+        bool ShowsAt(DateTimeOffset time)
+        {
+            phone.Restart();
+            phone.Time.AdjustTime(time);
+            phone.WaitForAdService();
+            return phone.IsShowing<HouseAdView>();
+        }
+    }
+
+    [Fact]
     public void A_last_display_that_cannot_be_read_counts_as_never()
     {
         using var phone = Launch();

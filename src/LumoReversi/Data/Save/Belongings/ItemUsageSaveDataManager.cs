@@ -7,12 +7,21 @@ public sealed class ItemUsageSaveDataManager : SaveRecordManager<ItemUsageSaveDa
 
     private readonly SavedList<ItemUsageRecord> _records = new(SaveKey);
 
+    /// <summary>A use dated far after now counts as a use now (see <see cref="SavedTime"/>).</summary>
     public Dictionary<int, DateTime> Load()
     {
-        var times = new Dictionary<int, DateTime>();
+        var (times, now, isAhead) = (new Dictionary<int, DateTime>(), Clock.UtcNow, false);
         foreach (var record in _records.Load())
         {
-            times[record.ItemId] = record.UsageTime;
+            var isFarAhead = SavedTime.IsFarAhead(record.UsageTime, now);
+            isAhead |= isFarAhead;
+            times[record.ItemId] = isFarAhead ? now : record.UsageTime;
+        }
+
+        if (isAhead)
+        {
+            Log.Warning("An item's last use lies far after now; it counts as used now.");
+            Save(times);
         }
 
         return times;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumoReversi.Services.Ads.Offer;
 
 /// <summary>Gives the day's rewarded videos back once on every new local date.</summary>
@@ -10,7 +12,21 @@ public sealed class DailyBonus
         return (today.Year * 10000) + (today.Month * 100) + today.Day;
     }
 
-    public bool ShouldResetDailyBonus() => GetTodayInt() > DailyBonusSaveDataManager.Instance.LoadResettedDailyBonusDateTime();
+    /// <summary>A reset dated far after today counts as today's (see <see cref="SavedTime"/>).</summary>
+    public bool ShouldResetDailyBonus()
+    {
+        var (today, last) = (GetTodayInt(), DailyBonusSaveDataManager.Instance.LoadResettedDailyBonusDateTime());
+        if (last > today && (!TryReadDate(last, out var lastDate) || SavedTime.IsFarAhead(lastDate, Clock.Now.Date)))
+        {
+            Log.Warning($"The last daily reset, {last}, lies far after today, {today}; it counts as today's.");
+            DailyBonusSaveDataManager.Instance.SaveResettedDailyBonusDateTime(today);
+        }
+
+        return today > last;
+    }
+
+    private static bool TryReadDate(int dateInt, out DateTime date) => DateTime.TryParseExact(
+        dateInt.ToString(CultureInfo.InvariantCulture), "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
 
     public void ResetDailyBonus() => Application.Current.Save.Transact(() =>
     {
