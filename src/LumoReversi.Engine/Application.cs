@@ -9,6 +9,7 @@ public sealed class Application : IDisposable
     private static readonly AsyncLocal<Application?> CurrentSlot = new();
 
     private readonly Dictionary<Type, object> _states = [];
+    private readonly DataFolderLock _folderLock;
 
     static Application() => ReactiveDefaults.Install();
 
@@ -19,9 +20,15 @@ public sealed class Application : IDisposable
         Templates = game.Templates;
         MakeCurrent();
 
-        Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"), game.SaveSchema, platform.Disk);
+        _folderLock = DataFolderLock.Take(platform.DataFolder);
+        if (_folderLock.IsHeldByAnother)
+        {
+            Log.Warning($"The game is already open on {platform.DataFolder}; this copy writes nothing there.");
+        }
+
+        Save = new KeyValueStore(Path.Combine(platform.DataFolder, "save.json"), game.SaveSchema, platform.Disk, _folderLock.MayWrite);
         Preferences = new KeyValueStore(
-            Path.Combine(platform.DataFolder, "preferences.json"), game.PreferencesSchema, platform.Disk);
+            Path.Combine(platform.DataFolder, "preferences.json"), game.PreferencesSchema, platform.Disk, _folderLock.MayWrite);
 
         var builder = new ContainerBuilder();
         game.InstallBindings(builder);
@@ -54,6 +61,9 @@ public sealed class Application : IDisposable
     public KeyValueStore Save { get; }
 
     public KeyValueStore Preferences { get; }
+
+    /// <summary>Whether another running game holds the data folder, so that this one writes nothing to it.</summary>
+    public bool IsDataFolderHeldElsewhere => _folderLock.IsHeldByAnother;
 
     public MainThread MainThread { get; } = new();
 
@@ -154,6 +164,7 @@ public sealed class Application : IDisposable
             Services.Dispose();
             Save.Commit();
             Preferences.Commit();
+            _folderLock.Dispose();
         });
     }
 

@@ -198,7 +198,7 @@ public sealed partial class Phone : IDisposable
         // The pointers are set only while an exception unwinds through this call.
         var leaving = Marshal.GetExceptionPointers() != 0 ? t_lastThrown : null;
         var failures = new List<Exception>();
-        foreach (var step in new Action[] { App.Dispose, () => _folder.Delete(recursive: true), Log.ThrowOnUnexpectedErrors })
+        foreach (var step in new Action[] { App.Dispose, DeleteOwnFolder, Log.ThrowOnUnexpectedErrors })
         {
             try
             {
@@ -218,6 +218,15 @@ public sealed partial class Phone : IDisposable
         if (failures.Count > 0)
         {
             throw new AggregateException(leaving is null ? failures : [leaving, .. failures]);
+        }
+    }
+
+    // A folder that the test gave is the test's to remove, as other phones may share it.
+    private void DeleteOwnFolder()
+    {
+        if (_options.Folder is null)
+        {
+            _folder.Delete(recursive: true);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed record PhoneOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>Where the phone keeps its files until it is disposed; a new temporary folder unless set.</summary>
+    /// <summary>Where the phone keeps its files; a new temporary folder, removed with the phone, unless set.</summary>
     public DirectoryInfo? Folder { get; init; }
 
     /// <summary>Texts that take the place of shipped files, by file name below "resources/" with its extension.</summary>

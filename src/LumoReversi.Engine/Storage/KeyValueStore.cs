@@ -6,6 +6,7 @@ namespace LumoReversi.Engine.Storage;
 public sealed class KeyValueStore
 {
     private readonly StoreFile _file;
+    private readonly Func<bool> _mayWrite;
     private readonly ReactiveProperty<WriteFailure> _writeFailure = new(Storage.WriteFailure.None);
     private Dictionary<string, string> _values;
     private int _transactionDepth;
@@ -14,9 +15,14 @@ public sealed class KeyValueStore
     /// <param name="filePath">Where the file lies.</param>
     /// <param name="schema">The types that the game reads under its keys; a file that breaks it is damaged.</param>
     /// <param name="disk">The disk to write to; the machine's own unless given.</param>
-    public KeyValueStore(string filePath, StoreSchema? schema = null, IStoreDisk? disk = null)
+    /// <param name="mayWrite">
+    /// Asked before the store changes anything on the disk; while it says no, the store only reads, and what it was
+    /// given stays in memory.
+    /// </param>
+    public KeyValueStore(string filePath, StoreSchema? schema = null, IStoreDisk? disk = null, Func<bool>? mayWrite = null)
     {
-        _file = new StoreFile(filePath, schema ?? new StoreSchema(), disk ?? new LocalStoreDisk());
+        _mayWrite = mayWrite ?? (() => true);
+        _file = new StoreFile(filePath, schema ?? new StoreSchema(), disk ?? new LocalStoreDisk(), _mayWrite);
         _values = _file.Read();
         _hasUnwrittenChanges = _file.IsMended;
         Commit();
@@ -66,7 +72,10 @@ public sealed class KeyValueStore
     {
         _values.Clear();
         _hasUnwrittenChanges = false;
-        _file.Delete();
+        if (_mayWrite())
+        {
+            _file.Delete();
+        }
     }
 
     /// <summary>Makes writes that belong together reach the file as one, or not at all when they raise an error.</summary>
@@ -97,7 +106,7 @@ public sealed class KeyValueStore
     /// <summary>After a failed write the changes stay pending, so the next write, or quitting, tries them again.</summary>
     internal void Commit()
     {
-        if (_transactionDepth == 0 && _hasUnwrittenChanges)
+        if (_transactionDepth == 0 && _hasUnwrittenChanges && _mayWrite())
         {
             _writeFailure.Value = _file.TryWrite(_values);
             _hasUnwrittenChanges = _writeFailure.Value != Storage.WriteFailure.None;

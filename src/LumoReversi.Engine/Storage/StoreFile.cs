@@ -10,7 +10,7 @@ namespace LumoReversi.Engine.Storage;
 /// ends with a digest of its entries. A copy that does not parse, whose digest does not match, that holds a value the
 /// schema cannot read, or that is not this store's at all, is damaged: it is set aside, never overwritten.
 /// </summary>
-internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk)
+internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk, Func<bool> mayWrite)
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = Json.Options.Encoder };
 
@@ -281,7 +281,10 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
     {
         Log.Error($"{Path.GetFileName(file)} is unreadable and is set aside: {reason}");
         _toSetAside.Add(file);
-        Try("set aside", () => MoveAside(file));
+        if (mayWrite())
+        {
+            Try("set aside", () => MoveAside(file));
+        }
     }
 
     private void MoveAside(string file)

@@ -10,6 +10,7 @@ public sealed class ApplicationEntryPoint : SceneSingleton<ApplicationEntryPoint
         KeepAcrossScenes();
         new SaveNoticeBanner().KeepAcrossScenes();
         new SaveRecoveryNotice().KeepAcrossScenes();
+        new SecondCopyNotice().KeepAcrossScenes();
         LumoSaveDataManager.Instance.Initialize();
     }
 }

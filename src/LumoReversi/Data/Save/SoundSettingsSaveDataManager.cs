@@ -1,6 +1,6 @@
 namespace LumoReversi.Data.Save;
 
-/// <summary>The two volumes, in decibels; they are preferences, so resetting the save file keeps them.</summary>
+/// <summary>The two volumes, in decibels, kept in the preferences beside the save.</summary>
 public sealed class SoundSettingsSaveDataManager : SceneSingleton<SoundSettingsSaveDataManager>
 {
     private const string RecordType_BGMVolume = "RecordType_BGMVolume";

@@ -6,17 +6,14 @@ namespace LumoReversi.Services.Debugging.Options;
 
 public sealed partial class DebugOptions
 {
-    // The preferences store's file and its companions; the store is opened by the engine under this name.
-    private const string PreferencesFile = "preferences.json";
-
     /// <summary>
-    /// Starts the progress over as a new install, back at the title, as every open screen shows a save that is gone.
-    /// The preferences (volumes, the review answer, the in-house ad's counters) are the player's, not progress: they stay.
+    /// Starts over as a new install, back at the title, as every open screen shows a save that is gone: the data folder
+    /// is emptied, preferences included, and the initial save data written.
     /// </summary>
     [Category("SaveData"), DisplayName("Reset")]
     public void ClearPersistentDataPath()
     {
-        DeleteProgress();
+        DeleteDataFolder();
         LumoSaveDataManager.Instance.CreateInitialData_SaveDataVersion1();
         Characters.ClearCache();
         Stages.CacheMode();
@@ -29,8 +26,8 @@ public sealed partial class DebugOptions
     [Category("SaveData")]
     public void Initialize() => ClearPersistentDataPath();
 
-    /// <summary>Empties the data folder but for the preferences.</summary>
-    private static void DeleteProgress()
+    /// <summary>Empties the data folder, but for the lock that keeps it this running game's.</summary>
+    private static void DeleteDataFolder()
     {
         var application = Application.Current;
         var folder = application.Platform.DataFolder;
@@ -38,7 +35,7 @@ public sealed partial class DebugOptions
         // For a user without a home the path is relative, and may name a folder that is not ours.
         if (Path.IsPathFullyQualified(folder) && Directory.Exists(folder))
         {
-            foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos().Where(entry => !IsPreferences(entry.Name)))
+            foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos().Where(entry => entry.Name != DataFolderLock.FileName))
             {
                 // A link goes, and what it points to stays.
                 if (entry is DirectoryInfo { LinkTarget: null })
@@ -53,8 +50,6 @@ public sealed partial class DebugOptions
         }
 
         application.Save.DeleteAll();
+        application.Preferences.DeleteAll();
     }
-
-    private static bool IsPreferences(string name) =>
-        name == PreferencesFile || name.StartsWith(PreferencesFile + ".", StringComparison.Ordinal);
 }

@@ -133,7 +133,7 @@ public sealed class DebugPanelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Reset_starts_the_progress_over_and_keeps_the_preferences(bool isInMatch)
+    public void Reset_starts_over_as_a_new_install_with_the_preferences_too(bool isInMatch)
     {
         using var phone = Phone.AtHome(Developer);
         var neighbour = Directory.CreateDirectory(phone.DataFolder + "-neighbour");
@@ -144,7 +144,6 @@ public sealed class DebugPanelTests
         SoundSettingsSaveDataManager.Instance.SaveSoundSetting(-12, -30);
         HouseAdSchedule.RecordDisplay();
         Application.Current.Preferences.Save("ReviewCompletedKey", 1);
-        var preferences = Preferences();
         if (isInMatch)
         {
             phone.StartTwoPlayers();
@@ -158,8 +157,9 @@ public sealed class DebugPanelTests
         Assert.False(File.Exists(Path.Combine(phone.DataFolder, "link")));
         Assert.Equal(GameConstants.InitialMoney, CurrencySaveDataManager.Instance.GetMoney());
         Assert.Throws<KeyNotFoundException>(() => CharacterSaveDataManager.Instance.GetCurrentCharacterId());
+        Assert.Equal((-20f, -20f, "", 0), Preferences());
         phone.Restart();
-        Assert.Equal(preferences, Preferences());
+        Assert.Equal((-20f, -20f, "", 0), Preferences());
         phone.Tap("Start", "OK", "Game");
 
         static (float, float, string, int) Preferences()
