@@ -6,9 +6,12 @@ namespace LumoReversi.Match.Rules.Search;
 /// <remarks>
 /// While many squares are empty, a move is first tried against a null window and searched in full only if it may be the
 /// best, and the moves go in the order most likely to cut the search short: the best move of an earlier visit to the same
-/// position, then those that leave the opponent fewest replies. Near the end, where sorting costs more than it saves, the
-/// moves into regions of the board with an odd number of empty squares go first, since the last move of a region tends to
-/// be worth most. One instance serves the searches of one turn, from one thread.
+/// position, then those that leave the opponent few replies and the mover many moves and stones that can no longer be
+/// turned.
+/// Near the end, where sorting costs more than it saves, the squares in quarters of the board with an odd number of empty
+/// squares go first, since the last move into a region tends to be worth most. Wherever the opponent's stable stones
+/// already keep the mover from reaching the window, the search stops. One instance serves the searches of one turn, from
+/// one thread.
 /// </remarks>
 public sealed class ExactSearch
 {
@@ -16,40 +19,51 @@ public sealed class ExactSearch
     public const int Infinity = 65;
 
     /// <summary>With fewer empty squares than this, sorting the moves costs more than it saves.</summary>
-    private const int OrderingThreshold = 5;
+    private const int OrderingThreshold = 4;
 
     /// <summary>With fewer empty squares than this, a position is searched again rather than looked up.</summary>
-    private const int TableThreshold = 6;
+    private const int TableThreshold = 5;
 
-    private const int MostTableBits = 16;
+    /// <summary>With fewer empty squares than this, the children are not looked up before they are searched.</summary>
+    private const int LookAheadThreshold = 7;
+
+    /// <summary>With fewer empty squares than this, the stable stones that a move makes are left out of its rank.</summary>
+    private const int StabilityOrderingThreshold = 7;
+
+    private const int MostTableBits = 14;
     private const byte NoMove = byte.MaxValue;
 
     private readonly Entry[] _table;
     private readonly int _tableShift;
+    private readonly int _squares;
+    private readonly StableStones _stable;
+    private readonly ulong _corners;
 
     /// <summary>The board's four quarters, so that the parity of each can be read from the empty squares.</summary>
     private readonly ulong[] _quarters = new ulong[4];
 
-    private readonly ulong _corners;
+    /// <summary>The squares around each square: a move there needs an opposing stone among them.</summary>
+    private readonly ulong[] _neighbours = new ulong[64];
 
     /// <summary>A search of positions on a board of <paramref name="size"/> with at most <paramref name="empty"/> empty squares.</summary>
     public ExactSearch(int size, int empty)
     {
         // About one slot for each position worth keeping.
-        var tableBits = Math.Clamp(empty + 2, 4, MostTableBits);
+        var tableBits = Math.Clamp(empty, 4, MostTableBits);
         _table = new Entry[1 << tableBits];
         _tableShift = 64 - tableBits;
+        _squares = size * size;
+        _stable = new StableStones(size);
         var half = size / 2;
         for (var x = 0; x < size; x++)
         {
             for (var z = 0; z < size; z++)
             {
-                var square = 1UL << BitBoard.IndexOf(new Position(x, z));
+                var index = BitBoard.IndexOf(new Position(x, z));
+                var square = 1UL << index;
                 _quarters[(x < half ? 0 : 2) + (z < half ? 0 : 1)] |= square;
-                if ((x == 0 || x == size - 1) && (z == 0 || z == size - 1))
-                {
-                    _corners |= square;
-                }
+                _corners |= (x == 0 || x == size - 1) && (z == 0 || z == size - 1) ? square : 0;
+                _neighbours[index] = Around(square);
             }
         }
     }
@@ -61,6 +75,7 @@ public sealed class ExactSearch
     /// The move with the mover's best final lead, and that lead. Of equal moves the first in ascending order of squares
     /// wins, as though each had been searched in that order and replaced the best only by doing better.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (int Square, int Value) BestMove(BitBoard position)
     {
         var moves = position.Moves();
@@ -80,11 +95,14 @@ public sealed class ExactSearch
                 continue;
             }
 
-            // A move before the best so far takes its place when equal; a move after it only when better.
-            var toBeat = child.Square < best.Square ? best.Value - 1 : best.Value;
-            if (-Value(child.Position, -toBeat - 1, -toBeat) > toBeat)
+            // A move that does better takes the place of the best so far; so does an equal move before it.
+            if (-Value(child.Position, -best.Value - 1, -best.Value) > best.Value)
             {
-                best = (child.Square, -Value(child.Position, -Infinity, -toBeat));
+                best = (child.Square, -Value(child.Position, -Infinity, -best.Value));
+            }
+            else if (child.Square < best.Square && -Value(child.Position, -best.Value, -best.Value + 1) >= best.Value)
+            {
+                best = (child.Square, best.Value);
             }
         }
 
@@ -93,18 +111,23 @@ public sealed class ExactSearch
 
     /// <summary>The mover's final lead under best play: exact where it lies between the bounds, else a bound beyond them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public int Value(BitBoard position, int alpha, int beta)
+    public int Value(BitBoard position, int alpha, int beta) => Value(position, default, alpha, beta);
+
+    /// <summary>As <see cref="Value(BitBoard, int, int)"/>, given the mover's moves where they are known already.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Value(BitBoard position, SquareSet? moves, int alpha, int beta)
     {
         Nodes++;
         var empty = BitOperations.PopCount(position.Empty);
         return empty == 1 ? LastSquare(position)
-            : empty < OrderingThreshold ? ValueByParity(position, alpha, beta)
-            : ValueInOrder(position, alpha, beta, empty >= TableThreshold);
+            : empty < OrderingThreshold ? ValueByParity(position, alpha, beta, hasPassed: false)
+            : ValueInOrder(position, moves ?? position.Moves(), alpha, beta, empty);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int ValueInOrder(BitBoard position, int alpha, int beta, bool isKept)
+    private int ValueInOrder(BitBoard position, SquareSet moves, int alpha, int beta, int empty)
     {
+        var isKept = empty >= TableThreshold;
         ref var entry = ref _table[Slot(position)];
         var known = isKept && entry.Holds(position);
         if (known)
@@ -123,123 +146,162 @@ public sealed class ExactSearch
             beta = Math.Min(beta, entry.Upper);
         }
 
-        var moves = position.Moves();
+        if (IsBeyondReach(position, alpha, out var most))
+        {
+            return most;
+        }
+
         if (moves.IsEmpty)
         {
-            return AfterPass(position, alpha, beta);
+            var passed = position.Pass();
+            var replies = passed.Moves();
+            return replies.IsEmpty ? position.Balance : -Value(passed, replies, -beta, -alpha);
         }
 
         Span<Child> children = stackalloc Child[moves.Count];
         var count = Sort(position, moves, known ? entry.Move : NoMove, children);
+        // A child already known to be bad enough for the opponent settles this position before any is searched.
+        if (empty >= LookAheadThreshold)
+        {
+            foreach (var child in children[..count])
+            {
+                ref var seen = ref _table[Slot(child.Position)];
+                if (seen.Holds(child.Position) && -seen.Upper >= beta)
+                {
+                    return -seen.Upper;
+                }
+            }
+        }
+
         var best = -Infinity;
         var bestMove = NoMove;
         for (var i = 0; i < count && best < beta; i++)
         {
-            var child = children[i].Position;
+            ref readonly var child = ref children[i];
             var floor = Math.Max(alpha, best);
-            var value = i == 0 ? -Value(child, -beta, -floor) : -Value(child, -floor - 1, -floor);
+            var value = i == 0
+                ? -Value(child.Position, child.Replies, -beta, -floor)
+                : -Value(child.Position, child.Replies, -floor - 1, -floor);
             if (i > 0 && value > floor && value < beta)
             {
-                value = -Value(child, -beta, -floor);
+                value = -Value(child.Position, child.Replies, -beta, -floor);
             }
 
             if (value > best)
             {
-                (best, bestMove) = (value, (byte)children[i].Square);
+                (best, bestMove) = (value, (byte)child.Square);
             }
         }
 
-        if (!isKept)
+        if (isKept)
         {
-            return best;
+            entry = new Entry(
+                position.Mover,
+                position.Other,
+                Lower: (sbyte)(best > alpha ? best : -Infinity),
+                Upper: (sbyte)(best < beta ? best : Infinity),
+                Move: bestMove);
         }
 
-        entry = new Entry(
-            position.Mover,
-            position.Other,
-            Lower: (sbyte)(best > alpha ? best : -Infinity),
-            Upper: (sbyte)(best < beta ? best : Infinity),
-            Move: bestMove);
         return best;
     }
 
+    /// <summary>Few squares are left, so each is tried in turn rather than listing the moves first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int ValueByParity(BitBoard position, int alpha, int beta)
+    private int ValueByParity(BitBoard position, int alpha, int beta, bool hasPassed)
     {
-        var moves = position.Moves().Bits;
-        if (moves == 0)
+        if (IsBeyondReach(position, alpha, out var most))
         {
-            return AfterPass(position, alpha, beta);
+            return most;
         }
 
         var odd = OddQuarters(position.Empty);
         var best = -Infinity;
-        foreach (var move in new SquareSet(moves & odd))
+        var found = false;
+        for (var parity = 0; parity < 2; parity++)
         {
-            best = Math.Max(best, -Value(position.Play(move), -beta, -Math.Max(alpha, best)));
-            if (best >= beta)
+            foreach (var square in new SquareSet(position.Empty & (parity == 0 ? odd : ~odd)))
             {
-                return best;
+                var flips = (_neighbours[square] & position.Other) == 0 ? 0 : position.FlipsAt(square);
+                if (flips == 0)
+                {
+                    continue;
+                }
+
+                found = true;
+                var stone = 1UL << square;
+                var child = new BitBoard(position.Other ^ flips, position.Mover | flips | stone, position.Empty ^ stone);
+                best = Math.Max(best, -Value(child, default, -beta, -Math.Max(alpha, best)));
+                if (best >= beta)
+                {
+                    return best;
+                }
             }
         }
 
-        foreach (var move in new SquareSet(moves & ~odd))
-        {
-            best = Math.Max(best, -Value(position.Play(move), -beta, -Math.Max(alpha, best)));
-            if (best >= beta)
-            {
-                return best;
-            }
-        }
-
-        return best;
+        return found ? best : hasPassed ? position.Balance : -ValueByParity(position.Pass(), -beta, -alpha, hasPassed: true);
     }
 
-    private int AfterPass(BitBoard position, int alpha, int beta)
+    /// <summary>Whether the mover cannot end above alpha, however the game goes, for the opponent's stable stones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsBeyondReach(BitBoard position, int alpha, out int most)
     {
-        var passed = position.Pass();
-        return passed.Moves().IsEmpty ? position.Balance : -Value(passed, -beta, -alpha);
+        most = _squares - (2 * BitOperations.PopCount(position.Other));
+        if (alpha < most)
+        {
+            return false;
+        }
+
+        most = _squares - (2 * BitOperations.PopCount(_stable.Of(position.Other, position.Empty)));
+        return most <= alpha;
     }
 
     /// <summary>One empty square: whoever can play it does, the mover first.</summary>
-    private static int LastSquare(BitBoard position)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int LastSquare(BitBoard position)
     {
         var square = BitOperations.TrailingZeroCount(position.Empty);
-        var flips = BitOperations.PopCount(position.FlipsAt(square));
+        var flips = (_neighbours[square] & position.Other) == 0 ? 0 : BitOperations.PopCount(position.FlipsAt(square));
         if (flips > 0)
         {
             return position.Balance + (2 * flips) + 1;
         }
 
-        var theirs = BitOperations.PopCount(position.Pass().FlipsAt(square));
+        var theirs = (_neighbours[square] & position.Mover) == 0 ? 0 : BitOperations.PopCount(position.Pass().FlipsAt(square));
         return theirs > 0 ? position.Balance - (2 * theirs) - 1 : position.Balance;
     }
 
     /// <summary>
-    /// The move given first, then the rest by the opponent's replies, fewest first, where a reply on a corner counts
-    /// twice; each child once.
+    /// The move given first, then the rest by rank: four for each reply of the opponent and four more for a reply on a
+    /// corner, less three for each of the mover's stones that can no longer be turned and one for each move the mover
+    /// would have if the opponent passed; each child once.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Sort(BitBoard position, SquareSet moves, byte first, Span<Child> children)
     {
+        var countsStable = BitOperations.PopCount(position.Empty) >= StabilityOrderingThreshold;
         var count = 0;
         foreach (var move in moves)
         {
             var child = position.Play(move);
-            var replies = child.Moves().Bits;
-            var rank = move == first ? -1 : BitOperations.PopCount(replies) + BitOperations.PopCount(replies & _corners);
+            var replies = child.Moves();
+            var rank = move == first ? int.MinValue
+                : (4 * (replies.Count + BitOperations.PopCount(replies.Bits & _corners)))
+                    - (countsStable ? 3 * BitOperations.PopCount(_stable.Of(child.Other, child.Empty)) : 0)
+                    - child.Pass().Moves().Count;
             var slot = count++;
             for (; slot > 0 && children[slot - 1].Rank > rank; slot--)
             {
                 children[slot] = children[slot - 1];
             }
 
-            children[slot] = new Child(child, move, rank);
+            children[slot] = new Child(child, replies, move, rank);
         }
 
         return count;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ulong OddQuarters(ulong empty)
     {
         var odd = 0UL;
@@ -258,7 +320,16 @@ public sealed class ExactSearch
     private int Slot(BitBoard position) =>
         (int)(((position.Mover * 0x9E3779B97F4A7C15) ^ (position.Other * 0xC2B2AE3D27D4EB4F)) >> _tableShift);
 
-    private readonly record struct Child(BitBoard Position, int Square, int Rank);
+    /// <summary>The squares next to any of a set, in all eight directions.</summary>
+    private static ulong Around(ulong squares)
+    {
+        // A step along z must not wrap into the next x.
+        var along = ((squares << 1) & 0xFEFEFEFEFEFEFEFE) | ((squares >> 1) & 0x7F7F7F7F7F7F7F7F);
+        var band = squares | along;
+        return along | (band << 8) | (band >> 8);
+    }
+
+    private readonly record struct Child(BitBoard Position, SquareSet Replies, int Square, int Rank);
 
     /// <summary>What an earlier visit proved of a position: bounds on its value, and the move that did best.</summary>
     private readonly record struct Entry(ulong Mover, ulong Other, sbyte Lower, sbyte Upper, byte Move)
