@@ -1,3 +1,4 @@
+using LumoReversi.Match.Damage.Shakes;
 using LumoReversi.Match.Flow;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Relay;

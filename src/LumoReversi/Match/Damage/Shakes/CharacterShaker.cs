@@ -1,5 +1,3 @@
-using LumoReversi.App.Home;
-
 namespace LumoReversi.Match.Damage.Shakes;
 
 /// <summary>Gives a portrait the short jolt of a hit.</summary>

@@ -1,5 +1,3 @@
-using LumoReversi.App.Home;
-
 namespace LumoReversi.Match.Damage.Shakes;
 
 /// <summary>Steps the running shakes every frame.</summary>

@@ -1,4 +1,4 @@
-namespace LumoReversi.App.Home;
+namespace LumoReversi.Match.Damage.Shakes;
 
 /// <summary>Base of the work that the home scene steps every frame.</summary>
 public class BaseUpdateSystem

@@ -1,6 +1,4 @@
-using LumoReversi.Match.Damage.Shakes;
-
-namespace LumoReversi.App.Home;
+namespace LumoReversi.Match.Damage.Shakes;
 
 /// <summary>Steps the home scene's systems in the order they were registered.</summary>
 public sealed class UpdateSystemManager
