@@ -25,6 +25,7 @@ using LumoReversi.Services.HouseAds;
 using LumoReversi.Services.Reviews;
 using LumoReversi.UI;
 using LumoReversi.UI.Home;
+using LumoReversi.UI.Motion;
 using LumoReversi.UI.Title;
 using HttpClient = LumoReversi.Services.HouseAds.HttpClient;
 
@@ -36,7 +37,7 @@ public static class HomeScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new LumoGameScene(),
-        new TitleScene().With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus()]),
+        new TitleScene(new TitleBackgroundPresenter(), new Fireflies()).With([.. Title(), .. StoryMenus(), .. VersusMenus(), .. EventMenus(), .. OnlineMenus()]),
         .. MatchScreens(),
         .. LifeAndAds(),
         .. Notices(),

@@ -1,15 +1,18 @@
-using LumoReversi.UI.Motion;
-using LumoReversi.UI.Title;
-
 namespace LumoReversi.Play.Navigation;
 
 /// <summary>The root of the title and of every menu; it is hidden during a match and under the scenes laid over it.</summary>
 public sealed class TitleScene : SceneObject
 {
-    private readonly TitleBackgroundPresenter _backgroundImage = new();
-    private readonly Fireflies _lightObject = new();
+    private readonly SceneObject _backgroundImage;
+    private readonly SceneObject _lightObject;
 
-    public TitleScene() => Add(_backgroundImage, _lightObject);
+    /// <param name="backgroundImage">The picture behind the title.</param>
+    /// <param name="lightObject">The lights that drift over it.</param>
+    public TitleScene(SceneObject backgroundImage, SceneObject lightObject)
+    {
+        (_backgroundImage, _lightObject) = (backgroundImage, lightObject);
+        Add(_backgroundImage, _lightObject);
+    }
 
     [Inject]
     public void Construct(LumoSceneManager sceneManager) => sceneManager.Initialize(this);
