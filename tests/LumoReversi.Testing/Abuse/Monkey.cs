@@ -1,11 +1,11 @@
 using Autofac;
 using LumoReversi.Data;
+using LumoReversi.Home.Menu;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Connection;
 using LumoReversi.Testing.Steps;
 using LumoReversi.UI;
-using LumoReversi.UI.Home;
 
 namespace LumoReversi.Testing.Abuse;
 

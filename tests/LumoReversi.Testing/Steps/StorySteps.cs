@@ -1,7 +1,7 @@
 using LumoReversi.Data;
+using LumoReversi.Home.Menu;
 using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Stages.Difficulties;
-using LumoReversi.UI.Home;
 
 namespace LumoReversi.Testing.Steps;
 

@@ -1,4 +1,3 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;

@@ -1,5 +1,6 @@
 using Autofac;
 using LumoReversi.Audio.Music;
+using LumoReversi.Home.Title;
 using LumoReversi.Leftovers.Cards;
 using LumoReversi.Leftovers.Cards.Bouzu;
 using LumoReversi.Leftovers.Cards.Memory;
@@ -37,7 +38,6 @@ using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages.Selection;
 using LumoReversi.Services.Ads.Offer;
 using LumoReversi.Services.Debugging;
-using LumoReversi.UI.Title;
 
 namespace LumoReversi.App.Home;
 

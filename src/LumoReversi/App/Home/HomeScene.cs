@@ -1,5 +1,7 @@
 using LumoReversi.Audio.Music;
 using LumoReversi.Audio.Music.Selection;
+using LumoReversi.Home.Menu;
+using LumoReversi.Home.Title;
 using LumoReversi.Match.Screen;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Debugging;
@@ -24,9 +26,7 @@ using LumoReversi.Services.Debugging;
 using LumoReversi.Services.HouseAds;
 using LumoReversi.Services.Reviews;
 using LumoReversi.UI;
-using LumoReversi.UI.Home;
 using LumoReversi.UI.Motion;
-using LumoReversi.UI.Title;
 using HttpClient = LumoReversi.Services.HouseAds.HttpClient;
 
 namespace LumoReversi.App.Home;

@@ -1,10 +1,10 @@
 using LumoReversi.Audio;
+using LumoReversi.Home.Title;
 using LumoReversi.Match.Menus;
 using LumoReversi.Online.Relay;
 using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.UI;
-using LumoReversi.UI.Title;
 
 namespace LumoReversi.Match.Screen;
 

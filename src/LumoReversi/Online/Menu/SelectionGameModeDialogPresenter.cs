@@ -1,4 +1,5 @@
 using LumoReversi.Audio;
+using LumoReversi.Home.Title;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Lobby;
@@ -7,7 +8,6 @@ using LumoReversi.Online.Rating;
 using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.UI;
-using LumoReversi.UI.Title;
 
 namespace LumoReversi.Online.Menu;
 

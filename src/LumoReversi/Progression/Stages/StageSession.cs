@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using LumoReversi.Data.StageParams;
-using LumoReversi.Match.StageRules;
 using LumoReversi.Play.Modes;
 
 namespace LumoReversi.Progression.Stages;

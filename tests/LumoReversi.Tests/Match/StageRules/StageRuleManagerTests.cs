@@ -1,4 +1,3 @@
-using LumoReversi.Match;
 using LumoReversi.Match.Items;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.StageRules;

@@ -1,6 +1,6 @@
 using LumoReversi.Audio;
+using LumoReversi.Home.Menu;
 using LumoReversi.UI;
-using LumoReversi.UI.Home;
 using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.Progression.Characters.FirstChoice;

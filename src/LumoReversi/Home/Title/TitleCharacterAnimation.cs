@@ -1,6 +1,7 @@
+using LumoReversi.UI;
 using LumoReversi.UI.Motion;
 
-namespace LumoReversi.UI.Title;
+namespace LumoReversi.Home.Title;
 
 /// <summary>The two rivals on the title, who slide in from the sides and leave up and down.</summary>
 public sealed class TitleCharacterAnimation : Widget

@@ -1,7 +1,8 @@
 using LumoReversi.Services.Versions;
+using LumoReversi.UI;
 using LumoReversi.UI.Motion;
 
-namespace LumoReversi.UI.Title;
+namespace LumoReversi.Home.Title;
 
 /// <summary>The logo and the start button.</summary>
 public sealed class LumoReversiTitleView : View

@@ -1,7 +1,7 @@
 using LumoReversi.Audio;
-using LumoReversi.UI.Title;
+using LumoReversi.Home.Title;
 
-namespace LumoReversi.Tests.UI.Title;
+namespace LumoReversi.Tests.Home.Title;
 
 public sealed class TitleTests
 {

@@ -1,6 +1,6 @@
 using Autofac;
 
-namespace LumoReversi.UI.Title;
+namespace LumoReversi.Home.Title;
 
 /// <summary>The composition root of the title, which needs no service of its own.</summary>
 public static class TitleSceneInstaller

@@ -1,9 +1,10 @@
 using LumoReversi.Audio;
+using LumoReversi.Home.Menu;
 using LumoReversi.Progression.Characters.FirstChoice;
 using LumoReversi.Services.Support;
-using LumoReversi.UI.Home;
+using LumoReversi.UI;
 
-namespace LumoReversi.UI.Title;
+namespace LumoReversi.Home.Title;
 
 /// <summary>The title screen: Start leads a new player to the first character and everyone else to the home menu.</summary>
 public sealed class LumoReversiTitlePresenter : PresenterBase

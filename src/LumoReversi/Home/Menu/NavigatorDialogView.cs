@@ -1,7 +1,8 @@
 using LumoReversi.Services.Support;
+using LumoReversi.UI;
 using LumoReversi.UI.Motion;
 
-namespace LumoReversi.UI.Home;
+namespace LumoReversi.Home.Menu;
 
 /// <summary>The player's character above the four ways on.</summary>
 public sealed class NavigatorDialogView : View

@@ -1,14 +1,15 @@
 using LumoReversi.Audio;
+using LumoReversi.Home.Title;
 using LumoReversi.Online.Menu;
 using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Progression.Characters;
 using LumoReversi.Progression.Events;
 using LumoReversi.Progression.Events.Selection;
+using LumoReversi.UI;
 using LumoReversi.UI.Sprites;
-using LumoReversi.UI.Title;
 
-namespace LumoReversi.UI.Home;
+namespace LumoReversi.Home.Menu;
 
 /// <summary>The home menu. Showing it returns to single play, so that every way into a match starts clean.</summary>
 public sealed class NavigatorDialogPresenter : DialogPresenterBase

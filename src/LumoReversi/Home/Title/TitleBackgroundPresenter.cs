@@ -1,4 +1,6 @@
-namespace LumoReversi.UI.Title;
+using LumoReversi.UI;
+
+namespace LumoReversi.Home.Title;
 
 /// <summary>The picture behind the title.</summary>
 public sealed class TitleBackgroundPresenter : PresenterBase
