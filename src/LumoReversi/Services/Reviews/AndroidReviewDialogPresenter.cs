@@ -1,5 +1,5 @@
 using LumoReversi.Audio;
-using LumoReversi.UI;
+using LumoReversi.Services.Support;
 
 namespace LumoReversi.Services.Reviews;
 

@@ -2,7 +2,6 @@ using LumoReversi.Audio;
 using LumoReversi.Audio.Settings;
 using LumoReversi.Online.Rating;
 using LumoReversi.Play.Navigation;
-using LumoReversi.UI;
 using LumoReversi.UI.Dialogs;
 
 namespace LumoReversi.Services.Support;

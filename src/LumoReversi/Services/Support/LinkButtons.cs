@@ -1,6 +1,6 @@
 using LumoReversi.Audio;
 
-namespace LumoReversi.UI;
+namespace LumoReversi.Services.Support;
 
 /// <summary>Wires the buttons that lead to a web page.</summary>
 public static class LinkButtons
