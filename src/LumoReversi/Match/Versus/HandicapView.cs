@@ -1,6 +1,6 @@
+using LumoReversi.Match.Boards;
 using LumoReversi.Match.Rules;
 using LumoReversi.UI;
-using LumoReversi.UI.Boards;
 
 namespace LumoReversi.Match.Versus;
 

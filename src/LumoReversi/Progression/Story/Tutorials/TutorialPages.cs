@@ -1,5 +1,5 @@
+using LumoReversi.Match.Boards;
 using LumoReversi.UI;
-using LumoReversi.UI.Boards;
 using LumoReversi.UI.Motion;
 
 namespace LumoReversi.Progression.Story.Tutorials;

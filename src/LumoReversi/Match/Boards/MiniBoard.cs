@@ -1,6 +1,7 @@
+using LumoReversi.UI;
 using LumoReversi.UI.Motion;
 
-namespace LumoReversi.UI.Boards;
+namespace LumoReversi.Match.Boards;
 
 /// <summary>
 /// A flat little board for diagrams, drawn from rows of text: x and o are dark and light stones, X is a stone just won,

@@ -1,6 +1,7 @@
 using LumoReversi.Match.Rules;
+using LumoReversi.UI;
 
-namespace LumoReversi.UI.Boards;
+namespace LumoReversi.Match.Boards;
 
 /// <summary>The picture of a stone, with either face up.</summary>
 public sealed class StoneIcon : Image
