@@ -49,6 +49,26 @@ public sealed class ArchitectureTests
         Assert.Empty(Sources(folder).Where(file => screenWords.IsMatch(file.Text)).Select(file => file.Path));
     }
 
+    // Every feature may read the kit and what every feature reads; these two read no feature, or each would be
+    // built on the features that are built on it.
+    [Theory]
+    [InlineData("UI", new[] { "Data", "Play" })]
+    [InlineData("Play", new[] { "Data" })]
+    public void The_kit_and_what_every_feature_reads_read_no_feature(string folder, string[] below)
+    {
+        var strays = FolderArrows.OfTheGame.Where(arrow => arrow.From == folder && !below.Contains(arrow.To));
+
+        Assert.Empty(strays.Select(arrow => arrow.ToString()).Order());
+    }
+
+    [Fact]
+    public void Only_the_composition_root_reads_it()
+    {
+        var strays = FolderArrows.OfTheGame.Where(arrow => arrow.To == "App");
+
+        Assert.Empty(strays.Select(arrow => arrow.ToString()).Order());
+    }
+
     [Fact]
     public void Every_scene_is_built_and_bound_in_the_folder_of_its_feature()
     {
