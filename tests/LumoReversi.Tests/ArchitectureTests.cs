@@ -21,9 +21,10 @@ public sealed class ArchitectureTests
     [Fact]
     public void Only_the_composition_roots_and_the_product_card_know_the_leftovers()
     {
-        var users = Sources("src/LumoReversi")
-            .Where(file => !file.Path.StartsWith("Leftovers/") && file.Text.Contains("Leftovers."))
-            .Select(file => Path.GetFileNameWithoutExtension(file.Path));
+        var users = FolderArrows.OfTheGame
+            .Where(arrow => arrow.To == "Leftovers" && arrow.From != "Leftovers")
+            .Select(arrow => Path.GetFileNameWithoutExtension(arrow.File))
+            .Distinct();
 
         Assert.Equal(["Prefabs", "ProductContentPresenter"], users.Where(name => !name.EndsWith("Installer")).Order());
     }
@@ -96,6 +97,19 @@ public sealed class ArchitectureTests
         }
 
         Assert.Empty(faults);
+    }
+
+    // So that a new service or screen touches its feature's folder, and no file that every change would touch.
+    [Theory]
+    [InlineData("App/ProjectInstaller.cs")]
+    [InlineData("App/Home/GameSceneInstaller.cs")]
+    [InlineData("App/Prefabs.cs")]
+    [InlineData("App/Home/HomeScene.cs")]
+    public void The_central_installers_and_lists_only_call_those_of_the_features(string file)
+    {
+        var text = File.ReadAllText(Path.Combine(Repository.Root, "src/LumoReversi", file));
+
+        Assert.DoesNotMatch(@"builder\.(Single|Transient|FromScene|Register)|TemplatePath|\.Hidden\(\)", text);
     }
 
     [Fact]
