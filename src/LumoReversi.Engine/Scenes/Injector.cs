@@ -5,20 +5,29 @@ using Autofac;
 namespace LumoReversi.Engine.Scenes;
 
 /// <summary>
-/// Marks a method that is called before its object wakes. A parameter that is a scene object receives the scene's
-/// only object of that type; any other receives the service.
+/// Marks what is filled in before its object wakes. A field receives the scene's only object of its type. A method
+/// named <c>Link</c> receives such objects too; any other method receives services.
 /// </summary>
-[AttributeUsage(AttributeTargets.Method)]
+[AttributeUsage(AttributeTargets.Method | AttributeTargets.Field)]
 public sealed class InjectAttribute : Attribute;
 
-/// <summary>Calls the injection methods of scene objects.</summary>
+/// <summary>Fills in the marked fields of scene objects, then calls their injection methods.</summary>
 internal static class Injector
 {
-    private static readonly ConcurrentDictionary<Type, MethodInfo[]> MethodsByType = new();
+    private const string LinkName = "Link";
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, (FieldInfo[] Fields, MethodInfo[] Methods)> MembersByType = new();
 
     public static void Inject(SceneObject target, Scene scene)
     {
-        foreach (var method in MethodsByType.GetOrAdd(target.GetType(), FindMethods))
+        var (fields, methods) = MembersByType.GetOrAdd(target.GetType(), FindMembers);
+        foreach (var field in fields)
+        {
+            field.SetValue(target, scene.Find(field.FieldType));
+        }
+
+        foreach (var method in methods)
         {
             var arguments = Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType, scene));
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
@@ -26,8 +35,37 @@ internal static class Injector
     }
 
     private static object Resolve(Type type, Scene scene) =>
-        type.IsAssignableTo(typeof(SceneObject)) ? scene.Find(type) : scene.Services.Resolve(type);
+        IsSceneObject(type) ? scene.Find(type) : scene.Services.Resolve(type);
 
-    private static MethodInfo[] FindMethods(Type type) => Array.FindAll(
-        type.GetMethods(BindingFlags.Public | BindingFlags.Instance), method => method.IsDefined(typeof(InjectAttribute)));
+    private static bool IsSceneObject(Type type) => type.IsAssignableTo(typeof(SceneObject));
+
+    private static (FieldInfo[], MethodInfo[]) FindMembers(Type type)
+    {
+        var fields = Lineage(type).SelectMany(each => each.GetFields(Declared)).Where(IsInjected).ToArray();
+        var methods = Array.FindAll(type.GetMethods(BindingFlags.Public | BindingFlags.Instance), IsInjected);
+        foreach (var field in fields.Where(field => !IsSceneObject(field.FieldType)))
+        {
+            throw new InvalidOperationException(
+                $"{type.Name}.{field.Name} is a {field.FieldType.Name}, which is no scene object: a service comes through Construct.");
+        }
+
+        foreach (var method in methods)
+        {
+            var isLink = method.Name == LinkName;
+            if (method.GetParameters().FirstOrDefault(parameter => IsSceneObject(parameter.ParameterType) != isLink) is { } stray)
+            {
+                throw new InvalidOperationException(isLink
+                    ? $"{type.Name}.Link asks for the service {stray.ParameterType.Name}, which comes through Construct."
+                    : $"{type.Name}.{method.Name} asks for the scene object {stray.ParameterType.Name}, which comes through Link.");
+            }
+        }
+
+        return (fields, methods);
+    }
+
+    // The base types' fields come first, as their constructors run first.
+    private static IEnumerable<Type> Lineage(Type type) =>
+        type.BaseType is { } parent ? Lineage(parent).Append(type) : [type];
+
+    private static bool IsInjected(MemberInfo member) => member.IsDefined(typeof(InjectAttribute));
 }

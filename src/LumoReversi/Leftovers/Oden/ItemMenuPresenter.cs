@@ -7,7 +7,7 @@ namespace LumoReversi.Leftovers.Oden;
 public sealed class ItemMenuPresenter : PresenterBase
 {
     private readonly ItemMenuView _view;
-    private ItemDetailDialogPresenter _itemDialogPresenter = null!;
+    [Inject] private ItemDetailDialogPresenter _itemDialogPresenter = null!;
     private DungeonItemUser _dungeonItemUser = null!;
     private PlayerItemUser _playerItemUser = null!;
     private ItemUsageInformation _itemUsageInformation = null!;
@@ -19,8 +19,7 @@ public sealed class ItemMenuPresenter : PresenterBase
         (_playerItemUser, _itemUsageInformation) = (playerItemUser, itemUsageInformation);
 
     [Inject]
-    public void Link(ItemDetailDialogPresenter itemDialogPresenter, DungeonItemUser dungeonItemUser) =>
-        (_itemDialogPresenter, _dungeonItemUser) = (itemDialogPresenter, dungeonItemUser);
+    public void ConstructInventory(DungeonItemUser dungeonItemUser) => _dungeonItemUser = dungeonItemUser;
 
     public override void Show()
     {

@@ -4,5 +4,5 @@ namespace LumoReversi.Match.Effects;
 public sealed class EffectUser : SceneObject
 {
     [Inject]
-    public void Construct(EffectManager effectManager) => ArgumentNullException.ThrowIfNull(effectManager);
+    public void Link(EffectManager effectManager) => ArgumentNullException.ThrowIfNull(effectManager);
 }

@@ -10,13 +10,13 @@ public sealed class HeaderMenuPresenter : Widget
     private readonly HeaderMenuView _view = new();
     private GameSetChecker _gameSetChecker = null!;
     private PlayerAction _playerAction = null!;
-    private MenuPresenter _menuPresenter = null!;
+    [Inject] private MenuPresenter _menuPresenter = null!;
 
     public HeaderMenuPresenter() => Add(_view);
 
     [Inject]
-    public void Construct(GameSetChecker gameSetChecker, PlayerAction playerAction, MenuPresenter menuPresenter) =>
-        (_gameSetChecker, _playerAction, _menuPresenter) = (gameSetChecker, playerAction, menuPresenter);
+    public void Construct(GameSetChecker gameSetChecker, PlayerAction playerAction) =>
+        (_gameSetChecker, _playerAction) = (gameSetChecker, playerAction);
 
     protected override void Awake()
     {

@@ -15,7 +15,7 @@ public sealed class TitleBackPresenter : PresenterBase
     private readonly TitleBackView _view = new();
     private ReversiClient _reversiClient = null!;
     private GameInputChecker _gameInputChecker = null!;
-    private AdMobInterstitial _adMobInterstitial = null!;
+    [Inject] private AdMobInterstitial _adMobInterstitial = null!;
     private RaidBossHelper _raidBossHelper = null!;
     private State _state;
 
@@ -29,10 +29,8 @@ public sealed class TitleBackPresenter : PresenterBase
     }
 
     [Inject]
-    public void Construct(
-        ReversiClient reversiClient, GameInputChecker gameInputChecker, AdMobInterstitial adMobInterstitial, RaidBossHelper raidBossHelper) =>
-        (_reversiClient, _gameInputChecker, _adMobInterstitial, _raidBossHelper) =
-        (reversiClient, gameInputChecker, adMobInterstitial, raidBossHelper);
+    public void Construct(ReversiClient reversiClient, GameInputChecker gameInputChecker, RaidBossHelper raidBossHelper) =>
+        (_reversiClient, _gameInputChecker, _raidBossHelper) = (reversiClient, gameInputChecker, raidBossHelper);
 
     public override void Show()
     {
