@@ -13,16 +13,12 @@ public sealed class CharacterPresenter : SceneObject
 
     private CharacterManager _characterManager = null!;
     private CharacterShaker _characterShaker = null!;
-    private DamageSpawner _damageSpawner = null!;
-    private PlayerUIManager _playerUIManager = null!;
+    [Inject] private DamageSpawner _damageSpawner = null!;
+    [Inject] private PlayerUIManager _playerUIManager = null!;
 
     [Inject]
     public void Construct(CharacterManager characterManager, CharacterShaker characterShaker) =>
         (_characterManager, _characterShaker) = (characterManager, characterShaker);
-
-    [Inject]
-    public void Link(DamageSpawner damageSpawner, PlayerUIManager playerUIManager) =>
-        (_damageSpawner, _playerUIManager) = (damageSpawner, playerUIManager);
 
     public void InitializeEvents()
     {

@@ -21,11 +21,11 @@ public sealed class ReversiGameManager : SceneObject
     private AIFactory _aiFactory = null!;
     private SkillManager _skillManager = null!;
     private DamageSystem _damageSystem = null!;
-    private BoardView _boardView = null!;
-    private TurnUIPresenter _turnUiPresenter = null!;
-    private ReversiPresenter _reversiPresenter = null!;
-    private DamageSpawner _damageSpawner = null!;
-    private CharacterPresenter _characterPresenter = null!;
+    [Inject] private BoardView _boardView = null!;
+    [Inject] private TurnUIPresenter _turnUiPresenter = null!;
+    [Inject] private ReversiPresenter _reversiPresenter = null!;
+    [Inject] private DamageSpawner _damageSpawner = null!;
+    [Inject] private CharacterPresenter _characterPresenter = null!;
     private BaseAI? _normalAI;
     private int _unhandledTurns;
 
@@ -81,21 +81,6 @@ public sealed class ReversiGameManager : SceneObject
         _skillManager = skillManager;
         _damageSystem = damageSystem;
         Register();
-    }
-
-    [Inject]
-    public void Link(
-        BoardView boardView,
-        TurnUIPresenter turnUiPresenter,
-        ReversiPresenter reversiPresenter,
-        DamageSpawner damageSpawner,
-        CharacterPresenter characterPresenter)
-    {
-        _boardView = boardView;
-        _turnUiPresenter = turnUiPresenter;
-        _reversiPresenter = reversiPresenter;
-        _damageSpawner = damageSpawner;
-        _characterPresenter = characterPresenter;
     }
 
     public void Initialize(int ai_id, int board_id, int stage_id)

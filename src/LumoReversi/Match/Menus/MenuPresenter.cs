@@ -12,16 +12,13 @@ public sealed class MenuPresenter : PresenterBase
     private readonly DungeonInventoryListPresenter _dungeonInventoryListPresenter = new();
     private DungeonMaster _dungeonMaster = null!;
     private MemoryGameSettings _memoryGameSettings = null!;
-    private TitleBackPresenter _titleBackPresenter = null!;
+    [Inject] private TitleBackPresenter _titleBackPresenter = null!;
 
     public MenuPresenter() => Add(_menuView, _dungeonInventoryListPresenter.Hidden());
 
     [Inject]
     public void Construct(DungeonMaster dungeonMaster, MemoryGameSettings memoryGameSettings) =>
         (_dungeonMaster, _memoryGameSettings) = (dungeonMaster, memoryGameSettings);
-
-    [Inject]
-    public void Link(TitleBackPresenter titleBackPresenter) => _titleBackPresenter = titleBackPresenter;
 
     public override void Show()
     {

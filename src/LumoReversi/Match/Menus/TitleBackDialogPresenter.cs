@@ -9,12 +9,9 @@ namespace LumoReversi.Match.Menus;
 public sealed class TitleBackDialogPresenter : PresenterBase
 {
     private readonly TitleBackDialogView _view = new();
-    private AdMobInterstitial _adMobInterstitial = null!;
+    [Inject] private AdMobInterstitial _adMobInterstitial = null!;
 
     public TitleBackDialogPresenter() => Add(_view);
-
-    [Inject]
-    public void Link(AdMobInterstitial adMobInterstitial) => _adMobInterstitial = adMobInterstitial;
 
     public void OnTitleBackButton()
     {

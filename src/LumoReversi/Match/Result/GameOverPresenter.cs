@@ -23,10 +23,10 @@ public sealed class GameOverPresenter : PresenterBase
     private ReversiGameResult _reversiGameResult = null!;
     private ResultRewardTransition _resultRewardTransition = null!;
     private DungeonClearEvaluator _dungeonClearEvaluator = null!;
-    private AdMobInterstitial _adMobInterstitial = null!;
-    private MenuPresenter _menuPresenter = null!;
-    private SkillUIPresenter _skillUIPresenter = null!;
-    private DungeonResultPresenter _dungeonResultPresenter = null!;
+    [Inject] private AdMobInterstitial _adMobInterstitial = null!;
+    [Inject] private MenuPresenter _menuPresenter = null!;
+    [Inject] private SkillUIPresenter _skillUIPresenter = null!;
+    [Inject] private DungeonResultPresenter _dungeonResultPresenter = null!;
     private GameResult _gameResult;
 
     public GameOverPresenter() => Add(_view);
@@ -46,19 +46,6 @@ public sealed class GameOverPresenter : PresenterBase
         _reversiGameResult = reversiGameResult;
         _resultRewardTransition = resultRewardTransition;
         _dungeonClearEvaluator = dungeonClearEvaluator;
-    }
-
-    [Inject]
-    public void Link(
-        AdMobInterstitial adMobInterstitial,
-        MenuPresenter menuPresenter,
-        SkillUIPresenter skillUIPresenter,
-        DungeonResultPresenter dungeonResultPresenter)
-    {
-        _adMobInterstitial = adMobInterstitial;
-        _menuPresenter = menuPresenter;
-        _skillUIPresenter = skillUIPresenter;
-        _dungeonResultPresenter = dungeonResultPresenter;
     }
 
     public override void Show()

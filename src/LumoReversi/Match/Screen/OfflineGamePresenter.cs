@@ -13,9 +13,9 @@ public sealed class OfflineGamePresenter : PresenterBase
 {
     private MemoryGameSettings _memoryGameSettings = null!;
     private GameSceneInitializer _gameSceneInitializer = null!;
-    private MatchScreen _reversiGameSceneRoot = null!;
-    private TitleScene _titleScene = null!;
-    private TitleBackgroundPresenter _titleBackgroundPresenter = null!;
+    [Inject] private MatchScreen _reversiGameSceneRoot = null!;
+    [Inject] private TitleScene _titleScene = null!;
+    [Inject] private TitleBackgroundPresenter _titleBackgroundPresenter = null!;
 
     public OfflineGamePresenter() => Add(new OfflineGameView(), new TitleBackDialogPresenter().Hidden());
 
@@ -28,10 +28,6 @@ public sealed class OfflineGamePresenter : PresenterBase
         (_memoryGameSettings, _gameSceneInitializer) = (memoryGameSettings, gameSceneInitializer);
         protocolHandler.Initialize();
     }
-
-    [Inject]
-    public void Link(MatchScreen reversiGameSceneRoot, TitleScene titleScene, TitleBackgroundPresenter titleBackground) =>
-        (_reversiGameSceneRoot, _titleScene, _titleBackgroundPresenter) = (reversiGameSceneRoot, titleScene, titleBackground);
 
     public override void Show()
     {

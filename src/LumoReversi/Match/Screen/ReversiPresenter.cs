@@ -25,17 +25,17 @@ public sealed class ReversiPresenter : SceneObject
     private StageMaster _stageMaster = null!;
     private StageViewMaster _stageViewMaster = null!;
     private RaidBossHelper _raidBossHelper = null!;
-    private ReversiGameManager _gameManager = null!;
-    private HeaderMenuView _header = null!;
-    private PlayerUIManager _playerUIManager = null!;
-    private SkillUIPresenter _skillUIPresenter = null!;
-    private TurnUIPresenter _turnUIPresenter = null!;
-    private FloorInfoPresenter _floorInfoPresenter = null!;
-    private BGMTitlePresenter _bgmTitlePresenter = null!;
-    private MenuPresenter _menuPresenter = null!;
-    private TitleBackPresenter _titleBackPresenter = null!;
-    private GameOverPresenter _gameOverPresenter = null!;
-    private TouchGuard _touchGuard = null!;
+    [Inject] private ReversiGameManager _gameManager = null!;
+    [Inject] private HeaderMenuView _header = null!;
+    [Inject] private PlayerUIManager _playerUIManager = null!;
+    [Inject] private SkillUIPresenter _skillUIPresenter = null!;
+    [Inject] private TurnUIPresenter _turnUIPresenter = null!;
+    [Inject] private FloorInfoPresenter _floorInfoPresenter = null!;
+    [Inject] private BGMTitlePresenter _bgmTitlePresenter = null!;
+    [Inject] private MenuPresenter _menuPresenter = null!;
+    [Inject] private TitleBackPresenter _titleBackPresenter = null!;
+    [Inject] private GameOverPresenter _gameOverPresenter = null!;
+    [Inject] private TouchGuard _touchGuard = null!;
 
     /// <summary>Only in the first is the board watched.</summary>
     public enum ReversiState
@@ -64,33 +64,6 @@ public sealed class ReversiPresenter : SceneObject
         _stageMaster = stageMaster;
         _stageViewMaster = stageViewMaster;
         _raidBossHelper = raidBossHelper;
-    }
-
-    [Inject]
-    public void Link(
-        ReversiGameManager gameManager,
-        HeaderMenuView header,
-        PlayerUIManager playerUIManager,
-        SkillUIPresenter skillUIPresenter,
-        TurnUIPresenter turnUIPresenter,
-        FloorInfoPresenter floorInfoPresenter,
-        BGMTitlePresenter bgmTitlePresenter,
-        MenuPresenter menuPresenter,
-        TitleBackPresenter titleBackPresenter,
-        GameOverPresenter gameOverPresenter,
-        TouchGuard touchGuard)
-    {
-        _gameManager = gameManager;
-        _header = header;
-        _playerUIManager = playerUIManager;
-        _skillUIPresenter = skillUIPresenter;
-        _turnUIPresenter = turnUIPresenter;
-        _floorInfoPresenter = floorInfoPresenter;
-        _bgmTitlePresenter = bgmTitlePresenter;
-        _menuPresenter = menuPresenter;
-        _titleBackPresenter = titleBackPresenter;
-        _gameOverPresenter = gameOverPresenter;
-        _touchGuard = touchGuard;
     }
 
     public void Initialize(int stageId)

@@ -11,7 +11,7 @@ public sealed class VSCharacterSelectionPresenter : DialogPresenterBase
     private readonly VSCharacterSelectionView _view = new();
     private readonly EnCharacterListPresenter _characterListPresenter = new(new CharacterDetailDialogPresenter());
     private VSGameSettings _vsGameSettings = null!;
-    private VSGameSettingsDialogPresenter _vsGameSettingsDialogPresenter = null!;
+    [Inject] private VSGameSettingsDialogPresenter _vsGameSettingsDialogPresenter = null!;
     private State _state;
 
     public VSCharacterSelectionPresenter() => Add(_view, _characterListPresenter);
@@ -27,9 +27,6 @@ public sealed class VSCharacterSelectionPresenter : DialogPresenterBase
 
     [Inject]
     public void Construct(VSGameSettings vsGameSettings) => _vsGameSettings = vsGameSettings;
-
-    [Inject]
-    public void Link(VSGameSettingsDialogPresenter settingsDialog) => _vsGameSettingsDialogPresenter = settingsDialog;
 
     public override void ShowAndHidePrevious(DialogPresenterBase? previous)
     {

@@ -9,15 +9,12 @@ public sealed class VSGameSettingsDialogPresenter : DialogPresenterBase
 {
     private readonly VSGameSettingsDialogView _view = new();
     private VSGameSettings _vsGameSettings = null!;
-    private OfflineGamePresenter _gamePresenter = null!;
+    [Inject] private OfflineGamePresenter _gamePresenter = null!;
 
     public VSGameSettingsDialogPresenter() => Add(_view);
 
     [Inject]
     public void Construct(VSGameSettings vsGameSettings) => _vsGameSettings = vsGameSettings;
-
-    [Inject]
-    public void Link(OfflineGamePresenter gamePresenter) => _gamePresenter = gamePresenter;
 
     public override void Show()
     {

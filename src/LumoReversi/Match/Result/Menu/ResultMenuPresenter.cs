@@ -16,7 +16,7 @@ public sealed class ResultMenuPresenter : DialogPresenterBase
     private ResultSaveExecutor _resultSaveExecutor = null!;
     private MemoryOnlineSaveExecutor _onlineSaveExecutor = null!;
     private CalcMemoryResult _calcMemoryResult = null!;
-    private ResultBoardPresenter _resultBoardPresenter = null!;
+    [Inject] private ResultBoardPresenter _resultBoardPresenter = null!;
     private GameResult _gameResult;
 
     // None until the menu first opens.
@@ -43,9 +43,6 @@ public sealed class ResultMenuPresenter : DialogPresenterBase
         _onlineSaveExecutor = onlineSaveExecutor;
         _calcMemoryResult = calcMemoryResult;
     }
-
-    [Inject]
-    public void Link(ResultBoardPresenter resultBoard) => _resultBoardPresenter = resultBoard;
 
     public void Show(GameResult gameResult)
     {
