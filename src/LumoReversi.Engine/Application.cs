@@ -162,8 +162,8 @@ public sealed class Application : IDisposable
             IsQuitting = true;
             Scenes.UnloadAll();
             Services.Dispose();
-            Save.Commit();
-            Preferences.Commit();
+            Save.CommitAtQuit();
+            Preferences.CommitAtQuit();
             _folderLock.Dispose();
         });
     }

@@ -103,6 +103,16 @@ public sealed class KeyValueStore
     /// <summary>A copy of the store as it is now, which later writes do not change.</summary>
     public Snapshot Cache() => new(new Dictionary<string, string>(_values));
 
+    /// <summary>
+    /// Writes what is pending as the game quits. A file that vanished meanwhile, with its folder perhaps, is written
+    /// whole again, for the store would otherwise think that nothing is unwritten.
+    /// </summary>
+    internal void CommitAtQuit()
+    {
+        _hasUnwrittenChanges |= _values.Count > 0 && !_file.IsInPlace;
+        Commit();
+    }
+
     /// <summary>After a failed write the changes stay pending, so the next write, or quitting, tries them again.</summary>
     internal void Commit()
     {

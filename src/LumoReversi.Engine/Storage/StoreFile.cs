@@ -14,14 +14,17 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = Json.Options.Encoder };
 
-    // A store of this game stays far below this. A longer file is a damaged disk's, and reading it whole would run out
-    // of memory at every launch.
-    private const long LongestReadable = 256 << 20;
+    // The longest save that a player could make, every stage cleared with every character and ten years of daily play,
+    // is under 5 MB. A longer file is a damaged disk's, and reading it whole would take several times its size in memory.
+    private const long LongestReadable = 32 << 20;
 
     // The last entry of every copy written since copies carry a digest. The game's own keys never begin with this sign.
     private const string DigestKey = "$digest";
 
     private readonly HashSet<string> _toSetAside = [];
+
+    // A store whose file is a link is written where the link points, so that the link stays and its target is updated.
+    private readonly string path = ThroughLinks(path);
 
     // Whether the file in the store's place is one this store read as whole or wrote itself. Only such a file may become
     // the last good copy; any other is set aside before a write.
@@ -111,7 +114,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             Directory.CreateDirectory(folder);
 
             // A damaged copy that could not be moved away yet must not become the last good copy.
-            foreach (var file in _toSetAside.Where(File.Exists).ToList())
+            foreach (var file in _toSetAside.Where(file => File.Exists(file) || Directory.Exists(file)).ToList())
             {
                 MoveAside(file);
             }
@@ -149,6 +152,9 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
         Try("sync the folder of", () => FolderSync.Flush(folder));
         return WriteFailure.None;
     }
+
+    /// <summary>Whether the file that the store last wrote or read is still there.</summary>
+    public bool IsInPlace => File.Exists(path);
 
     public void Delete() => Try("delete", () =>
     {
@@ -214,6 +220,12 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 
     private Copy? TryRead(string file)
     {
+        if (Directory.Exists(file))
+        {
+            SetAside(file, "it is a folder");
+            return null;
+        }
+
         if (!File.Exists(file))
         {
             return null;
@@ -221,10 +233,16 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 
         try
         {
-            if (new FileInfo(file).Length is > LongestReadable and var length)
+            // Nothing is opened that could hang the launch or fill the memory: a pipe or a device has no length, and
+            // neither has a file that holds nothing to read.
+            switch (new FileInfo(file).Length)
             {
-                SetAside(file, $"it is {length} bytes long");
-                return null;
+                case 0:
+                    SetAside(file, "it is empty, or no file of its own");
+                    return null;
+                case > LongestReadable and var length:
+                    SetAside(file, $"it is {length} bytes long");
+                    return null;
             }
 
             using var document = JsonDocument.Parse(File.ReadAllText(file));
@@ -289,8 +307,17 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 
     private void MoveAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
-        File.Move(file, aside);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}")
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
+        if (Directory.Exists(file))
+        {
+            Directory.Move(file, aside);
+        }
+        else
+        {
+            File.Move(file, aside);
+        }
+
         _toSetAside.Remove(file);
         KeptAside.Add(Path.GetFileName(aside));
         Log.Warning($"{Path.GetFileName(file)} is kept as {Path.GetFileName(aside)}.");
@@ -315,6 +342,26 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
     {
         /// <summary>Set when it is damaged only by values of the wrong type, so that what it can read may be kept.</summary>
         public bool IsMendable { get; set; }
+    }
+
+    // Only a link to a file, or to nothing yet, is followed; one to a folder, a pipe or a device is itself set aside.
+    private static string ThroughLinks(string file)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(file, returnFinalTarget: true) switch
+            {
+                null => file,
+                FileInfo { Exists: false } target when !Directory.Exists(target.FullName) => target.FullName,
+                FileInfo { Exists: true, Length: > 0 } target => target.FullName,
+                _ => file,
+            };
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"The link {file} leads nowhere that can be followed; the store is written in its place.");
+            return file;
+        }
     }
 
     private static bool IsContentError(Exception error) =>

@@ -1,8 +1,8 @@
 namespace LumoReversi.UI;
 
 /// <summary>
-/// A strip over the ad banner, on every screen, while the save cannot be written: it says why, and says so again for a
-/// moment once a later write has reached the disk.
+/// A strip over the ad banner, on every screen, while the save or the preferences cannot be written: it says why, and
+/// says so again for a moment once a later write has reached the disk.
 /// </summary>
 public sealed class SaveNoticeBanner : Widget
 {
@@ -40,7 +40,12 @@ public sealed class SaveNoticeBanner : Widget
         _ => "key_SaveFailedOther",
     };
 
-    protected override void Awake() => Application.Current.Save.WriteFailure.Subscribe(OnWriteFailure).AddTo(this);
+    // The save speaks first; the preferences only while the save is written.
+    protected override void Awake() => Application.Current.Save.WriteFailure
+        .CombineLatest(Application.Current.Preferences.WriteFailure, (save, preferences) => save != WriteFailure.None ? save : preferences)
+        .DistinctUntilChanged()
+        .Subscribe(OnWriteFailure)
+        .AddTo(this);
 
     private void OnWriteFailure(WriteFailure failure)
     {

@@ -8,9 +8,15 @@ public sealed class FakeDisk : IStoreDisk
     /// <summary>How every write fails from now on, as the system would report it; none fails while it is None.</summary>
     public WriteFailure Refusal { get; set; }
 
+    /// <summary>The file names, such as "preferences.json", whose writes fail; every file's when none is given.</summary>
+    public string[] Refusing { get; set; } = [];
+
     public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
     {
-        switch (Refusal)
+        var refusal = Refusing.Length == 0 || Refusing.Any(name => Path.GetFileName(path).StartsWith(name, StringComparison.Ordinal))
+            ? Refusal
+            : WriteFailure.None;
+        switch (refusal)
         {
             case WriteFailure.None:
                 _disk.WriteDurably(path, bytes);

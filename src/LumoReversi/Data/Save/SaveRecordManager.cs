@@ -17,10 +17,13 @@ public abstract class SaveRecordManager<T> : SceneSingleton<T>
         return Store.Load(key, initialValue);
     }
 
+    /// <summary>A sum that stops at the limits of the number rather than wrapping round to the other sign.</summary>
+    public static int Saturated(int held, int amount) => (int)Math.Clamp((long)held + amount, int.MinValue, int.MaxValue);
+
     /// <summary>Adds to the stored number, which starts at 0, and returns the sum.</summary>
     protected static int Increase(string key, int amount)
     {
-        var sum = Store.Load(key, 0) + amount;
+        var sum = Saturated(Store.Load(key, 0), amount);
         Store.Save(key, sum);
         return sum;
     }

@@ -1,6 +1,9 @@
 namespace LumoReversi.Data.Save.Belongings;
 
-/// <summary>The player's coins and diamonds; whoever spends them checks the balance first.</summary>
+/// <summary>
+/// The player's coins and diamonds; whoever spends them checks the balance first. A balance at the limit of its number
+/// stays there.
+/// </summary>
 public sealed class CurrencySaveDataManager : SaveRecordManager<CurrencySaveDataManager>
 {
     private const string RecordType_Money = "Money";
@@ -13,7 +16,7 @@ public sealed class CurrencySaveDataManager : SaveRecordManager<CurrencySaveData
 
     public int SaveAddMoney(int money)
     {
-        SaveMoney(GetMoney() + money);
+        SaveMoney(Saturated(GetMoney(), money));
         return GetMoney();
     }
 
@@ -23,7 +26,7 @@ public sealed class CurrencySaveDataManager : SaveRecordManager<CurrencySaveData
 
     public void SaveDiamond(int diamond) => Store.Save(RecordType_Diamond, diamond);
 
-    public void SaveAddDiamond(int diamond) => SaveDiamond(GetDiamond() + diamond);
+    public void SaveAddDiamond(int diamond) => SaveDiamond(Saturated(GetDiamond(), diamond));
 
     public void UseDiamond(int price) => SaveAddDiamond(-price);
 

@@ -21,7 +21,7 @@ public sealed class ItemSaveDataManager : SaveRecordManager<ItemSaveDataManager>
 
     public void AddNormalItem(int itemId, int itemCount, int itemType, int param) => _items.Upsert(
         item => item.id == itemId,
-        item => item with { count = item.count + itemCount },
+        item => item with { count = Saturated(item.count, itemCount) },
         new Item(itemId, itemCount, (ItemType)itemType, param));
 
     public void LoadItems(out List<Item> list) => list = _items.Load();

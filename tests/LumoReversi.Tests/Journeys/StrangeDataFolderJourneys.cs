@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace LumoReversi.Tests.Journeys;
+
+/// <summary>A data folder that changes under the game, or holds what no store wrote.</summary>
+public sealed class StrangeDataFolderJourneys
+{
+    private const string NotSaved = "Your progress is not being saved";
+
+    [Fact]
+    public void A_preferences_file_that_cannot_be_written_is_shown_like_the_save()
+    {
+        var disk = new FakeDisk { Refusing = ["preferences.json"] };
+        using var phone = Phone.AtHome(new PhoneOptions { Disk = disk });
+        phone.Log.AllowError("Failed to write preferences.json");
+
+        disk.Refusal = WriteFailure.NoSpace;
+        SoundSettingsSaveDataManager.Instance.SaveSoundSetting(-12, -30);
+        phone.Step();
+        Assert.True(phone.Sees(NotSaved) && phone.Sees("The disk is full"));
+
+        disk.Refusal = WriteFailure.None;
+        SoundSettingsSaveDataManager.Instance.SaveSoundSetting(-10, -30);
+        phone.Step();
+        Assert.True(phone.Sees(Translations.Get("key_SaveResumed")));
+    }
+
+    [Fact]
+    public void A_data_folder_removed_while_the_game_runs_is_written_whole_again_at_quit()
+    {
+        using var phone = Phone.AtHome();
+        phone.SetBalances(500, 7);
+
+        Directory.Delete(phone.DataFolder, recursive: true);
+        phone.Restart();
+
+        phone.Tap("Start");
+        Assert.False(phone.Sees("Choose your partner"));
+        Assert.Equal((500, 7), (CurrencySaveDataManager.Instance.GetMoney(), CurrencySaveDataManager.Instance.GetDiamond()));
+    }
+
+    [Fact]
+    public void Balances_at_their_limit_stay_there()
+    {
+        using var phone = Phone.AtHome();
+        phone.SetBalances(int.MaxValue - 1, int.MaxValue);
+
+        phone.StartStage(stageNo: 1);
+        phone.WinMatch();
+        phone.ReturnHome();
+        phone.Tap("Shop", "Free diamond");
+        phone.WatchVideo();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (CurrencySaveDataManager.Instance.GetMoney(), CurrencySaveDataManager.Instance.GetDiamond()));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("link to a device")]
+    public void Anything_but_a_file_in_the_save_s_place_is_set_aside_unread(string kind)
+    {
+        using var phone = Phone.AtHome();
+        phone.SetBalances(500, 7);
+        var save = Path.Combine(phone.DataFolder, "save.json");
+
+        phone.Log.AllowError("set aside");
+        phone.Restart(() =>
+        {
+            File.Copy(save, save + ".bak", overwrite: true);
+            File.Delete(save);
+            switch (kind)
+            {
+                case "pipe":
+                    Assert.Equal(0, MakePipe(save, 0b110_100_100));
+                    break;
+                case "folder":
+                    Directory.CreateDirectory(Path.Combine(save, "inside"));
+                    break;
+                default:
+                    File.CreateSymbolicLink(save, "/dev/null");
+                    break;
+            }
+        });
+
+        Assert.True(phone.Sees("Your latest save could not be read"));
+        phone.Tap("OK");
+        phone.SetBalances(600, 8);
+        phone.Restart();
+        Assert.Equal((600, 8), (CurrencySaveDataManager.Instance.GetMoney(), CurrencySaveDataManager.Instance.GetDiamond()));
+        Assert.True(Path.Exists(save + ".unreadable-1"));
+        Assert.True(File.Exists("/dev/null"));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_is_written_where_it_points()
+    {
+        using var phone = Phone.AtHome();
+        var save = Path.Combine(phone.DataFolder, "save.json");
+        var elsewhere = Directory.CreateDirectory(Path.Combine(phone.DataFolder, "..", "synced")).FullName;
+        var target = Path.Combine(elsewhere, "save.json");
+        phone.Restart(() =>
+        {
+            File.Move(save, target);
+            File.CreateSymbolicLink(save, target);
+        });
+
+        phone.SetBalances(500, 7);
+        phone.SetBalances(600, 8);
+        phone.Restart();
+
+        Assert.Equal(target, new FileInfo(save).LinkTarget);
+        Assert.Contains("\"Money\": 600", File.ReadAllText(target));
+        Assert.Contains("\"RecordType_Diamond\": 7", File.ReadAllText(target + ".bak"));
+        Assert.Equal(600, CurrencySaveDataManager.Instance.GetMoney());
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+}
