@@ -52,7 +52,8 @@ public sealed class ShopJourneys
         phone.Tap("Events", EventSteps.Festival, "Stages");
         Assert.True(phone.Sees("Out of life"));
 
-        phone.Tap("OK", "Recover");
+        // The notice offers the video that it names.
+        phone.Tap("Watch a video");
         phone.WatchVideo();
         phone.Tap("OK");
         Assert.Contains("1/5", phone.Texts);

@@ -29,6 +29,8 @@ internal sealed class EventTour : ITour
         life.UseActionPoint(life.GetPoint(LifeType.MusicFes), LifeType.MusicFes);
         phone.Tap("Stages");
         studio.Shoot(phone, "events-no-life");
+        phone.Tap("Watch a video");
+        studio.Shoot(phone, "events-no-life-video");
         ShootSpentLevel(studio);
     }
 

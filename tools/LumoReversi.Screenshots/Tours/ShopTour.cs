@@ -28,6 +28,8 @@ internal sealed class ShopTour : ITour
         studio.Shoot(phone, "shop-quantity-none");
         phone.Tap("Plus", "Plus", "Plus");
         studio.Shoot(phone, "shop-quantity");
+        phone.Tap("Yes");
+        studio.Shoot(phone, "shop-quantity-short", afterSeconds: 0.15, isInMotion: true);
         phone.Tap("No", "Back");
 
         ReversiGameSettings.Instance.EventId = 4;

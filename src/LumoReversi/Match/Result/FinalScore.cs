@@ -15,9 +15,10 @@ public sealed class FinalScore : Widget
     private CharacterManager _characters = null!;
     private CharacterSpriteCache _sprites = null!;
 
+    // The figures are parted by an upright stroke: a dash between them read as the sign of the one on the right.
     public FinalScore() => Add(Kit.Panel(Theme.Well, Theme.DialogWidth, 128).With(
         _dark.Build(direction: -1),
-        Kit.Panel(Surface.Flat(Theme.Mist, 2), 16, 4),
+        Kit.Panel(Surface.Flat(Theme.Mist.WithAlpha(0.6f), 2), 4, 64).Named("Divider"),
         _light.Build(direction: 1)));
 
     [Inject]

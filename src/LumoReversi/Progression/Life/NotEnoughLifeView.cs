@@ -2,7 +2,7 @@ using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Life;
 
-/// <summary>A faded heart, the ways to get life back, and OK.</summary>
+/// <summary>A faded heart, the ways to get life back, and the video that brings one back now.</summary>
 public sealed class NotEnoughLifeView : View
 {
     public NotEnoughLifeView()
@@ -12,8 +12,10 @@ public sealed class NotEnoughLifeView : View
             heart.With(Kit.Icon("clock").At(48, -32)),
             Kit.Caption(Kit.Heading("key_NotEnoughLife")),
             Kit.Paragraph("key_NotEnoughLifeHint"),
-            OkButton));
+            Kit.Row(OkButton, VideoButton)));
     }
 
-    public Button OkButton { get; } = Kit.PrimaryButton("key_Ok");
+    public Button OkButton { get; } = Kit.SecondaryButton("key_Ok");
+
+    public Button VideoButton { get; } = Kit.PrimaryButton("key_NotEnoughLifeVideo");
 }

@@ -36,6 +36,29 @@ public sealed class OutcomeTests
         Assert.Empty(YouTags(phone));
     }
 
+    [Fact]
+    public void Nothing_between_a_raids_two_HP_figures_reads_as_a_minus_sign()
+    {
+        using var phone = Phone.AtHome();
+        phone.StartStage(1501);
+        phone.WaitForTurn();
+        phone.FillBoard();
+        phone.WaitForGameOver();
+
+        var score = phone.Find<GameOverView>().SelfAndDescendants().OfType<FinalScore>().Single();
+        var figures = score.SelfAndDescendants().OfType<Text>()
+            .Where(text => text.IsActiveInHierarchy && int.TryParse(text.Value, out _))
+            .Select(text => text.CanvasPosition.X)
+            .Order()
+            .ToList();
+        Assert.Equal(2, figures.Count);
+        var between = score.SelfAndDescendants().OfType<Widget>().Where(widget =>
+            widget is Panel { IsActiveInHierarchy: true, Surface: not null } or Image { IsActiveInHierarchy: true, Sprite: not null }
+            && widget.CanvasPosition.X > figures[0] && widget.CanvasPosition.X < figures[1]
+            && widget.Size.X < figures[1] - figures[0]);
+        Assert.All(between, mark => Assert.True(mark.Size.Y > mark.Size.X, $"A mark of {mark.Size} lies between the figures."));
+    }
+
     private static IEnumerable<Text> YouTags(Phone phone) => phone.Find<GameOverView>()
         .SelfAndDescendants()
         .OfType<Text>()

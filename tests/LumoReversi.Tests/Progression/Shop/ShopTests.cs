@@ -93,7 +93,7 @@ public sealed class ShopTests
     [Fact]
     public void A_stack_is_bought_up_to_the_cap_and_counts_as_one_purchase()
     {
-        using var phone = Open(coins: 1000);
+        using var phone = Open(coins: 1000, diamonds: 70);
         Give(Ticket, 97);
         phone.Tap("Items");
 
@@ -118,16 +118,22 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_quantity_beyond_the_balance_keeps_the_dialog_open()
+    public void A_quantity_beyond_the_balance_looks_unpayable_and_keeps_the_dialog_open()
     {
         using var phone = Open(coins: 59);
         phone.Tap("Items");
         phone.TapProduct(Ticket);
 
-        phone.Tap("Plus", "Plus", "Yes");
+        // Buy looks dead, yet a tap still answers, pointing at what is missing.
+        phone.Tap("Plus", "Plus");
+        Assert.True(phone.Button("Yes") is { LooksDisabled: true, IsTappable: true } && phone.Sees("Need 1 more"));
+        phone.Tap("Yes");
+        Assert.Equal(SoundConstants.SEName_Cancel, phone.Speaker.Played[^1]);
         Assert.Equal((0, 59), (Held(Ticket), Purse.GetMoney()));
 
-        phone.Tap("Minus", "Yes");
+        phone.Tap("Minus");
+        Assert.False(phone.Button("Yes").LooksDisabled);
+        phone.Tap("Yes");
         Assert.Equal((1, 29), (Held(Ticket), Purse.GetMoney()));
     }
 

@@ -41,7 +41,7 @@ public sealed class LifeUIPresenter : PresenterBase, IVideoOpener
         base.Hide();
     }
 
-    public void ShowNotEnoughLifeDialog() => _notEnoughLifePresenter.Show();
+    public void ShowNotEnoughLifeDialog() => _notEnoughLifePresenter.Show(OfferVideo);
 
     /// <summary>Lets life catch up with the clock, and shows the result.</summary>
     public void Refresh()

@@ -58,8 +58,10 @@ public sealed class ItemPurchaseDialogPresenter : DialogPresenterBase
         var total = quantity * _product.price;
         var shortfall = total - Balance;
 
-        // Buying none would do nothing, so the button says so by its look until a quantity is chosen.
+        // Buying none would do nothing, so the button says so by its look until a quantity is chosen. A total beyond
+        // the balance looks as dead, yet a tap still points at what is missing.
         _view.YesButton.Interactable = quantity > 0;
+        _view.YesButton.IsUnavailable = shortfall > 0;
         _view.TotalRow.UpdatePrice(total, isShort: shortfall > 0);
         _view.MessageText.Value = shortfall > 0 ? Translations.Format("key_ShopShortfall", shortfall) : "";
     }
@@ -74,6 +76,12 @@ public sealed class ItemPurchaseDialogPresenter : DialogPresenterBase
         if (!_productPurchaser.TryBuy(_product, _useCase.GetNumber()))
         {
             Log.Info($"購入できません productId={_product.product_id}");
+            if (_view.YesButton.IsUnavailable)
+            {
+                SoundManager.Instance.PlaySE(SoundConstants.SEName_Cancel);
+                _view.PointAtMessage();
+            }
+
             return;
         }
 

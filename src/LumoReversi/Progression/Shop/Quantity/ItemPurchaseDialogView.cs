@@ -28,4 +28,9 @@ public sealed class ItemPurchaseDialogView : View
     public Button YesButton { get; } = Kit.PrimaryButton("key_Purchase").Named("Yes");
 
     public Button NoButton { get; } = Kit.SecondaryButton("key_Close").Named("No");
+
+    /// <summary>Makes the message swell for a moment, as a tap on a Buy that cannot pay asks what is missing.</summary>
+    public void PointAtMessage() => Tween.Run(0.4f, Ease.OutQuad, Swell, Lifetime);
+
+    private void Swell(float progress) => MessageText.Scale = 1 + (0.25f * MathF.Sin(progress * MathF.PI));
 }
