@@ -155,10 +155,15 @@ public sealed class DungeonJourneys
     }
 
     [Fact]
-    public void Continuing_from_another_dungeon_plays_the_floor_as_part_of_its_own_event()
+    public void Only_its_own_dungeon_continues_a_run_and_another_names_the_run_it_would_give_up()
     {
         using var phone = SuspendedAfterFirstFloor();
         phone.Tap("Events", Cellars);
+        Assert.False(phone.Button("Continue").IsTappable || phone.Sees($"{Lighthouse} B2F"));
+
+        phone.Tap("Start");
+        Assert.True(phone.Sees($"{Lighthouse} B2F"));
+        phone.Tap("No", "Back", Lighthouse);
         Assert.True(phone.Sees($"{Lighthouse} B2F"));
 
         phone.Tap("Continue");
@@ -167,6 +172,16 @@ public sealed class DungeonJourneys
         Assert.True(phone.IsShowing<FloorInfoPresenter>());
         phone.Wait(FloorInfoPresenter.ShowTime + 0.1);
         Assert.False(phone.IsShowing<FloorInfoPresenter>());
+    }
+
+    [Fact]
+    public void Leaving_a_deeper_floor_says_that_the_won_floors_and_the_carried_HP_are_lost()
+    {
+        using var phone = SuspendedAfterFirstFloor();
+        phone.Tap("Events", Lighthouse, "Continue");
+        phone.WaitForTurn();
+        phone.Tap("Menu", "Back to home");
+        Assert.True(phone.Sees("the floors you won and the HP you carried are lost"));
     }
 
     [Fact]

@@ -34,10 +34,12 @@ internal sealed class DungeonTour : ITour
         phone.WinMatch();
         phone.ReturnHome();
         phone.Tap("Events", Cellars);
-        studio.Shoot(phone, "dungeon-suspended");
+        studio.Shoot(phone, "dungeon-other-run");
         phone.Tap("Start");
         studio.Shoot(phone, "dungeon-start-over");
-        phone.Tap("No", "Continue");
+        phone.Tap("No", "Back", Lighthouse);
+        studio.Shoot(phone, "dungeon-suspended");
+        phone.Tap("Continue");
         studio.Shoot(phone, "dungeon-floor");
         phone.WaitForTurn();
         phone.Tap("Menu", "Back to home");

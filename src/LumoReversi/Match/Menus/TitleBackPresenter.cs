@@ -36,8 +36,10 @@ public sealed class TitleBackPresenter : PresenterBase
     {
         // A dungeon run lives only from one won floor to the next, so leaving a floor ends the whole run.
         var settings = ReversiGameSettings.Instance;
+        // On the first floor nothing has been won or carried yet.
         var endsRun = settings._StageRule == StageRule.Dungeon && !_raidBossHelper.IsRaidBossMode(settings._StageRule, settings.EventId);
-        _view.MessageText.Value = Translations.Get(endsRun ? "key_LeaveDungeonMessage" : "key_LeaveMatchMessage");
+        _view.MessageText.Value = Translations.Get(
+            !endsRun ? "key_LeaveMatchMessage" : settings.StageLevel > 1 ? "key_LeaveDungeonMessage" : "key_LeaveFirstFloorMessage");
         base.Show();
     }
 

@@ -28,9 +28,9 @@ public sealed class MatchMenuTests
 
     [Theory]
     [InlineData(StageRule.Normal, 0, "nothing from this match will be saved.")]
-    [InlineData(StageRule.Dungeon, 0, "The dungeon run ends too")]
+    [InlineData(StageRule.Dungeon, 0, "starts again from B1F")]
     [InlineData(StageRule.Dungeon, TestStage.RaidEventId, "nothing from this match will be saved.")]
-    public void Leaving_a_dungeon_floor_warns_that_the_whole_run_ends(StageRule rule, int eventId, string warning)
+    public void Leaving_a_first_floor_says_that_the_dungeon_starts_again(StageRule rule, int eventId, string warning)
     {
         using var phone = new TestStage { Rule = rule, EventId = eventId }.Start();
 
@@ -38,7 +38,7 @@ public sealed class MatchMenuTests
 
         var message = phone.Find<TitleBackView>().MessageText;
         Assert.Contains(warning, message.Value);
-        Assert.Equal(rule == StageRule.Dungeon && eventId == 0, message.Value.Contains("HP you carried"));
+        Assert.DoesNotContain("HP you carried", message.Value);
     }
 
     [Fact]

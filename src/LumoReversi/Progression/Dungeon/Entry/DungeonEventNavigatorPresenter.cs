@@ -7,7 +7,10 @@ using LumoReversi.UI;
 
 namespace LumoReversi.Progression.Dungeon.Entry;
 
-/// <summary>The front page of a dungeon. All dungeons share one suspended run, so Continue may lead into another one.</summary>
+/// <summary>
+/// The front page of a dungeon. All dungeons share one suspended run: a page continues only a run of its own dungeon,
+/// and starting any dungeon while a run is kept first names the run that will be lost.
+/// </summary>
 public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
 {
     private readonly DungeonEventNavigatorView _view = new();
@@ -26,7 +29,7 @@ public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
     public void Link(StageProgressSaveDataDeleteNoticeDialogPresenter deleteNotice) =>
         _deleteNoticeDialogPresenter = deleteNotice;
 
-    public bool CanContinue() => FindRun() is not null;
+    public bool CanContinue() => FindOwnRun() is not null;
 
     protected override void Awake()
     {
@@ -38,9 +41,10 @@ public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
     }
 
     // The run may have been given up since the page was last seen.
-    protected override void OnEnable() => _view.SetNextFloor(FindRun() is var (_, floor)
-        ? $"{EventHelper.GetLocalizedEventName(floor.event_id)} {FloorName.Of(floor.stage_level)}"
-        : null);
+    protected override void OnEnable() => _view.SetNextFloor(FindOwnRun() is var (_, floor) ? NameOf(floor) : null);
+
+    private static string NameOf(StageData floor) =>
+        $"{EventHelper.GetLocalizedEventName(floor.event_id)} {FloorName.Of(floor.stage_level)}";
 
     private (StageProgressSaveDataManager.StageProgressSaveData Run, StageData NextFloor)? FindRun() =>
         StageProgressSaveDataManager.Instance.LoadStageProgress(out var run)
@@ -48,12 +52,16 @@ public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
             ? (run, floor)
             : null;
 
+    // The page belongs to the event that the list opened it for.
+    private (StageProgressSaveDataManager.StageProgressSaveData Run, StageData NextFloor)? FindOwnRun() =>
+        FindRun() is var (run, floor) && floor.event_id == ReversiGameSettings.Instance.EventId ? (run, floor) : null;
+
     private void StartOver()
     {
-        if (CanContinue())
+        if (FindRun() is var (_, floor))
         {
             SoundManager.Instance.PlaySE(SoundConstants.SE_TapStart);
-            _deleteNoticeDialogPresenter.Show(this);
+            _deleteNoticeDialogPresenter.Show(this, NameOf(floor));
         }
         else
         {
@@ -63,10 +71,8 @@ public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
 
     private void Continue()
     {
-        if (FindRun() is var (run, floor))
+        if (FindOwnRun() is var (run, floor))
         {
-            // The floor's backdrop, item bonus and records are those of its own event, whichever page it is entered from.
-            ReversiGameSettings.Instance.EventId = floor.event_id;
             _gameTransition.TransitionGame(floor.stage_no, floor.stage_level, (Difficulty)run.difficulty, run.characterId);
         }
     }

@@ -16,6 +16,13 @@ public sealed class StageProgressSaveDataDeleteNoticeDialogPresenter : DialogPre
     public void Construct(DungeonSaveDeleter dungeonSaveDeleter, EventNavigatorTransition transition) =>
         (_dungeonSaveDeleter, _eventNavigatorTransition) = (dungeonSaveDeleter, transition);
 
+    /// <summary>Names the kept run, which may be another dungeon's, before it is given up.</summary>
+    public void Show(DialogPresenterBase previous, string runName)
+    {
+        _view.WarningText.Value = Translations.Format("key_DungeonStartOverWarning", runName);
+        Show(previous);
+    }
+
     protected override void Awake()
     {
         _view.YesButton.OnClick(StartOver);

@@ -8,8 +8,11 @@ public sealed class StageProgressSaveDataDeleteNoticeDialogView : View
     public StageProgressSaveDataDeleteNoticeDialogView() => Add(Kit.Dialog(
         Kit.Icon("warning", 112),
         Kit.Caption(Kit.Heading("key_DungeonStartOver")),
-        Kit.Paragraph("key_DungeonStartOverWarning"),
+        WarningText,
         Kit.Row(NoButton, YesButton)));
+
+    /// <summary>Which run is lost: the one of this dungeon, or of another.</summary>
+    public Text WarningText { get; } = Kit.Paragraph(lines: 4);
 
     public Button YesButton { get; } = Kit.DangerButton("key_Yes");
 
