@@ -16,6 +16,9 @@ public static class MatchSteps
 {
     private const int MostTurns = 3000;
 
+    /// <summary>Whether the skill button would play a skill now, rather than say why it cannot.</summary>
+    public static bool CanPlaySkill(this Phone phone) => phone.CanTap("Skill") && !phone.Button("Skill").Widget.LooksDisabled;
+
     /// <summary>A short cut into a stage, open or not. Its scene, if it has one, is still to be read.</summary>
     public static void StartStage(this Phone phone, int stageNo, int level = 1, Difficulty difficulty = Difficulty.Easy)
     {
@@ -90,7 +93,7 @@ public static class MatchSteps
                 throw new PhoneException("The match does not end.");
             }
 
-            if (useSkills && phone.CanTap("Skill"))
+            if (useSkills && phone.CanPlaySkill())
             {
                 phone.Tap("Skill");
             }

@@ -1,6 +1,7 @@
 using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Stages.Selection;
+using LumoReversi.UI;
 
 namespace LumoReversi.Tests.Journeys;
 
@@ -11,7 +12,13 @@ public sealed class StoryJourneys
     {
         using var phone = Phone.NewInstall();
         phone.Tap("Start", "OK", "Game", "Story", "Easy");
-        Assert.False(phone.CanTap("Stage 1"));
+        Assert.True(phone.Button("Stage 1").LooksDisabled);
+
+        // A locked card says which win opens it, and opens nothing.
+        phone.Tap("Stage 1");
+        Assert.True(phone.Sees("Win the tutorial first") && phone.CanTap("Tutorial"));
+        phone.Wait(ReasonTip.ShowSeconds + 0.5);
+        Assert.False(phone.Sees("Win the tutorial first"));
 
         phone.Tap("Tutorial");
         Assert.True(phone.Sees("How to play"));
@@ -21,11 +28,15 @@ public sealed class StoryJourneys
         phone.Restart();
 
         phone.Tap("Start", "Game", "Story", "Easy");
-        Assert.True(phone.CanTap("Stage 1"));
-        Assert.False(phone.CanTap("Stage 2"));
+        Assert.False(phone.Button("Stage 1").LooksDisabled);
+        Assert.True(phone.Button("Stage 2").LooksDisabled);
+        phone.Tap("Stage 2");
+        Assert.True(phone.Sees("Win 1-3 first"));
+        phone.Tap("Stage 1", "1-2");
+        Assert.True(phone.Sees("Win 1-1 first") && phone.CanTap("1-1"));
 
-        phone.Tap("Back", "Normal");
-        Assert.False(phone.CanTap("Stage 1"));
+        phone.Tap("Back", "Back", "Normal");
+        Assert.True(phone.Button("Stage 1").LooksDisabled);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using LumoReversi.Match.Skills;
+
 namespace LumoReversi.Screenshots.Tours;
 
 /// <summary>The match screen under each kind of rule, and its menus.</summary>
@@ -51,6 +53,12 @@ internal sealed class MatchTour : ITour
         phone.StartTwoPlayers(14, 5);
         Play(phone, turns: 21);
         studio.Shoot(phone, "match-two-players", afterSeconds: 1);
+
+        // The side to move has not flipped enough stones yet, and a tap on the shared button says so.
+        phone.Character(phone.Board().turn).TurnoverCount.Value = 3;
+        phone.Find<SkillUIPresenter>().UpdateView();
+        phone.Tap("Skill");
+        studio.Shoot(phone, "match-skill-why", afterSeconds: 0.3);
     }
 
     private static void Play(Phone phone, int turns)

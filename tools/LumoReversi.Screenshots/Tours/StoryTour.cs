@@ -20,6 +20,8 @@ internal sealed class StoryTour : ITour
         studio.Shoot(phone, "story-difficulty");
         phone.Tap("Easy");
         studio.Shoot(phone, "story-stages-new");
+        phone.Tap("Stage 1");
+        studio.Shoot(phone, "story-locked-stage", afterSeconds: 0.3);
         phone.Tap("Tutorial");
         for (var line = 1; phone.CanTap("Next"); line++)
         {
@@ -58,6 +60,8 @@ internal sealed class StoryTour : ITour
         studio.Shoot(phone, "story-stages");
         phone.Tap("Stage 4");
         studio.Shoot(phone, "story-levels");
+        phone.Tap("4-3");
+        studio.Shoot(phone, "story-locked-level", afterSeconds: 0.3);
         phone.Tap("Story");
         phone.Tap("Next", "Next", "Next");
         studio.Shoot(phone, "story-chapter");

@@ -7,6 +7,7 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
+using LumoReversi.UI.Sprites;
 using LumoReversi.Play.Modes;
 using static LumoReversi.Play.Modes.MemoryGameSettings;
 
@@ -25,6 +26,8 @@ public sealed class SkillUIPresenter : Widget
     private VSTurn _vsTurn = null!;
     private SkillCutInPresenter _skillCutInPresenter = null!;
     private MenuPresenter _menuPresenter = null!;
+    private CharacterSpriteCache _portraits = null!;
+    private bool _isSettled;
 
     public SkillUIPresenter() => _skillUIView = Add(new SkillUIView().Hidden());
 
@@ -37,8 +40,10 @@ public sealed class SkillUIPresenter : Widget
         MemoryGameSettings memoryGameSettings,
         LumoReversiClient lumoReversiClient,
         GameInputChecker gameInputChecker,
-        DamageSystem damageSystem)
+        DamageSystem damageSystem,
+        CharacterSpriteCache portraits)
     {
+        _portraits = portraits;
         _skillManager = skillManager;
         _characterManager = characterManager;
         _memoryGameSettings = memoryGameSettings;
@@ -59,7 +64,7 @@ public sealed class SkillUIPresenter : Widget
             BattleRule.Normal => false,
             _ => throw new ArgumentOutOfRangeException(nameof(battleRule)),
         });
-        IsPlaying = false;
+        (IsPlaying, _isSettled) = (false, false);
         UpdateSkillButton();
     }
 
@@ -67,14 +72,21 @@ public sealed class SkillUIPresenter : Widget
 
     public void UpdateSkillButton()
     {
-        SetEnableSkillButton(_skillUIView.IsActive && !IsPlaying && IsOffered(GetPlayerIndex()));
-        if (_skillUIView.IsActive && !IsPlaying)
+        var isShown = _skillUIView.IsActive && !IsPlaying;
+        var isReady = isShown && IsOffered(GetPlayerIndex());
+        _skillUIView.SetReady(isReady, explainsWhyNot: isShown && !isReady && !_isSettled);
+        if (isShown)
         {
-            ShowCost();
+            ShowOwner();
         }
     }
 
-    public void SetEnableSkillButton(bool enable) => _skillUIView.SetEnableSkillButton(enable);
+    /// <summary>Disabled from outside, at game set, the button no longer explains itself either.</summary>
+    public void SetEnableSkillButton(bool enable)
+    {
+        _isSettled = !enable;
+        _skillUIView.SetEnableSkillButton(enable);
+    }
 
     /// <summary>The side to move.</summary>
     public int GetPlayerIndex()
@@ -148,18 +160,45 @@ public sealed class SkillUIPresenter : Widget
         _skillManager.CanUseSkill(playerIndex)
         && !(playerIndex == CharacterManager.EnemyCharacterIndex && _memoryGameSettings.IsSinglePlay());
 
+    private bool IsShared => _memoryGameSettings.GameMode == MemoryGameMode.Offline2p;
+
     // Two players at one machine share the button; otherwise it is always this player's.
-    private void ShowCost()
+    private int Owner => IsShared ? GetPlayerIndex() : ReversiGameSettings.Instance.SelfTurn;
+
+    // A shared button wears the face of the player whose skill it plays, so that nobody takes the other's for theirs.
+    private void ShowOwner()
     {
-        var owner = _memoryGameSettings.GameMode == MemoryGameMode.Offline2p
-            ? GetPlayerIndex()
-            : ReversiGameSettings.Instance.SelfTurn;
+        var owner = Owner;
+        var character = _characterManager.GetCharacter(owner);
         var cost = _skillManager.GetSkill(owner)?.SkillPoint;
-        _skillUIView.SetCost(cost, isAffordable: _characterManager.GetCharacter(owner)?.SkillPoint.Value >= cost);
+        _skillUIView.SetCost(cost, isAffordable: character?.SkillPoint.Value >= cost);
+        _skillUIView.SetOwner(IsShared && character is not null ? _portraits.Load(character.CharacterId) : null, (PlayerTurn)owner);
+    }
+
+    private void ExplainWhyNot()
+    {
+        var owner = Owner;
+        if (_characterManager.GetCharacter(owner) is not { } character || _skillManager.GetSkill(owner) is not { } skill)
+        {
+            return;
+        }
+
+        var flipsToGo = GameConstants.TurnoverCountToUseSkill - character.TurnoverCount.Value;
+        var reason = flipsToGo > 0 ? Translations.Format("key_SkillReasonGauge", flipsToGo)
+            : character.SkillPoint.Value < skill.SkillPoint ? Translations.Format("key_SkillReasonPoints", skill.SkillPoint)
+            : Translations.Get("key_SkillReasonTurn");
+        SoundManager.Instance.PlaySE(SoundConstants.SEName_Cancel);
+        _skillUIView.Tip.Say(reason, _skillUIView.Tip.Position);
     }
 
     private void OnSkillButton()
     {
+        if (!_skillUIView.IsReady)
+        {
+            ExplainWhyNot();
+            return;
+        }
+
         if (!_gameInputChecker.CanGameInput())
         {
             return;

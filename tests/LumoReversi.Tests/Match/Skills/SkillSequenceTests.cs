@@ -5,6 +5,8 @@ using LumoReversi.Online.Relay;
 using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Debugging;
+using LumoReversi.UI;
+using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.Tests.Match.Skills;
 
@@ -21,7 +23,38 @@ public sealed class SkillSequenceTests
 
         arena.Charge(0, gauge, price + spare);
 
-        Assert.Equal(isReady, arena.Phone.CanTap("Skill"));
+        Assert.Equal(isReady, arena.Phone.CanPlaySkill());
+    }
+
+    [Theory]
+    [InlineData(7, 0, "10 flips fill the gauge: 3 to go")]
+    [InlineData(10, -1, "This skill needs")]
+    public void A_tap_on_a_skill_that_is_not_ready_says_why_for_a_moment_and_plays_nothing(int gauge, int spare, string reason)
+    {
+        using var arena = new Arena();
+        var price = arena.Phone.Get<SkillManager>().GetSkill(0)!.SkillPoint;
+        arena.Charge(0, gauge, price + spare);
+
+        arena.Phone.Tap("Skill");
+        Assert.True(arena.Phone.Sees(reason));
+        Assert.Equal((false, price + spare), (arena.Skills.IsPlaying, arena.Side(0).SkillPoint.Value));
+        arena.Phone.Wait(ReasonTip.ShowSeconds + 0.5);
+        Assert.False(arena.Phone.Sees(reason));
+    }
+
+    [Fact]
+    public void Two_players_see_on_the_button_the_face_of_the_side_whose_skill_it_plays()
+    {
+        using var arena = new Arena();
+        var (view, portraits) = (arena.Phone.Find<SkillUIView>(), arena.Phone.Get<CharacterSpriteCache>());
+
+        // The arena makes the match one of two players only once it has begun.
+        arena.Skills.UpdateView();
+        Assert.Same(portraits.Load(arena.Side(0).CharacterId), view.OwnerFace);
+
+        arena.MoveAnywhere();
+        Assert.Same(portraits.Load(arena.Side(1).CharacterId), view.OwnerFace);
+        Assert.NotSame(view.OwnerFace, portraits.Load(arena.Side(0).CharacterId));
     }
 
     [Fact]
@@ -53,7 +86,10 @@ public sealed class SkillSequenceTests
 
         arena.Charge(1);
 
-        Assert.False(arena.Phone.CanTap("Skill"));
+        Assert.False(arena.Phone.CanPlaySkill());
+        Assert.Null(arena.Phone.Find<SkillUIView>().OwnerFace);
+        arena.Phone.Tap("Skill");
+        Assert.True(arena.Phone.Sees("Wait for your turn"));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class StageMaster() : MasterBase<StageData>("Master/stage_master")
 
     public StageData? FindStageData(int stageId) => Find(row => row.stage_id == stageId);
 
+    /// <summary>The level whose win unlocks this one, if a win does.</summary>
+    public StageData? FindStageUnlocking(int stageNo, int stageLevel) => Find(row => row.unlock == $"{stageNo}-{stageLevel}");
+
     /// <summary>The first level whose win puts this product on sale.</summary>
     public StageData? FindStageUnlockingProduct(int productId) => Find(row => row.unlock_product_id == productId);
 

@@ -37,13 +37,12 @@ public sealed class EventPoster : Widget
         _view.SetEvent(EventHelper.GetLocalizedEventName(eventData.event_id), EventKind.Of(eventData), Cast(eventData));
     }
 
-    // The last opponent leads, except in a daily event, whose stages are no climb to a finale.
     // A boss has an id for each of its levels but one picture, and so stands alone.
     private List<Sprite> Cast(LumoEventData eventData)
     {
         var opponents = _stageMaster.FindStageDataFromEventId(eventData.event_id)
             .Select(stage => _portraits.Load(stage.character_id))
             .OfType<Sprite>();
-        return [.. ((EventType)eventData.event_type == EventType.Daily ? opponents : opponents.Reverse()).Distinct()];
+        return [.. EventKind.Of(eventData).HostFirst(opponents).Distinct()];
     }
 }

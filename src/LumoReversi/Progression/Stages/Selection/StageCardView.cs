@@ -47,9 +47,13 @@ public abstract class StageCardView : View
 
     public Image ClearImage { get; } = Kit.Icon("clear", 56).Named("ClearImage");
 
+    /// <summary>A locked card looks it, yet still answers a tap so that it can say which win opens it.</summary>
+    public bool IsLocked => PurchaseButton.IsUnavailable;
+
     public void SetProgress(bool isUnlocked, bool isCleared)
     {
         PurchaseButton.SetLocked(!isUnlocked);
+        (PurchaseButton.Interactable, PurchaseButton.IsUnavailable) = (true, !isUnlocked);
         PurchaseButton.Look = isUnlocked && !isCleared ? NextLook : Theme.CardLook;
         ClearImage.SetActive(isCleared);
         _faceImage.Tint = isUnlocked ? Color.White : LockedTint;
@@ -80,9 +84,13 @@ public abstract class StageCardView : View
             yield return Tag("board", $"{smallest}×{smallest}–{largest}×{largest}", 168);
         }
 
-        yield return preview.HasSkills
-            ? Tag("skill", Translations.Get("key_StageKindSkills"), 132)
-            : Tag("stone_dark", Translations.Get("key_StageKindClassic"), 132);
+        // A stage whose first levels are plain battles says so, even when its last is a skill battle.
+        yield return (preview.HasClassic, preview.HasSkills) switch
+        {
+            (true, true) => Tag("stone_dark", Translations.Get("key_StageKindMixed"), 148, secondIcon: "skill"),
+            (_, true) => Tag("skill", Translations.Get("key_StageKindSkills"), 132),
+            _ => Tag("stone_dark", Translations.Get("key_StageKindClassic"), 132),
+        };
         if (preview.StageRule != StageRule.Normal)
         {
             yield return preview.StageRule == StageRule.Item
@@ -91,9 +99,20 @@ public abstract class StageCardView : View
         }
     }
 
-    private static Panel Tag(string icon, string caption, float width) => Kit.Panel(Theme.Well, width, 38).With(
-        Kit.Icon(icon, 28).At(24 - (width / 2), 0),
-        new Text(TagStyle) { Value = caption }.Sized(width - 52, 32).At(18, 0));
+    // A second icon stands beside the first and takes room from the caption.
+    private static Panel Tag(string icon, string caption, float width, string? secondIcon = null)
+    {
+        var iconsWidth = secondIcon is null ? 0 : 24;
+        var tag = Kit.Panel(Theme.Well, width, 38).With(
+            Kit.Icon(icon, 28).At(24 - (width / 2), 0),
+            new Text(TagStyle) { Value = caption }.Sized(width - 52 - iconsWidth, 32).At(18 + (iconsWidth / 2), 0));
+        if (secondIcon is not null)
+        {
+            tag.Add(Kit.Icon(secondIcon, 28).At(48 - (width / 2), 0));
+        }
+
+        return tag;
+    }
 }
 
 /// <summary>The card of one stage.</summary>

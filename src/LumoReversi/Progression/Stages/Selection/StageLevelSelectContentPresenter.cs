@@ -14,7 +14,10 @@ public sealed class StageLevelSelectContentPresenter : Widget
     }
 
     /// <summary>Gives the level at every tap.</summary>
-    public Observable<int> OnClick => _view.PurchaseButton.Clicked.Select(_ => _level);
+    public Observable<int> OnClick => _view.PurchaseButton.Clicked.Where(_ => !_view.IsLocked).Select(_ => _level);
+
+    /// <summary>Gives the number at every tap while the card is locked.</summary>
+    public Observable<int> OnLockedClick => _view.PurchaseButton.Clicked.Where(_ => _view.IsLocked).Select(_ => _level);
 
     public static string GetButtonText(string stageName) => stageName;
 
@@ -38,7 +41,7 @@ public sealed class StageLevelSelectContentPresenter : Widget
                 break;
             case StageType.PlayLimit:
                 _stageLevelPlayCountPresenter.Show(playCount);
-                SetActive(stageLevelUnlock && dailyPlayLimit.CanPlay(stageLevelKey));
+                SetActive(!stageLevelUnlock || dailyPlayLimit.CanPlay(stageLevelKey));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(stageType), stageType, null);

@@ -118,6 +118,9 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
             _dailyPlayLimit,
             key);
         button.OnClick.Subscribe(level => StartLevel(row.stage_no, level)).AddTo(button);
+        button.OnLockedClick
+            .Subscribe(level => _view.SayWhyLocked(button, StageLock.Reason(_stageMaster, row.stage_no, level)))
+            .AddTo(button);
     }
 
     private void PlayStory(int scenarioNo)

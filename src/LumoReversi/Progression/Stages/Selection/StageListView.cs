@@ -1,3 +1,4 @@
+using LumoReversi.Audio;
 using LumoReversi.UI;
 using LumoReversi.UI.Motion;
 
@@ -27,14 +28,21 @@ public abstract class StageListView : View
                 BackButton,
                 new Fireflies(),
                 Stack.Column(0, _host, _tray.With(_list)).At(0, Theme.BodyTop - (BodyHeight / 2))),
-            Kit.Medallion(_difficultyIcon, 10).At(Theme.CornerX, Theme.HeaderY));
+            Kit.Medallion(_difficultyIcon, 10).At(Theme.CornerX, Theme.HeaderY),
+            Tip);
     }
+
+    /// <summary>Says for a moment why the card that was tapped is locked.</summary>
+    public ReasonTip Tip { get; } = new();
 
     public Text HeadingText { get; } = Kit.Heading();
 
     public Button BackButton { get; } = Kit.BackButton();
 
     public Widget Content => _list.Content;
+
+    /// <summary>The opponent who fronts the page, when a short list leaves room for one.</summary>
+    public Sprite? Host => _host.IsActive ? _portrait.Sprite : null;
 
     public void SetDifficulty(Difficulty difficulty) =>
         _difficultyIcon.Sprite = Kit.IconSprite(difficulty.ToString().ToLowerInvariant());
@@ -47,6 +55,13 @@ public abstract class StageListView : View
         _list.Sized(_list.Size.X, listHeight).Offset = 0;
         _portrait.Sized(portraitSize, portraitSize).Sprite = portrait;
         _host.SetActive(portraitSize >= SmallestPortrait);
+    }
+
+    /// <summary>Puts the reason just above the card, where the finger was.</summary>
+    public void SayWhyLocked(Widget card, string reason)
+    {
+        SoundManager.Instance.PlaySE(SoundConstants.SEName_Cancel);
+        Tip.Say(reason, FromCanvas(card.CanvasPosition) + new Vector2(0, (StageCardView.Height / 2) + 36));
     }
 
     /// <summary>Scrolls just far enough to show a row and the one after it.</summary>

@@ -6,4 +6,8 @@ public sealed record StagePreview(
     string OpponentNames,
     IReadOnlyList<int> BoardSizes,
     bool HasSkills,
-    StageRule StageRule);
+    StageRule StageRule)
+{
+    /// <summary>Some levels are plain battles; with <see cref="HasSkills"/> too, the stage mixes the two.</summary>
+    public bool HasClassic { get; init; }
+}

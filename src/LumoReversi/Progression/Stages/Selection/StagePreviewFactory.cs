@@ -17,7 +17,10 @@ public sealed class StagePreviewFactory(CharacterSpriteCache portraits, BoardFil
             string.Join(Translations.Get("key_StageOpponentSeparator"), opponents.Select(CharacterHelper.GetCharacterName)),
             [.. BoardSizes(levels).Distinct().Order()],
             levels.Any(level => (BattleRule)level.battle_rule == BattleRule.SkillBattle),
-            (StageRule)levels.Max(level => level.stage_rule));
+            (StageRule)levels.Max(level => level.stage_rule))
+        {
+            HasClassic = levels.Any(level => (BattleRule)level.battle_rule != BattleRule.SkillBattle),
+        };
     }
 
     private int OpponentOf(StageData level) => tutorial.IsTutorialStage(level)

@@ -9,7 +9,10 @@ public sealed class StageSelectContentPresenter : Widget
     public StageSelectContentPresenter(StagePreview preview) => Add(_view).SetPreview(preview);
 
     /// <summary>Gives the stage number at every tap.</summary>
-    public Observable<int> OnClick => _view.PurchaseButton.Clicked.Select(_ => _stage);
+    public Observable<int> OnClick => _view.PurchaseButton.Clicked.Where(_ => !_view.IsLocked).Select(_ => _stage);
+
+    /// <summary>Gives the number at every tap while the card is locked.</summary>
+    public Observable<int> OnLockedClick => _view.PurchaseButton.Clicked.Where(_ => _view.IsLocked).Select(_ => _stage);
 
     public void Initialize(int stageNo, string stageName, bool isStageClear, bool isStageUnlock)
     {

@@ -15,6 +15,7 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
     private GameTransition _gameTransition = null!;
     private StageNameFactory _stageNameFactory = null!;
     private StagePreviewFactory _previews = null!;
+    private EventMaster _eventMaster = null!;
     private StageLevelSelectionWindowPresenter _stageLevelSelectionWindowPresenter = null!;
 
     public StageSelectionWindowPresenter() => Add(_view);
@@ -28,8 +29,10 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
         StageHelper stageHelper,
         GameTransition gameTransition,
         StageNameFactory stageNameFactory,
-        StagePreviewFactory previews)
+        StagePreviewFactory previews,
+        EventMaster eventMaster)
     {
+        _eventMaster = eventMaster;
         (_stageMaster, _forceStageUnlockMaster, _stageHelper) = (stageMaster, forceStageUnlockMaster, stageHelper);
         (_gameTransition, _stageNameFactory, _previews) = (gameTransition, stageNameFactory, previews);
     }
@@ -60,7 +63,7 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
             ? Translations.Get("key_ChooseStage")
             : EventHelper.GetLocalizedEventName(eventId);
         _view.SetDifficulty(Settings._Difficulty);
-        _view.Fit(stages.Count, stages.LastOrDefault().Preview?.Portrait);
+        _view.Fit(stages.Count, HostOf(eventId, stages.Select(stage => stage.Preview.Portrait)));
         _view.Reveal(stages.FindLastIndex(stage => IsUnlocked(stage.No)));
     }
 
@@ -81,6 +84,11 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
 
     protected override void Awake() => _view.BackButton.OnClick(SoundConstants.SE_BackButton, HideAndShowPrevious);
 
+    // The story's page shows its last opponent; an event's page shows whoever fronts the event, as its poster does.
+    private Sprite? HostOf(int eventId, IEnumerable<Sprite?> portraits) =>
+        (_eventMaster.GetEvent(eventId) is { } eventData ? EventKind.Of(eventData).HostFirst(portraits) : portraits.Reverse())
+        .FirstOrDefault();
+
     private static StageKey KeyOf(int stageNo) =>
         StageKeyFactory.CreateStageKey(stageNo, Settings._Difficulty, CharacterSaveDataManager.Instance.GetCurrentCharacterId());
 
@@ -96,6 +104,7 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
         var isCleared = StageSaveDataManager.Instance.IsStageClear(KeyOf(stageNo + 1));
         button.Initialize(stageNo, _stageNameFactory.GetStageName(stageNo), isCleared, IsUnlocked(stageNo));
         button.OnClick.Subscribe(OnStageTapped).AddTo(button);
+        button.OnLockedClick.Subscribe(_ => _view.SayWhyLocked(button, StageLock.Reason(_stageMaster, stageNo, 1))).AddTo(button);
     }
 
     private void OnStageTapped(int stageNo)

@@ -83,7 +83,7 @@ public sealed class PatternSkillTests
         arena.Phone.Log.ExpectError("Skill is null");
 
         arena.Charge(0);
-        Assert.False(arena.Phone.CanTap("Skill"));
+        Assert.False(arena.Phone.CanPlaySkill());
         arena.MoveAnywhere();
         Assert.Equal(PlayerTurn.Light, arena.Board.turn);
     }

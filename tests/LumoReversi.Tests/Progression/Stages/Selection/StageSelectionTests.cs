@@ -1,6 +1,7 @@
 using LumoReversi.Play.Modes;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Stages.Selection;
+using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.Tests.Progression.Stages.Selection;
 
@@ -111,7 +112,7 @@ public sealed class StageSelectionTests
         phone.Tap("Easy", "Stage 1");
         Assert.True(phone.Sees("1 left today"));
         Assert.True(phone.CanTap("open"));
-        Assert.False(phone.CanTap("locked"));
+        Assert.True(phone.Button("locked").LooksDisabled);
 
         Play(Difficulty.Hard);
         phone.Tap("Back", "Stage 1");
@@ -130,6 +131,48 @@ public sealed class StageSelectionTests
 
         static void Play(params Difficulty[] plays) => Array.ForEach(
             plays, difficulty => Saves.SaveDailyPlayCount(new(101, 1, (int)difficulty, GameConstants.CharacterId_EventCommon)));
+    }
+
+    [Fact]
+    public void A_card_calls_a_stage_of_plain_and_skill_battles_mixed_and_one_of_skill_battles_alone_skills()
+    {
+        using var phone = Phone.AtHome(new()
+        {
+            Resources =
+            {
+                ["Master/stage_master.csv"] = """
+                    stage_id,stage_no,stage_name,stage_level,level,character_id,enable,board_id,bgm_id,event_id,battle_rule
+                    11,1,1-1,1,1,2,1,41,1,0,0
+                    12,1,1-2,2,1,3,1,1,1,0,1
+                    21,2,2-1,1,1,2,1,1,1,0,1
+                    31,3,3-1,1,1,2,1,1,1,0,0
+                    """,
+            },
+        });
+        phone.Tap("Game", "Story", "Easy");
+
+        Assert.Equal(["Mixed", "Skills", "Classic"], new[] { "Stage 1", "Stage 2", "Stage 3" }.Select(name => KindOf(phone, name)));
+
+        static string KindOf(Phone phone, string stage) => phone.App.Scenes.FindAll<StageCardView>()
+            .Single(card => card.IsActiveInHierarchy && card.ButtonText.Value == stage)
+            .SelfAndDescendants().OfType<Text>()
+            .Select(text => text.Value)
+            .Single(text => text is "Mixed" or "Skills" or "Classic");
+    }
+
+    [Fact]
+    public void A_daily_events_stage_list_shows_the_host_whom_its_first_stage_meets_as_its_poster_does()
+    {
+        const int Market = 2;
+        using var phone = Phone.AtHome();
+        var stages = phone.Get<StageMaster>().FindStageDataFromEventId(Market);
+        var portraits = phone.Get<CharacterSpriteCache>();
+        phone.OpenDifficulties(Market);
+        phone.Tap("Easy");
+
+        var host = phone.Find<StageSelectionWindowView>().Host;
+        Assert.Same(portraits.Load(stages[0].character_id), host);
+        Assert.NotSame(portraits.Load(stages[^1].character_id), host);
     }
 
     [Theory]
@@ -161,6 +204,6 @@ public sealed class StageSelectionTests
     private static IEnumerable<string> Cards(Phone phone) =>
         from card in phone.App.Scenes.FindAll<StageCardView>()
         where card.IsActiveInHierarchy
-        let isLocked = card.LockIconImage.IsActive && !card.PurchaseButton.Interactable
+        let isLocked = card.LockIconImage.IsActive && card.PurchaseButton.LooksDisabled
         select card.ButtonText.Value + (isLocked ? " locked" : "") + (card.ClearImage.IsActive ? " cleared" : "");
 }
