@@ -159,7 +159,8 @@ public sealed class DungeonJourneys
     {
         using var phone = SuspendedAfterFirstFloor();
         phone.Tap("Events", Cellars);
-        Assert.False(phone.Button("Continue").IsTappable || phone.Sees($"{Lighthouse} B2F"));
+        Assert.False(phone.Button("Continue").IsTappable);
+        Assert.True(phone.Sees($"Your run is kept at {Lighthouse} B2F"));
 
         phone.Tap("Start");
         Assert.True(phone.Sees($"{Lighthouse} B2F"));

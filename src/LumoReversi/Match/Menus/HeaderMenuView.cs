@@ -8,7 +8,7 @@ public sealed class HeaderMenuView : View
     public const float CentreY = 588;
     public const float Height = 76;
 
-    private const float ButtonWidth = 152;
+    public const float ButtonWidth = 152;
     private const float ButtonX = 268;
 
     private static readonly TextStyle Caption = Theme.MediumBold with { Size = 26 };

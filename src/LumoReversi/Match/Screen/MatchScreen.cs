@@ -41,8 +41,10 @@ public sealed class MatchScreen : Widget
             panels,
             new BoardView(player, opponent).At(0, BoardY),
             new SkillUIPresenter { Position = PlayerUIManager.SkillButtonPosition },
-            new HeaderMenuPresenter(),
             new TurnUIPresenter().Hidden(),
+
+            // The pass prompt's bubble lies over the turn indicator, which it stands in for.
+            new HeaderMenuPresenter(),
             new DamageSpawner(player, opponent),
         ];
     }

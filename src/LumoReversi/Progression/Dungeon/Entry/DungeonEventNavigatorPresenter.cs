@@ -41,7 +41,11 @@ public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
     }
 
     // The run may have been given up since the page was last seen.
-    protected override void OnEnable() => _view.SetNextFloor(FindOwnRun() is var (_, floor) ? NameOf(floor) : null);
+    protected override void OnEnable()
+    {
+        var (own, kept) = (FindOwnRun(), FindRun());
+        _view.SetNextFloor(own is var (_, floor) ? NameOf(floor) : null, kept is var (_, other) ? NameOf(other) : null);
+    }
 
     private static string NameOf(StageData floor) =>
         $"{EventHelper.GetLocalizedEventName(floor.event_id)} {FloorName.Of(floor.stage_level)}";

@@ -26,11 +26,15 @@ public sealed class DungeonEventNavigatorView : View
 
     public Button CloseButton { get; } = Kit.BackButton();
 
-    /// <summary>Names the floor that Continue leads to; without one it cannot be tapped.</summary>
-    public void SetNextFloor(string? name)
+    /// <summary>
+    /// Names the floor that Continue leads to; without one it cannot be tapped, and says where the kept run is, if another
+    /// dungeon keeps it.
+    /// </summary>
+    public void SetNextFloor(string? name, string? elsewhere = null)
     {
         ContinueButton.Interactable = name is not null;
-        _nextFloorText.Value = name ?? Translations.Get("key_DungeonNoRun");
+        _nextFloorText.Value = name
+            ?? (elsewhere is null ? Translations.Get("key_DungeonNoRun") : Translations.Format("key_DungeonRunElsewhere", elsewhere));
         _nextFloorText.SetColor(name is null ? Theme.Mist.WithAlpha(0.6f) : Theme.SeaGlass);
     }
 }
