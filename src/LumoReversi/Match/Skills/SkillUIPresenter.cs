@@ -7,8 +7,8 @@ using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills.CutIn;
 using LumoReversi.Match.Versus;
 using LumoReversi.Online.Clients;
-using LumoReversi.UI.Sprites;
 using LumoReversi.Play.Modes;
+using LumoReversi.UI.Sprites;
 using static LumoReversi.Play.Modes.MemoryGameSettings;
 
 namespace LumoReversi.Match.Skills;
@@ -73,7 +73,7 @@ public sealed class SkillUIPresenter : Widget
     public void UpdateSkillButton()
     {
         var isShown = _skillUIView.IsActive && !IsPlaying;
-        var isReady = isShown && IsOffered(GetPlayerIndex());
+        var isReady = isShown && !_isSettled && IsOffered(GetPlayerIndex());
         _skillUIView.SetReady(isReady, explainsWhyNot: isShown && !isReady && !_isSettled);
         if (isShown)
         {
