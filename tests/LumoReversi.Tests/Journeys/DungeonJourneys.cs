@@ -160,7 +160,7 @@ public sealed class DungeonJourneys
         using var phone = SuspendedAfterFirstFloor();
         phone.Tap("Events", Cellars);
         Assert.False(phone.Button("Continue").IsTappable);
-        Assert.True(phone.Sees($"Your run is kept at {Lighthouse} B2F"));
+        Assert.True(phone.Sees($"Run kept at {Lighthouse} B2F"));
 
         phone.Tap("Start");
         Assert.True(phone.Sees($"{Lighthouse} B2F"));
