@@ -16,6 +16,11 @@ export class Backoff {
     return now >= this.#opensAt;
   }
 
+  /** When the door opens again; in the past once it is open. */
+  get opensAt() {
+    return this.#opensAt;
+  }
+
   fail(now) {
     const { free, firstWaitMs, longestWaitMs } = this.#settings;
     this.#failures = this.#failuresAt(now) + 1;
@@ -52,6 +57,10 @@ export class BackoffTable {
     return this.#byKey.get(key)?.isOpen(now) ?? true;
   }
 
+  opensAt(key) {
+    return this.#byKey.get(key)?.opensAt ?? -Infinity;
+  }
+
   fail(key, now) {
     let backoff = this.#byKey.get(key);
     if (!backoff) {
@@ -67,5 +76,37 @@ export class BackoffTable {
     if (now - this.#prunedAt < this.#settings.forgiveMs) return;
     this.#prunedAt = now;
     for (const [key, backoff] of this.#byKey) if (backoff.isSettled(now)) this.#byKey.delete(key);
+  }
+}
+
+/**
+ * A back-off for each player and one for each address, which every player from it shares, so that fresh connections
+ * do not buy fresh tries. A player's door is open when both are.
+ */
+export class SharedBackoff {
+  #playerSettings;
+  #byAddress;
+
+  constructor({ free, addressFree, ...timing }) {
+    this.#playerSettings = { free, ...timing };
+    this.#byAddress = new BackoffTable({ free: addressFree, ...timing });
+  }
+
+  /** Addresses that something is still held against. */
+  get addressesHeld() {
+    return this.#byAddress.size;
+  }
+
+  forPlayer(address) {
+    const own = new Backoff(this.#playerSettings);
+    const byAddress = this.#byAddress;
+    return {
+      opensAt: () => Math.max(own.opensAt, byAddress.opensAt(address)),
+      isOpen: (now) => own.isOpen(now) && byAddress.isOpen(address, now),
+      fail: (now) => {
+        own.fail(now);
+        byAddress.fail(address, now);
+      },
+    };
   }
 }

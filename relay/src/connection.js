@@ -10,18 +10,20 @@ export class Connection {
   #lobby;
   #line;
   #entries;
+  #abandons;
   #commands;
   #now;
 
   /**
-   * The line is the client's transport, already charged for every message; the entries hold its wrong room entries.
-   * The clock is in milliseconds.
+   * The line is the client's transport, already charged for every message; the entries hold its wrong room entries,
+   * and the abandons the random matches it left. The clock is in milliseconds.
    */
-  constructor(socket, { lobby, line, entries, limits, now }) {
+  constructor(socket, { lobby, line, entries, abandons, limits, now }) {
     this.#socket = socket;
     this.#lobby = lobby;
     this.#line = line;
     this.#entries = entries;
+    this.#abandons = abandons;
     this.#now = now;
     this.#commands = new Budget({ burst: limits.commandBurst, perSecond: limits.commandsPerSecond }, now());
   }
@@ -38,7 +40,7 @@ export class Connection {
     this.#socket
       .on(Request.gameStart, () => this.#startGame())
       .on(Request.pass, () => this.#match?.broadcast(Notify.pass, 0))
-      .on(Request.endGame, () => this.#socket.emit(Response.endGame, Status.ok))
+      .on(Request.endGame, () => this.#endGame())
       .on(Request.roomInfo, () => this.#describeOwnRoom())
       .on(Request.leave, () => this.#leave())
       .on('disconnect', () => this.#leave());
@@ -93,11 +95,11 @@ export class Connection {
     }
   }
 
+  // The pair is announced once it is made, which for a player made to wait is later.
   #joinRandomMatch(request) {
     this.#leave();
-    const room = this.#lobby.joinRandomRoom(this.#socket, request);
     this.#socket.emit(Response.randomMatch, Status.ok);
-    if (room.isFull) announceReady(room, Notify.randomRoomReady);
+    this.#lobby.joinRandomRoom(this.#socket, request, this.#abandons);
   }
 
   #leave() {
@@ -106,21 +108,40 @@ export class Connection {
     }
   }
 
+  // A member put back in the queue is answered again once paired anew.
   #startGame() {
+    this.#lobby.askedStart(this.#socket);
     const match = this.#match;
-    if (match) this.#socket.emit(Response.gameStart, record({ seed: match.seed, turn: match.sideOf(this.#socket) }));
+    if (match) answerGameStart(match, this.#socket);
   }
 
   // A member who has not yet asked for the game start gets the command too, and queues it.
   #relayCommand({ text, turn }) {
     const match = this.#match;
-    if (match?.sideOf(this.#socket) === turn) match.broadcast(Notify.command, text);
+    if (match?.sideOf(this.#socket) !== turn) return;
+    this.#lobby.started(this.#socket);
+    match.broadcast(Notify.command, text);
+  }
+
+  #endGame() {
+    this.#lobby.finished(this.#socket);
+    this.#socket.emit(Response.endGame, Status.ok);
   }
 
   #describeOwnRoom() {
     const room = this.#lobby.roomOf(this.#socket);
     this.#socket.emit(Response.roomInfo, record({ roomsArray: room ? [describe(room)] : [] }));
   }
+}
+
+/** Tells both members of a random pair that they have met, and answers those who already asked for the start. */
+export function announcePair(room) {
+  announceReady(room, Notify.randomRoomReady);
+  for (const member of room.askedStart) answerGameStart(room, member);
+}
+
+function answerGameStart(room, member) {
+  member.emit(Response.gameStart, record({ seed: room.seed, turn: room.sideOf(member) }));
 }
 
 function announceReady(room, event) {

@@ -10,6 +10,15 @@ export const DEFAULT_LIMITS = Object.freeze({
   entryForgiveSeconds: 60,
   entryFirstWaitSeconds: 1,
   entryLongestWaitSeconds: 60 * 60,
+  // A random pair whose members have not both sent a command by then ends: whoever did is paired anew.
+  matchStartSeconds: 15,
+  // A member who leaves a random match before its end, or never starts one, waits before they are seated again: from
+  // the first wait, doubling for each further one, up to the longest. Each address may do it a few times at once
+  // before all its players wait; one is forgiven per interval.
+  addressAbandons: 3,
+  abandonForgiveSeconds: 300,
+  abandonFirstWaitSeconds: 10,
+  abandonLongestWaitSeconds: 600,
   // Connections open at once from one address: several players may share one, but not every seat of the relay.
   addressConnections: 100,
   // Sockets, counted from the moment they open: from one address (a game holds one to three while it connects) and
@@ -41,6 +50,11 @@ const VARIABLES = Object.freeze({
   entryForgiveSeconds: 'ENTRY_FORGIVE',
   entryFirstWaitSeconds: 'ENTRY_FIRST_WAIT',
   entryLongestWaitSeconds: 'ENTRY_LONGEST_WAIT',
+  matchStartSeconds: 'MATCH_START',
+  addressAbandons: 'ADDRESS_ABANDONS',
+  abandonForgiveSeconds: 'ABANDON_FORGIVE',
+  abandonFirstWaitSeconds: 'ABANDON_FIRST_WAIT',
+  abandonLongestWaitSeconds: 'ABANDON_LONGEST_WAIT',
   addressConnections: 'ADDRESS_CONNECTIONS',
   addressSockets: 'ADDRESS_SOCKETS',
   connections: 'CONNECTIONS',

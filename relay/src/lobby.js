@@ -3,23 +3,43 @@ import { Room } from './room.js';
 
 const PASSWORD_DIGITS = 6;
 
-/** Knows who sits in which room. A player is in at most one, and a room ends when anyone leaves it. */
+/**
+ * Knows who sits in which room. A player is in at most one, and a room ends when anyone leaves it.
+ *
+ * Random matching has one waiting seat per game, so a member who leaves a random match, or never starts one, is made
+ * to wait before they are seated again; and a pairing that does not start in time ends, with whoever did start put
+ * back in the queue without being told, to be paired anew.
+ */
 export class Lobby {
   #roomLifetimeMs;
+  #matchStartMs;
+  #now;
   #onExpired;
+  #onPaired;
+  #onDropped;
   #roomByPlayer = new Map();
   #roomByPassword = new Map();
   #waitingRoomByGameName = new Map();
+  #heldPlayers = new Map();
+  #abandonsByPlayer = new WeakMap();
   #nextRoomId = 1;
 
-  /** A password room that nobody enters within its lifetime ends; its host is handed to onExpired. */
-  constructor({ roomLifetimeMs, onExpired }) {
+  /**
+   * A password room that nobody enters within its lifetime ends; its host is handed to onExpired. A random pair is
+   * handed to onPaired, and a member who did not start in time to onDropped. The clock is in milliseconds.
+   */
+  constructor({ roomLifetimeMs, matchStartMs, now, onExpired, onPaired = () => {}, onDropped = () => {} }) {
     this.#roomLifetimeMs = roomLifetimeMs;
+    this.#matchStartMs = matchStartMs;
+    this.#now = now;
     this.#onExpired = onExpired;
+    this.#onPaired = onPaired;
+    this.#onDropped = onDropped;
   }
 
   get isEmpty() {
-    return this.#roomByPlayer.size + this.#roomByPassword.size + this.#waitingRoomByGameName.size === 0;
+    const seated = this.#roomByPlayer.size + this.#heldPlayers.size;
+    return seated + this.#roomByPassword.size + this.#waitingRoomByGameName.size === 0;
   }
 
   roomOf(player) {
@@ -39,17 +59,47 @@ export class Lobby {
     return this.seat(player, room);
   }
 
-  /** Seats the player opposite whoever waits for the same game, or leaves them waiting. */
-  joinRandomRoom(player, request) {
-    const waitingRoom = this.#waitingRoomByGameName.get(request.gameName);
-    if (waitingRoom) {
-      this.#waitingRoomByGameName.delete(request.gameName);
-      return this.seat(player, waitingRoom);
-    }
+  /**
+   * Seats the player opposite whoever waits for the same game, or leaves them waiting; one who has abandoned random
+   * matches is held first until their wait is over. The abandons are the player's record of them.
+   */
+  joinRandomRoom(player, request, abandons) {
+    this.#abandonsByPlayer.set(player, abandons);
+    const waitMs = abandons.opensAt() - this.#now();
+    if (waitMs <= 0) return this.#queue(player, request);
+    const timer = setTimeout(() => {
+      this.#heldPlayers.delete(player);
+      this.#queue(player, request);
+    }, waitMs).unref();
+    this.#heldPlayers.set(player, timer);
+  }
 
-    const room = this.#newRoom(request);
-    this.#waitingRoomByGameName.set(request.gameName, room);
-    return this.seat(player, room);
+  /** Notes what a member has done that shows they play: asked for the game start, sent a command, seen the end. */
+  askedStart(player) {
+    this.roomOf(player)?.askedStart.add(player);
+  }
+
+  started(player) {
+    const room = this.roomOf(player);
+    room?.started.add(player);
+    if (room?.hasBegun) clearTimeout(room.deadline);
+  }
+
+  finished(player) {
+    this.roomOf(player)?.finished.add(player);
+  }
+
+  #queue(player, request, askedStart = false) {
+    const waitingRoom = this.#waitingRoomByGameName.get(request.gameName);
+    const room = waitingRoom ?? this.#newRoom(request);
+    if (waitingRoom) this.#waitingRoomByGameName.delete(request.gameName);
+    else this.#waitingRoomByGameName.set(request.gameName, room);
+    this.seat(player, room);
+    if (askedStart) room.askedStart.add(player);
+    if (!room.isFull) return;
+
+    room.deadline = setTimeout(() => this.#giveUpStart(room), this.#matchStartMs).unref();
+    this.#onPaired(room);
   }
 
   seat(player, room) {
@@ -59,16 +109,48 @@ export class Lobby {
     return room;
   }
 
-  /** Ends the player's room, if there is one, and returns the members left behind. */
+  /**
+   * Ends the player's room, if there is one, and returns the members left behind who must be told. One who leaves a
+   * random match before its end has abandoned it; the other is told only if they had both started, and is otherwise
+   * put back in the queue.
+   */
   leave(player) {
+    clearTimeout(this.#heldPlayers.get(player));
+    this.#heldPlayers.delete(player);
     const room = this.roomOf(player);
     if (!room) return [];
 
+    this.#end(room);
+    const others = room.members.filter((member) => member !== player);
+    if (!room.isRandom || !room.isFull) return others;
+    if (!room.finished.has(player)) this.#abandonsByPlayer.get(player)?.fail(this.#now());
+    if (room.hasBegun) return others;
+    for (const other of others) this.#requeue(other, room);
+    return [];
+  }
+
+  #end(room) {
     clearTimeout(room.expiry);
+    clearTimeout(room.deadline);
     for (const member of room.members) this.#roomByPlayer.delete(member);
     this.#roomByPassword.delete(room.password);
     if (this.#waitingRoomByGameName.get(room.gameName) === room) this.#waitingRoomByGameName.delete(room.gameName);
-    return room.members.filter((member) => member !== player);
+  }
+
+  // Whoever has not sent a command by now holds a seat without playing: they go, and the other is paired anew.
+  #giveUpStart(room) {
+    this.#end(room);
+    for (const member of room.members) {
+      if (room.started.has(member)) continue;
+      this.#abandonsByPlayer.get(member)?.fail(this.#now());
+      this.#onDropped(member);
+    }
+    for (const member of room.members) if (room.started.has(member)) this.#requeue(member, room);
+  }
+
+  // A member who asked for the game start already is answered again once they are paired anew.
+  #requeue(member, room) {
+    this.#queue(member, { gameName: room.gameName, gameParams: room.gameParams }, room.askedStart.has(member));
   }
 
   // Only a room still waiting gets here: seating its guest or leaving it stops the timer.

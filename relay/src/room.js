@@ -7,6 +7,12 @@ export class Room {
   members = [];
   /** The timer that ends a password room nobody has entered. */
   expiry;
+  /** The timer that ends a random pairing whose members do not both start in time. */
+  deadline;
+  /** Members who asked for the game start, who sent a command, and who saw the game end. */
+  askedStart = new Set();
+  started = new Set();
+  finished = new Set();
   seed = randomInt(SEED_LIMIT);
   #firstMemberSide = randomInt(2);
 
@@ -20,6 +26,15 @@ export class Room {
 
   get isFull() {
     return this.members.length === 2;
+  }
+
+  get isRandom() {
+    return this.password === undefined;
+  }
+
+  /** Both members have sent a command: neither is a seat that someone holds without playing. */
+  get hasBegun() {
+    return this.started.size === 2;
   }
 
   /** 0 plays Dark and moves first; 1 plays Light. */

@@ -4,7 +4,8 @@ import { Server } from 'socket.io';
 import { WebSocketServer } from 'ws';
 import { playerAddress } from './address.js';
 import { Verdict } from './budget.js';
-import { Connection } from './connection.js';
+import { SharedBackoff } from './backoff.js';
+import { Connection, announcePair } from './connection.js';
 import { Crowd } from './crowd.js';
 import { Doors } from './doors.js';
 import { EntryGuard } from './entries.js';
@@ -49,8 +50,20 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   const lines = new WeakMap();
   const entries = new EntryGuard(limits);
   const crowd = new Crowd(limits.addressConnections);
+  const abandons = new SharedBackoff({
+    free: 0,
+    addressFree: limits.addressAbandons,
+    forgiveMs: limits.abandonForgiveSeconds * 1000,
+    firstWaitMs: limits.abandonFirstWaitSeconds * 1000,
+    longestWaitMs: limits.abandonLongestWaitSeconds * 1000,
+  });
   const lobby = new Lobby({
     roomLifetimeMs: limits.roomLifetimeSeconds * 1000,
+    matchStartMs: limits.matchStartSeconds * 1000,
+    now,
+    onPaired: announcePair,
+    // A member who never started is removed from the pair, as one whose opponent left is.
+    onDropped: (idler) => idler.emit(Notify.playerRemoved, record({ disconnect_player_id: idler.id })),
     // The host is the one removed; the game answers as it does to any removal and goes back to its home menu.
     onExpired: (host) => host.emit(Notify.playerRemoved, record({ disconnect_player_id: host.id })),
   });
@@ -81,12 +94,13 @@ export async function startRelay({ host, port, maintenance = false, limits: give
       return;
     }
     const address = playerAddress(socket.handshake, limits.trustedProxy);
-    new Connection(socket, { lobby, line, entries: entries.forPlayer(address), limits, now }).listen();
+    const player = { entries: entries.forPlayer(address), abandons: abandons.forPlayer(address) };
+    new Connection(socket, { lobby, line, ...player, limits, now }).listen();
   });
 
   await once(http.listen(port, host), 'listening');
   const urlHost = host.includes(':') ? `[${host}]` : host;
-  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, crowd, doors, close: () => io.close() };
+  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, abandons, crowd, doors, close: () => io.close() };
 }
 
 // The connection stays open, or the game would cover the notice with its lost-connection dialog.

@@ -72,6 +72,28 @@ function rawSockets(t) {
   };
 }
 
+/**
+ * Looks for a random opponent as the game does: the pairing opens the match, which asks for the start and claims its
+ * character, named by the id; a removal is the end. Resolves to the id of the opponent who claimed theirs, or to
+ * undefined when none came within the patience.
+ */
+function playRandom(player, id, patienceMs) {
+  const { socket } = player;
+  let side;
+  return new Promise((resolve) => {
+    const timer = setTimeout(resolve, patienceMs);
+    const done = (opponent) => resolve(opponent, clearTimeout(timer));
+    socket.once('NotifyRandomMatchWithInfo', () => socket.emit('RequestMemoryGameStart'));
+    socket.on('ResponseMemoryGameStart', (text) => player.command(20000, id, (side = JSON.parse(text).turn)));
+    socket.on('NotifyReversiCommand', (text) => {
+      const { x, z, turn } = JSON.parse(text);
+      if (x === 20000 && turn !== side) done(z);
+    });
+    socket.once('NotifyRemovePlayerFrom', () => done());
+    player.joinRandom();
+  });
+}
+
 async function until(condition) {
   while (!(await condition())) await new Promise((resolve) => setTimeout(resolve, 20));
 }
@@ -290,6 +312,29 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
       assert.equal(await hostile.poll(), 'closed', packets.join(' '));
     }
   });
+
+  for (const [kind, onPaired] of Object.entries({
+    'leaves at once': (hostile) => hostile.send('RequestLeaveMatchingRoom') || true,
+    'never starts': () => false,
+  })) {
+    it(`lets honest random pairs meet beside a member who ${kind} and takes the seat again`, async (t) => {
+      const limits = { matchStartSeconds: 0.3, abandonFirstWaitSeconds: 60 };
+      const { join } = await setUp(t, 0, { limits });
+      const hostile = join('127.0.0.9');
+      const again = () => hostile.joinRandom();
+      hostile.socket.on('NotifyRandomMatchWithInfo', () => onPaired(hostile) && again());
+      hostile.socket.on('NotifyRemovePlayerFrom', again);
+      await again();
+
+      const met = [];
+      for (let pair = 0; pair < 5; pair++) {
+        const ids = [2 * pair + 1, 2 * pair + 2];
+        met.push(await Promise.all(ids.map((id) => playRandom(join(`127.0.1.${id}`), id, 5_000))));
+      }
+
+      assert.deepEqual(met, [[2, 1], [4, 3], [6, 5], [8, 7], [10, 9]]);
+    });
+  }
 
   it('ends a password room that nobody enters in its lifetime, and no other', async (t) => {
     const { players: [early, guest, late, friend] } = await setUp(t, 4, { limits: { roomLifetimeSeconds: 0.3 } });

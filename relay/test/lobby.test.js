@@ -69,15 +69,23 @@ describe('the lobby', { timeout: 300_000 }, () => {
     assert.deepEqual([await gone.drain(), await otherRules.drain()], [[], []]);
   });
 
-  it('keeps a waiting player when an earlier random pair breaks up', async (t) => {
-    const { players: [first, second, waiting, latecomer] } = await setUp(t, 4);
-    for (const player of [first, second, waiting]) await player.joinRandom();
-    first.send('RequestLeaveMatchingRoom');
-    await second.take('NotifyRemovePlayerFrom');
+  it('pairs anew, untold, the member whose partner leaves before both start, and holds the leaver back', async (t) => {
+    const { players: [leaver, left, waiting, latecomer] } = await setUp(t, 4);
+    for (const player of [leaver, left]) await player.joinRandom();
+    for (const player of [leaver, left]) await player.take('NotifyRandomMatchWithInfo');
+    const { seed } = await left.startGame();
+    await waiting.joinRandom();
 
+    leaver.send('RequestLeaveMatchingRoom');
+    await leaver.joinRandom();
     await latecomer.joinRandom();
 
+    // The one left behind had asked for the start, so it is answered again for its new match.
+    const events = (await left.drain()).map(([event, payload]) => [event, JSON.parse(payload)]);
+    assert.deepEqual(events.map(([event]) => event), ['NotifyRandomMatchWithInfo', 'ResponseMemoryGameStart']);
+    assert.notEqual(events[1][1].seed, seed);
     assert.deepEqual((await waiting.drain()).map(([event]) => event), ['NotifyRandomMatchWithInfo']);
+    assert.deepEqual([await leaver.drain(), await latecomer.drain()], [[], []]);
   });
 
   for (const [how, leave] of Object.entries({
