@@ -23,7 +23,7 @@ export class Backoff {
 
   fail(now) {
     const { free, firstWaitMs, longestWaitMs } = this.#settings;
-    this.#failures = this.#failuresAt(now) + 1;
+    this.#failures = this.failuresAt(now) + 1;
     this.#at = now;
     const excess = this.#failures - free;
     if (excess > 0) this.#opensAt = now + Math.min(firstWaitMs * 2 ** (excess - 1), longestWaitMs);
@@ -31,10 +31,11 @@ export class Backoff {
 
   /** Nothing is held against the player any more, so the record can go. */
   isSettled(now) {
-    return this.#failuresAt(now) === 0 && this.isOpen(now);
+    return this.failuresAt(now) === 0 && this.isOpen(now);
   }
 
-  #failuresAt(now) {
+  /** Failures still held against the player. */
+  failuresAt(now) {
     return Math.max(0, this.#failures - (now - this.#at) / this.#settings.forgiveMs);
   }
 }
@@ -103,6 +104,9 @@ export class SharedBackoff {
     return {
       opensAt: () => Math.max(own.opensAt, byAddress.opensAt(address)),
       isOpen: (now) => own.isOpen(now) && byAddress.isOpen(address, now),
+      // The player's own part, whatever their address is held to.
+      isOwnOpen: (now) => own.isOpen(now),
+      ownFailuresAt: (now) => own.failuresAt(now),
       fail: (now) => {
         own.fail(now);
         byAddress.fail(address, now);

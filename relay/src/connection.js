@@ -1,4 +1,5 @@
 import { Budget, Verdict } from './budget.js';
+import { Entry } from './entries.js';
 import { readCommand, readEntryRequest, readHandshake, readRoomRequest } from './payloads.js';
 import { Notify, PROTOCOL_VERSION, Request, Response, Status, record } from './protocol.js';
 
@@ -13,6 +14,8 @@ export class Connection {
   #abandons;
   #commands;
   #now;
+  #entry;
+  #unansweredEntries = 0;
 
   /**
    * The line is the client's transport, already charged for every message; the entries hold its wrong room entries,
@@ -42,8 +45,8 @@ export class Connection {
       .on(Request.pass, () => this.#match?.broadcast(Notify.pass, 0))
       .on(Request.endGame, () => this.#endGame())
       .on(Request.roomInfo, () => this.#describeOwnRoom())
-      .on(Request.leave, () => this.#leave())
-      .on('disconnect', () => this.#leave());
+      .on(Request.leave, () => this.#leaveAll())
+      .on('disconnect', () => this.#leaveAll());
   }
 
   /** The player's room, once it has both members. */
@@ -70,33 +73,57 @@ export class Connection {
   }
 
   #createRoom(request) {
+    this.#forgetEntry();
     this.#leave();
     const { password } = this.#lobby.createPasswordRoom(this.#socket, request);
     this.#socket.emit(Response.createRoom, record({ status_code: Status.ok, password }));
   }
 
   #enterRoom(request) {
-    const now = this.#now();
     const room = this.#lobby.findRoom(request);
     if (room && room === this.#match) {
       // A second tap on Enter: an error now would open over the match that the first tap started.
       this.#socket.emit(Response.enterRoom, Status.ok);
-    } else if (!this.#entries.mayTry(now)) {
-      // Made to wait, the player is told what a wrong password tells, whatever they typed.
-      this.#socket.emit(Response.enterRoom, Status.noSuchRoom);
-    } else if (!room || room.isFull || room.members.includes(this.#socket)) {
-      this.#entries.failed(now);
-      this.#socket.emit(Response.enterRoom, Status.noSuchRoom);
-    } else {
-      this.#leave();
-      this.#lobby.seat(this.#socket, room);
-      this.#socket.emit(Response.enterRoom, Status.ok);
-      announceReady(room, Notify.passwordRoomReady);
+      return;
     }
+    this.#entry = request;
+    this.#unansweredEntries++;
+    // Made to wait, the player is told what a wrong password tells, whatever they typed.
+    if (this.#entries.enter(() => this.#checkEntry()) === Entry.refused) this.#answerEntries(Status.noSuchRoom);
+  }
+
+  /** Checks the latest password the player typed, answers each entry made meanwhile, and tells whether it was wrong. */
+  #checkEntry() {
+    const room = this.#lobby.findRoom(this.#entry);
+    if (!room || room.isFull || room.members.includes(this.#socket)) {
+      this.#answerEntries(Status.noSuchRoom);
+      return true;
+    }
+    this.#leave();
+    this.#lobby.seat(this.#socket, room);
+    this.#answerEntries(Status.ok);
+    announceReady(room, Notify.passwordRoomReady);
+    return false;
+  }
+
+  #answerEntries(status) {
+    for (; this.#unansweredEntries > 0; this.#unansweredEntries--) this.#socket.emit(Response.enterRoom, status);
+  }
+
+  // A player who has gone on to another room, or away, no longer waits for the entry, nor for its answer.
+  #forgetEntry() {
+    this.#entries.cancel();
+    this.#unansweredEntries = 0;
+  }
+
+  #leaveAll() {
+    this.#forgetEntry();
+    this.#leave();
   }
 
   // The pair is announced once it is made, which for a player made to wait is later.
   #joinRandomMatch(request) {
+    this.#forgetEntry();
     this.#leave();
     this.#socket.emit(Response.randomMatch, Status.ok);
     this.#lobby.joinRandomRoom(this.#socket, request, this.#abandons);

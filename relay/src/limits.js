@@ -10,6 +10,10 @@ export const DEFAULT_LIMITS = Object.freeze({
   entryForgiveSeconds: 60,
   entryFirstWaitSeconds: 1,
   entryLongestWaitSeconds: 60 * 60,
+  // Wrong room entries checked for the whole relay, however many addresses make them: a burst, then a steady rate,
+  // so that at most about a thousand of the million passwords are tried while a room waits for its guest.
+  relayEntryBurst: 100,
+  relayEntriesPerSecond: 1,
   // A random pair whose members have not both sent a command by then ends: whoever did is paired anew.
   matchStartSeconds: 15,
   // A member who leaves a random match before its end, or never starts one, waits before they are seated again: from
@@ -50,6 +54,8 @@ const VARIABLES = Object.freeze({
   entryForgiveSeconds: 'ENTRY_FORGIVE',
   entryFirstWaitSeconds: 'ENTRY_FIRST_WAIT',
   entryLongestWaitSeconds: 'ENTRY_LONGEST_WAIT',
+  relayEntryBurst: 'RELAY_ENTRY_BURST',
+  relayEntriesPerSecond: 'RELAY_ENTRIES_PER_SECOND',
   matchStartSeconds: 'MATCH_START',
   addressAbandons: 'ADDRESS_ABANDONS',
   abandonForgiveSeconds: 'ABANDON_FORGIVE',

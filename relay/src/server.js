@@ -48,7 +48,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   // After the transport, which passes on to earlier listeners only the requests that are not its own.
   const doors = new Doors(http, limits);
   const lines = new WeakMap();
-  const entries = new EntryGuard(limits);
+  const entries = new EntryGuard(limits, now);
   const crowd = new Crowd(limits.addressConnections);
   const abandons = new SharedBackoff({
     free: 0,
@@ -100,7 +100,8 @@ export async function startRelay({ host, port, maintenance = false, limits: give
 
   await once(http.listen(port, host), 'listening');
   const urlHost = host.includes(':') ? `[${host}]` : host;
-  return { url: `http://${urlHost}:${http.address().port}`, lobby, entries, abandons, crowd, doors, close: () => io.close() };
+  const url = `http://${urlHost}:${http.address().port}`;
+  return { url, lobby, entries, abandons, crowd, doors, close: () => io.close() };
 }
 
 // The connection stays open, or the game would cover the notice with its lost-connection dialog.

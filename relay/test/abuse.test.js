@@ -7,6 +7,7 @@ import { GAME, Player, meet, setUp, startMatch } from './player.js';
 
 const SKILL = 40000;
 const SWEEP = 1000;
+const MINUTE = 60_000;
 
 /** Sends every guess without waiting and collects the answers. */
 async function sweep(sweeper, guesses) {
@@ -99,30 +100,88 @@ async function until(condition) {
 }
 
 describe('a relay under abuse', { timeout: 300_000 }, () => {
-  for (const connections of [1, 50]) {
-    it(`keeps out a sweep from one address over ${connections} connection(s) and lets the friend in`, async (t) => {
-      // A thousand guesses come quicker than the bytes of any game would.
-      const { join } = await setUp(t, 0, { limits: { byteBurst: 1e9 } });
-      const host = join('127.0.0.3');
-      const password = await host.createRoom();
-      const wrong = (i) => String((Number(password) + 1 + i) % 1e6).padStart(6, '0');
-      const guesses = Array.from({ length: SWEEP }, (_, i) => wrong(i));
-      guesses.splice(SWEEP / 2, 0, password);
-      const sweepers = Array.from({ length: connections }, () => join('127.0.0.1'));
+  const briefly = { timeout: 10_000 };
 
-      const answers = await Promise.all(
-        sweepers.map((sweeper, i) => sweep(sweeper, guesses.filter((_, j) => j % connections === i))),
-      );
-      // Past the address's free tries, a fresh connection from it is made to wait as well.
-      if (connections > 1) answers.push(await sweep(join('127.0.0.1'), [password]));
+  const wrongFor = (password) => (i) => String((Number(password) + 1 + i) % 1e6).padStart(6, '0');
 
-      assert.deepEqual([...new Set(answers.flat())], [1]);
-      assert.deepEqual(await host.drain(), []);
-      const friend = join('127.0.0.2');
-      assert.equal(await friend.enterRoom(password), 0);
-      for (const member of [host, friend]) await member.take('NotifyReadyPasswordMatchingRoomWithInfo');
-    });
-  }
+  it('keeps out a sweep from one address and lets the friend in', async (t) => {
+    // A thousand guesses come quicker than the bytes of any game would.
+    const { join } = await setUp(t, 0, { limits: { byteBurst: 1e9 } });
+    const host = join('127.0.0.3');
+    const password = await host.createRoom();
+    const guesses = Array.from({ length: SWEEP }, (_, i) => wrongFor(password)(i));
+    guesses.splice(SWEEP / 2, 0, password);
+
+    const answers = await sweep(join('127.0.0.1'), guesses);
+
+    assert.deepEqual([...new Set(answers)], [1]);
+    assert.deepEqual(await host.drain(), []);
+    const friend = join('127.0.0.2');
+    assert.equal(await friend.enterRoom(password), 0);
+    for (const member of [host, friend]) await member.take('NotifyReadyPasswordMatchingRoomWithInfo');
+  });
+
+  it('keeps out a sweep over many connections, and lets in a friend at once and a neighbour in turn', async (t) => {
+    // The clock moves only when the test says, so that the sweep's checks are counted exactly.
+    let time = 0;
+    const { relay, join } = await setUp(t, 0, { now: () => time, limits: { byteBurst: 1e9 } });
+    const [swept, neighbours] = [join('127.0.0.3'), join('127.0.0.3')];
+    const [password, neighboursPassword] = [await swept.createRoom(), await neighbours.createRoom()];
+    const wrong = wrongFor(password);
+    const sweepers = Array.from({ length: 10 }, () => join('127.0.0.1'));
+    const { addressEntryTries } = DEFAULT_LIMITS;
+
+    // Each sweeper has guessed wrong a couple of times when the flood begins.
+    for (const [i, sweeper] of sweepers.entries()) await sweep(sweeper, [wrong(2 * i), wrong(2 * i + 1)]);
+    assert.equal(relay.entries.checked, addressEntryTries);
+    for (const [i, sweeper] of sweepers.entries()) {
+      const guesses = Array.from({ length: 50 }, (_, j) => wrong(100 * i + j));
+      guesses.splice(25, 0, password);
+      for (const password of guesses) sweeper.send('RequestEnterMatchingRoomWithInfo', { password, gameName: GAME });
+    }
+    await Promise.all(sweepers.map((sweeper) => sweeper.handshake('1')));
+
+    assert.equal(relay.entries.checked, addressEntryTries + 1);
+    const friend = join('127.0.0.2');
+    assert.equal(await friend.enterRoom(password), 0);
+    const neighbour = join('127.0.0.1');
+    neighbour.send('RequestEnterMatchingRoomWithInfo', { password: neighboursPassword, gameName: GAME });
+    await neighbour.handshake('1');
+    // The address opens again, and the neighbour is the first whom it lets in.
+    time += MINUTE;
+    assert.equal(await neighbour.take('ResponseEnterMatchingRoomWithInfo'), 0);
+    for (const member of [neighbours, neighbour]) await member.take('NotifyReadyPasswordMatchingRoomWithInfo');
+    const ready = await friend.take('NotifyReadyPasswordMatchingRoomWithInfo');
+    assert.deepEqual(await swept.drain(), [['NotifyReadyPasswordMatchingRoomWithInfo', ready]]);
+  });
+
+  it('holds a sweep from many addresses to a share, and a right password waits its turn', briefly, async (t) => {
+    let time = 0;
+    const limits = { relayEntryBurst: 10, relayEntriesPerSecond: 1 };
+    const { relay, join, players } = await setUp(t, 2, { now: () => time, limits });
+    await startMatch(...players);
+    const host = join('127.0.0.3');
+    const password = await host.createRoom();
+    const wrong = wrongFor(password);
+    const sweepers = Array.from({ length: 15 }, (_, i) => join(`127.0.2.${i + 1}`));
+
+    for (const [i, sweeper] of sweepers.entries()) {
+      sweeper.send('RequestEnterMatchingRoomWithInfo', { password: wrong(i), gameName: GAME });
+    }
+    await Promise.all(sweepers.map((sweeper) => sweeper.handshake('1')));
+    assert.equal(relay.entries.checked, limits.relayEntryBurst);
+
+    const guest = join('127.0.0.4');
+    guest.send('RequestEnterMatchingRoomWithInfo', { password, gameName: GAME });
+    // Once the relay has answered what the guest sent next, it holds the entry.
+    await guest.handshake('1');
+    await playOn(players);
+    // Turns come back at the relay's rate, first to the addresses not yet served, in the order they came.
+    const unserved = sweepers.length - limits.relayEntryBurst;
+    time += (unserved + 1) * 1000;
+    assert.equal(await guest.take('ResponseEnterMatchingRoomWithInfo'), 0);
+    assert.equal(relay.entries.checked, limits.relayEntryBurst + unserved);
+  });
 
   it('lets in a player who mistypes a few times, and one who mistyped more once the wait is over', async (t) => {
     const { relay, join } = await setUp(t, 0, { limits: { entryTries: 2, entryFirstWaitSeconds: 0.2 } });
@@ -257,7 +316,6 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     await until(() => relay.crowd.size === 0);
   });
 
-  const briefly = { timeout: 10_000 };
   it('counts sockets from their first byte, and refuses those past a share or the total', briefly, async (t) => {
     const limits = { addressSockets: 4, connections: 10 };
     const rawSocket = rawSockets(t);

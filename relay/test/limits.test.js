@@ -4,7 +4,7 @@ import { describe, it } from 'node:test';
 import { playerAddress } from '../src/address.js';
 import { BackoffTable } from '../src/backoff.js';
 import { Budget, Verdict } from '../src/budget.js';
-import { EntryGuard } from '../src/entries.js';
+import { Entry, EntryGuard } from '../src/entries.js';
 import { Line } from '../src/line.js';
 import { DEFAULT_LIMITS, readLimits } from '../src/limits.js';
 
@@ -12,31 +12,58 @@ const SECOND = 1000;
 const MINUTE = 60 * SECOND;
 const DAY = 24 * 60 * MINUTE;
 
-/** Guesses as soon as it is let, for as long as given, and counts the guesses that were checked. */
-function sweepFor(durationMs, connect) {
+/** An entry guard on a clock that moves only when told to, with timers that it runs at their time on the way. */
+function guardAt(limits = DEFAULT_LIMITS) {
+  let now = 0;
+  const timers = [];
+  const guard = new EntryGuard(limits, () => now, (run, ms) => timers.push({ at: now + ms, run }));
+  const advanceTo = (time) => {
+    for (;;) {
+      timers.sort((a, b) => a.at - b.at);
+      if (timers.length === 0 || timers[0].at > time) break;
+      const { at, run } = timers.shift();
+      now = Math.max(now, at);
+      run();
+    }
+    now = time;
+  };
+  return { guard, advanceTo };
+}
+
+const addressOf = (i) => `10.${(i >> 16) & 255}.${(i >> 8) & 255}.${i & 255}`;
+
+/**
+ * Sweepers on so many connections from so many addresses, each guessing a wrong password again as soon as it has its
+ * answer, for as long as given. Counts the guesses that were checked.
+ */
+function sweepFor(durationMs, { addresses = 1, connections = 1 } = {}) {
+  const { guard, advanceTo } = guardAt();
   let checked = 0;
-  for (let now = 0; now < durationMs; now += 100) {
-    const entries = connect();
-    if (entries.mayTry(now)) {
-      entries.failed(now);
-      checked++;
+  const sweepers = Array.from({ length: addresses * connections }, (_, i) => ({
+    entries: guard.forPlayer(addressOf(i % addresses)),
+    waiting: false,
+  }));
+  for (let now = 0; now < durationMs; now += SECOND) {
+    advanceTo(now);
+    for (const sweeper of sweepers) {
+      if (sweeper.waiting) continue;
+      const check = () => {
+        sweeper.waiting = false;
+        checked++;
+        return true;
+      };
+      sweeper.waiting = sweeper.entries.enter(check) === Entry.waiting;
     }
   }
   return checked;
 }
 
 describe('the default limits', () => {
-  it('let a sweep from one address check a few dozen passwords in a room lifetime, and one a minute after', () => {
-    const lifetime = DEFAULT_LIMITS.roomLifetimeSeconds * SECOND;
-    for (const fresh of [false, true]) {
-      // One connection for the whole sweep, or a fresh one for every guess.
-      const sweep = (durationMs) => {
-        const guard = new EntryGuard(DEFAULT_LIMITS);
-        const connection = guard.forPlayer('192.0.2.1');
-        return sweepFor(durationMs, () => (fresh ? guard.forPlayer('192.0.2.1') : connection));
-      };
+  const lifetime = DEFAULT_LIMITS.roomLifetimeSeconds * SECOND;
 
-      const [inLifetime, inADay] = [sweep(lifetime), sweep(DAY)];
+  it('let a sweep from one address check a few dozen passwords in a room lifetime, and one a minute after', () => {
+    for (const connections of [1, 100]) {
+      const [inLifetime, inADay] = [sweepFor(lifetime, { connections }), sweepFor(DAY, { connections })];
 
       assert.ok(inLifetime >= DEFAULT_LIMITS.entryTries && inLifetime <= 45, `${inLifetime}`);
       // So a million passwords take more than a year.
@@ -44,20 +71,46 @@ describe('the default limits', () => {
     }
   });
 
-  it('let a player mistype a few times, and let others on the same address go on', () => {
-    const guard = new EntryGuard(DEFAULT_LIMITS);
-    const clumsy = guard.forPlayer('192.0.2.1');
-    for (let i = 0; i < DEFAULT_LIMITS.entryTries - 1; i++) {
-      assert.ok(clumsy.mayTry(i * SECOND));
-      clumsy.failed(i * SECOND);
-    }
-    assert.ok(clumsy.mayTry(5 * SECOND));
+  it('let no number of addresses check more than a thousandth of the passwords while a room lives', () => {
+    for (const addresses of [250, 2000]) {
+      const checked = sweepFor(lifetime, { addresses });
 
-    const neighbours = Array.from({ length: 3 }, () => guard.forPlayer('192.0.2.1'));
-    for (const neighbour of neighbours) neighbour.failed(6 * SECOND);
-    assert.ok(neighbours.every((neighbour) => neighbour.mayTry(7 * SECOND)));
+      assert.ok(checked <= 1e6 / 1000, `${checked} checked from ${addresses} addresses`);
+    }
   });
 
+  it('let a player mistype a few times, and let others on the same address go on', () => {
+    const { guard, advanceTo } = guardAt();
+    const wrong = () => true;
+    const clumsy = guard.forPlayer('192.0.2.1');
+    for (let i = 0; i < DEFAULT_LIMITS.entryTries - 1; i++) {
+      advanceTo(i * SECOND);
+      assert.equal(clumsy.enter(wrong), Entry.checked);
+    }
+    advanceTo(5 * SECOND);
+    assert.equal(clumsy.enter(() => false), Entry.checked);
+
+    advanceTo(6 * SECOND);
+    const neighbours = Array.from({ length: 3 }, () => guard.forPlayer('192.0.2.1'));
+    assert.deepEqual(neighbours.map((neighbour) => neighbour.enter(wrong)), neighbours.map(() => Entry.checked));
+    advanceTo(7 * SECOND);
+    assert.deepEqual(neighbours.map((neighbour) => neighbour.enter(wrong)), neighbours.map(() => Entry.checked));
+  });
+
+  it('check in its turn, before the sweepers who wait there, a right password from an address made to wait', () => {
+    const { guard, advanceTo } = guardAt();
+    const checkedInOrder = [];
+    const sweepers = Array.from({ length: 10 }, () => guard.forPlayer('192.0.2.1'));
+    for (let round = 0; round < 3; round++) {
+      for (const [i, sweeper] of sweepers.entries()) sweeper.enter(() => checkedInOrder.push(`sweeper ${i}`) > 0);
+    }
+    const neighbour = guard.forPlayer('192.0.2.1');
+
+    assert.equal(neighbour.enter(() => checkedInOrder.push('neighbour') < 0), Entry.waiting);
+    const swept = checkedInOrder.length;
+    advanceTo(10 * SECOND);
+    assert.equal(checkedInOrder[swept], 'neighbour');
+  });
   it('give a player a burst of a whole match, then a few a second, then cut a flooder off', () => {
     const budget = new Budget({ burst: DEFAULT_LIMITS.commandBurst, perSecond: DEFAULT_LIMITS.commandsPerSecond }, 0);
     const verdicts = Array.from({ length: 3 * DEFAULT_LIMITS.commandBurst }, () => budget.take(0));
@@ -81,6 +134,8 @@ describe('the limits', () => {
       entryForgiveSeconds: 60,
       entryFirstWaitSeconds: 1,
       entryLongestWaitSeconds: 3600,
+      relayEntryBurst: 100,
+      relayEntriesPerSecond: 1,
       matchStartSeconds: 15,
       addressAbandons: 3,
       abandonForgiveSeconds: 300,
