@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics.X86;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Rules.Search;
 
@@ -24,9 +25,16 @@ public sealed class LeafCountTests
     [InlineData(8)]
     public void The_two_agree_throughout_whole_games(int size) =>
         Assert.All(Enumerable.Range(0, 30).SelectMany(seed => Boards.RandomGame(size, seed)), board =>
-            Assert.Equal(
-                board.GetMoves().Select(move => BitBoard.From(Boards.Play(board, move))),
-                Successors(BitBoard.From(board))));
+        {
+            var position = BitBoard.From(board);
+            Assert.Equal(board.GetMoves().Select(move => BitBoard.From(Boards.Play(board, move))), Successors(position));
+
+            // Machines without the vector instructions list the moves line by line.
+            if (Avx2.IsSupported)
+            {
+                Assert.Equal(position.MovesLineByLine(), position.MovesFourLinesAtOnce());
+            }
+        });
 
     private static IEnumerable<BitBoard> Successors(BitBoard position)
     {

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace LumoReversi.Match.Rules.Search;
 
@@ -10,6 +12,11 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
 
     // A line that runs along z would wrap into the next x. No stone at z = 0 or 7 can be flipped by such a line.
     private const ulong InnerZ = 0x7E7E7E7E7E7E7E7E;
+
+    // The steps between neighbours along x, along z and along the two diagonals, and the stones each line may flip.
+    private static readonly Vector256<ulong> Steps = Vector256.Create(Width, 1UL, Width - 1, Width + 1);
+    private static readonly Vector256<ulong> DoubleSteps = Steps + Steps;
+    private static readonly Vector256<ulong> LineStones = Vector256.Create(ulong.MaxValue, InnerZ, InnerZ, InnerZ);
 
     public int Balance => BitOperations.PopCount(Mover) - BitOperations.PopCount(Other);
 
@@ -38,8 +45,22 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public BitBoard Pass() => new(Other, Mover, Empty);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public SquareSet Moves() => Avx2.IsSupported ? MovesFourLinesAtOnce() : MovesLineByLine();
+
+    /// <summary>The moves, found along the four kinds of line at once: one lane of a vector for each.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public SquareSet Moves()
+    internal SquareSet MovesFourLinesAtOnce()
+    {
+        var mover = Vector256.Create(Mover);
+        var opposing = Vector256.Create(Other) & LineStones;
+        var ends = RunEndsUp(mover, opposing) | RunEndsDown(mover, opposing);
+        var half = ends.GetLower() | ends.GetUpper();
+        return new SquareSet((half.GetElement(0) | half.GetElement(1)) & Empty);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal SquareSet MovesLineByLine()
     {
         var inner = Other & InnerZ;
         var ends = RunEnds(Other, Width) | RunEnds(inner, 1) | RunEnds(inner, Width - 1) | RunEnds(inner, Width + 1);
@@ -61,6 +82,29 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
         var stone = 1UL << index;
         var inner = Other & InnerZ;
         return Flips(stone, Other, Width) | Flips(stone, inner, 1) | Flips(stone, inner, Width - 1) | Flips(stone, inner, Width + 1);
+    }
+
+    // The same runs as below, along a line of each kind in each lane.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ulong> RunEndsUp(Vector256<ulong> mover, Vector256<ulong> opposing)
+    {
+        var pairs = opposing & Avx2.ShiftLeftLogicalVariable(opposing, Steps);
+        var run = opposing & Avx2.ShiftLeftLogicalVariable(mover, Steps);
+        run |= opposing & Avx2.ShiftLeftLogicalVariable(run, Steps);
+        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, DoubleSteps);
+        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, DoubleSteps);
+        return Avx2.ShiftLeftLogicalVariable(run, Steps);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ulong> RunEndsDown(Vector256<ulong> mover, Vector256<ulong> opposing)
+    {
+        var pairs = opposing & Avx2.ShiftRightLogicalVariable(opposing, Steps);
+        var run = opposing & Avx2.ShiftRightLogicalVariable(mover, Steps);
+        run |= opposing & Avx2.ShiftRightLogicalVariable(run, Steps);
+        run |= pairs & Avx2.ShiftRightLogicalVariable(run, DoubleSteps);
+        run |= pairs & Avx2.ShiftRightLogicalVariable(run, DoubleSteps);
+        return Avx2.ShiftRightLogicalVariable(run, Steps);
     }
 
     /// <summary>Where each run of opposing stones that starts at one of the mover's ends, both ways along a line.</summary>

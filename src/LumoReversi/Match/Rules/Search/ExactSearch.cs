@@ -19,7 +19,7 @@ public sealed class ExactSearch
     public const int Infinity = 65;
 
     /// <summary>With fewer empty squares than this, sorting the moves costs more than it saves.</summary>
-    private const int OrderingThreshold = 4;
+    private const int OrderingThreshold = 5;
 
     /// <summary>With fewer empty squares than this, a position is searched again rather than looked up.</summary>
     private const int TableThreshold = 5;
@@ -27,8 +27,11 @@ public sealed class ExactSearch
     /// <summary>With fewer empty squares than this, the children are not looked up before they are searched.</summary>
     private const int LookAheadThreshold = 7;
 
-    /// <summary>With fewer empty squares than this, the stable stones that a move makes are left out of its rank.</summary>
-    private const int StabilityOrderingThreshold = 7;
+    /// <summary>
+    /// With fewer empty squares than this, a move is ranked by the opponent's replies alone, leaving out the stable stones
+    /// and the moves that it gives the mover.
+    /// </summary>
+    private const int FullRankThreshold = 7;
 
     private const int MostTableBits = 14;
     private const byte NoMove = byte.MaxValue;
@@ -84,29 +87,18 @@ public sealed class ExactSearch
             throw new InvalidOperationException("The side to move has no move.");
         }
 
-        Span<Child> children = stackalloc Child[moves.Count];
-        var count = Sort(position, moves, NoMove, children);
-        var best = (Square: -1, Value: -Infinity);
-        foreach (var child in children[..count])
+        // The value first, with the moves in the quickest order; then the first move in the board's order that reaches
+        // it, which what the table holds from the first search makes cheap to find.
+        var value = Value(position, moves, -Infinity, Infinity);
+        foreach (var move in moves)
         {
-            if (best.Square < 0)
+            if (-Value(position.Play(move), -value, -value + 1) >= value)
             {
-                best = (child.Square, -Value(child.Position, -Infinity, Infinity));
-                continue;
-            }
-
-            // A move that does better takes the place of the best so far; so does an equal move before it.
-            if (-Value(child.Position, -best.Value - 1, -best.Value) > best.Value)
-            {
-                best = (child.Square, -Value(child.Position, -Infinity, -best.Value));
-            }
-            else if (child.Square < best.Square && -Value(child.Position, -best.Value, -best.Value + 1) >= best.Value)
-            {
-                best = (child.Square, best.Value);
+                return (move, value);
             }
         }
 
-        return best;
+        throw new InvalidOperationException("No move reaches the value of the position.");
     }
 
     /// <summary>The mover's final lead under best play: exact where it lies between the bounds, else a bound beyond them.</summary>
@@ -273,13 +265,13 @@ public sealed class ExactSearch
 
     /// <summary>
     /// The move given first, then the rest by rank: four for each reply of the opponent and four more for a reply on a
-    /// corner, less three for each of the mover's stones that can no longer be turned and one for each move the mover
-    /// would have if the opponent passed; each child once.
+    /// corner; where many squares are empty, less three for each of the mover's stones that can no longer be turned and
+    /// one for each move the mover would have if the opponent passed. Each child is made once.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Sort(BitBoard position, SquareSet moves, byte first, Span<Child> children)
     {
-        var countsStable = BitOperations.PopCount(position.Empty) >= StabilityOrderingThreshold;
+        var isFull = BitOperations.PopCount(position.Empty) >= FullRankThreshold;
         var count = 0;
         foreach (var move in moves)
         {
@@ -287,8 +279,7 @@ public sealed class ExactSearch
             var replies = child.Moves();
             var rank = move == first ? int.MinValue
                 : (4 * (replies.Count + BitOperations.PopCount(replies.Bits & _corners)))
-                    - (countsStable ? 3 * BitOperations.PopCount(_stable.Of(child.Other, child.Empty)) : 0)
-                    - child.Pass().Moves().Count;
+                    - (isFull ? (3 * BitOperations.PopCount(_stable.Of(child.Other, child.Empty))) + child.Pass().Moves().Count : 0);
             var slot = count++;
             for (; slot > 0 && children[slot - 1].Rank > rank; slot--)
             {
