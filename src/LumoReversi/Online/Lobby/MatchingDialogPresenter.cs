@@ -16,29 +16,16 @@ public sealed class MatchingDialogPresenter : DialogPresenterBase
     private SevensClient _sevensClient = null!;
     private OnlineGameSettings _onlineGameSettings = null!;
     private CharacterSpriteCache _characterSpriteCache = null!;
-    private CreateRoomDialogPresenter _createRoomDialogPresenter = null!;
-    private EnterRoomDialogPresenter _enterRoomDialogPresenter = null!;
-    private WaitRandomMatchingDialogPresenter _waitRandomMatchingDialogPresenter = null!;
-    private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
+    [Inject] private CreateRoomDialogPresenter _createRoomDialogPresenter = null!;
+    [Inject] private EnterRoomDialogPresenter _enterRoomDialogPresenter = null!;
+    [Inject] private WaitRandomMatchingDialogPresenter _waitRandomMatchingDialogPresenter = null!;
+    [Inject] private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
 
     public MatchingDialogPresenter() => Add(_view);
 
     [Inject]
     public void Construct(SevensClient sevensClient, OnlineGameSettings onlineGameSettings, CharacterSpriteCache sprites) =>
         (_sevensClient, _onlineGameSettings, _characterSpriteCache) = (sevensClient, onlineGameSettings, sprites);
-
-    [Inject]
-    public void Link(
-        CreateRoomDialogPresenter createRoom,
-        EnterRoomDialogPresenter enterRoom,
-        WaitRandomMatchingDialogPresenter waitRandomMatching,
-        SelectionGameModeDialogPresenter gameModeMenu)
-    {
-        _createRoomDialogPresenter = createRoom;
-        _enterRoomDialogPresenter = enterRoom;
-        _waitRandomMatchingDialogPresenter = waitRandomMatching;
-        _selectionGameModeDialogPresenter = gameModeMenu;
-    }
 
     protected override void Awake()
     {

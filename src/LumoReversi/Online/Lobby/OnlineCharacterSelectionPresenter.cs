@@ -13,7 +13,7 @@ public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
     private readonly OnlineCharacterListPresenter _characterListPresenter = new();
     private CharacterSpriteCache _characterSpriteCache = null!;
     private OnlineGameSettings _onlineGameSettings = null!;
-    private MatchingDialogPresenter _matchingDialogPresenter = null!;
+    [Inject] private MatchingDialogPresenter _matchingDialogPresenter = null!;
     private State _state;
 
     public OnlineCharacterSelectionPresenter() => Add(_view, _characterListPresenter);
@@ -29,9 +29,6 @@ public sealed class OnlineCharacterSelectionPresenter : DialogPresenterBase
     [Inject]
     public void Construct(OnlineGameSettings onlineGameSettings, CharacterSpriteCache characterSpriteCache) =>
         (_onlineGameSettings, _characterSpriteCache) = (onlineGameSettings, characterSpriteCache);
-
-    [Inject]
-    public void Link(MatchingDialogPresenter matchingDialog) => _matchingDialogPresenter = matchingDialog;
 
     public override void ShowAndHidePrevious(DialogPresenterBase? previous)
     {

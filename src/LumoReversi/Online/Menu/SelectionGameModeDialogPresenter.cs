@@ -25,11 +25,11 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     private ReversiClient _reversiClient = null!;
     private LumoReversiClient _lumoReversiClient = null!;
     private GameModeInitializer _gameModeInitializer = null!;
-    private LumoReversiTitlePresenter _titlePresenter = null!;
-    private ErrorDialogPresenter _errorDialogPresenter = null!;
-    private OnlineCharacterSelectionPresenter _onlineCharacterSelectionPresenter = null!;
-    private VSCharacterSelectionPresenter _vsCharacterSelectionPresenter = null!;
-    private DifficultySelectionTransitioner _difficultySelectionTransitioner = null!;
+    [Inject] private LumoReversiTitlePresenter _titlePresenter = null!;
+    [Inject] private ErrorDialogPresenter _errorDialogPresenter = null!;
+    [Inject] private OnlineCharacterSelectionPresenter _onlineCharacterSelectionPresenter = null!;
+    [Inject] private VSCharacterSelectionPresenter _vsCharacterSelectionPresenter = null!;
+    [Inject] private DifficultySelectionTransitioner _difficultySelectionTransitioner = null!;
     private NetworkState _networkState;
 
     public SelectionGameModeDialogPresenter() => Add(_view, _statsPresenter, _waitDialogPresenter, _loadingIndicator.At(0, 440));
@@ -47,21 +47,6 @@ public sealed class SelectionGameModeDialogPresenter : DialogPresenterBase
     [Inject]
     public void Construct(TestClient testClient, ReversiClient reversi, LumoReversiClient client, GameModeInitializer modes) =>
         (_testClient, _reversiClient, _lumoReversiClient, _gameModeInitializer) = (testClient, reversi, client, modes);
-
-    [Inject]
-    public void Link(
-        LumoReversiTitlePresenter title,
-        DifficultySelectionTransitioner difficultySelectionTransitioner,
-        VSCharacterSelectionPresenter vsCharacterSelection,
-        OnlineCharacterSelectionPresenter onlineCharacterSelection,
-        ErrorDialogPresenter errorDialog)
-    {
-        _titlePresenter = title;
-        _difficultySelectionTransitioner = difficultySelectionTransitioner;
-        _vsCharacterSelectionPresenter = vsCharacterSelection;
-        _onlineCharacterSelectionPresenter = onlineCharacterSelection;
-        _errorDialogPresenter = errorDialog;
-    }
 
     public void ChangeNetworkState(NetworkState state) => _networkState = state;
 

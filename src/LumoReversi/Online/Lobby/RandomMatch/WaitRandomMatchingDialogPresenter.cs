@@ -11,9 +11,9 @@ public sealed class WaitRandomMatchingDialogPresenter : DialogPresenterBase
     private readonly WaitRandomMatchingDialogView _view = new();
     private SevensClient _matchingClient = null!;
     private TestClient _testClient = null!;
-    private OfflineGamePresenter _onlineGamePresenter = null!;
-    private TimeoutRandomMatchingDialogPresenter _timeoutRandomMatchingDialogPresenter = null!;
-    private ErrorDialogPresenter _errorDialogPresenter = null!;
+    [Inject] private OfflineGamePresenter _onlineGamePresenter = null!;
+    [Inject] private TimeoutRandomMatchingDialogPresenter _timeoutRandomMatchingDialogPresenter = null!;
+    [Inject] private ErrorDialogPresenter _errorDialogPresenter = null!;
     private long _startedAt;
 
     public WaitRandomMatchingDialogPresenter() => Add(_view);
@@ -21,10 +21,6 @@ public sealed class WaitRandomMatchingDialogPresenter : DialogPresenterBase
     [Inject]
     public void Constructor(SevensClient matchingClient, TestClient testClient) =>
         (_matchingClient, _testClient) = (matchingClient, testClient);
-
-    [Inject]
-    public void Link(OfflineGamePresenter game, TimeoutRandomMatchingDialogPresenter timeout, ErrorDialogPresenter error) =>
-        (_onlineGamePresenter, _timeoutRandomMatchingDialogPresenter, _errorDialogPresenter) = (game, timeout, error);
 
     public void Show(string content)
     {

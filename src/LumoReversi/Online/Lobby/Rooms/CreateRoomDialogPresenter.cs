@@ -15,8 +15,8 @@ public sealed class CreateRoomDialogPresenter : PresenterBase
     private readonly JankenOnlineNoticeDialogPresenter _notice = new JankenOnlineNoticeDialogPresenter().Hidden();
     private SevensClient _sevensClient = null!;
     private TestClient _testClient = null!;
-    private OfflineGamePresenter _onlineGamePresenter = null!;
-    private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
+    [Inject] private OfflineGamePresenter _onlineGamePresenter = null!;
+    [Inject] private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
     private bool _isRoomLost;
 
     public CreateRoomDialogPresenter() => Add(_view, _notice);
@@ -24,10 +24,6 @@ public sealed class CreateRoomDialogPresenter : PresenterBase
     [Inject]
     public void Construct(SevensClient sevensClient, TestClient testClient) =>
         (_sevensClient, _testClient) = (sevensClient, testClient);
-
-    [Inject]
-    public void Link(OfflineGamePresenter game, SelectionGameModeDialogPresenter gameModeMenu) =>
-        (_onlineGamePresenter, _selectionGameModeDialogPresenter) = (game, gameModeMenu);
 
     public override void Show()
     {

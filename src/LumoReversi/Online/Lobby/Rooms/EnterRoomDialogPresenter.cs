@@ -13,19 +13,15 @@ public sealed class EnterRoomDialogPresenter : PresenterBase
 
     private readonly EnterRoomDialogView _view = new();
     private SevensClient _sevensClient = null!;
-    private ErrorDialogPresenter _errorDialogPresenter = null!;
-    private OfflineGamePresenter _onlineGamePresenter = null!;
-    private MatchingDialogPresenter _matchingDialogPresenter = null!;
+    [Inject] private ErrorDialogPresenter _errorDialogPresenter = null!;
+    [Inject] private OfflineGamePresenter _onlineGamePresenter = null!;
+    [Inject] private MatchingDialogPresenter _matchingDialogPresenter = null!;
     private string _password = "";
 
     public EnterRoomDialogPresenter() => Add(_view);
 
     [Inject]
     public void Construct(SevensClient sevensClient) => _sevensClient = sevensClient;
-
-    [Inject]
-    public void Link(ErrorDialogPresenter errorDialog, OfflineGamePresenter game, MatchingDialogPresenter matchingDialog) =>
-        (_errorDialogPresenter, _onlineGamePresenter, _matchingDialogPresenter) = (errorDialog, game, matchingDialog);
 
     protected override void Awake()
     {
