@@ -7,12 +7,9 @@ namespace LumoReversi.Progression.Dungeon;
 public sealed class FloorInfoPresenter : TimedBannerPresenter
 {
     private readonly FloorInfoView _floorInfoView = new();
-    private ScenarioPresenter _scenarioPresenter = null!;
+    [Inject] private ScenarioPresenter _scenarioPresenter = null!;
 
     public FloorInfoPresenter() => Add(_floorInfoView);
-
-    [Inject]
-    public void Link(ScenarioPresenter scenario) => _scenarioPresenter = scenario;
 
     public void Show(int floor)
     {

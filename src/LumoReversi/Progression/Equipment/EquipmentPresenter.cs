@@ -18,16 +18,13 @@ public sealed class EquipmentPresenter : Widget
     private CharacterSpriteCache _characterSpriteCache = null!;
     private CharacterIdHelper _characterIdHelper = null!;
     private RaidBossHelper _raidBossHelper = null!;
-    private EquipmentListPresenter _equipmentListPresenter = null!;
+    [Inject] private EquipmentListPresenter _equipmentListPresenter = null!;
 
     public EquipmentPresenter() => _equipmentView = Add(new EquipmentView(_equipmentSlotsPresenter));
 
     [Inject]
     public void Construct(LumoSceneManager scenes, CharacterSpriteCache sprites, CharacterIdHelper ids, RaidBossHelper raids) =>
         (_lumoSceneManager, _characterSpriteCache, _characterIdHelper, _raidBossHelper) = (scenes, sprites, ids, raids);
-
-    [Inject]
-    public void Link(EquipmentListPresenter equipmentList) => _equipmentListPresenter = equipmentList;
 
     protected override void Awake()
     {

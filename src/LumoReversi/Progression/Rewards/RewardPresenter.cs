@@ -21,7 +21,7 @@ public sealed class RewardPresenter : DialogPresenterBase
     private BattleExpManager _battleExpManager = null!;
     private PlayerCharacterStatus _playerCharacterStatus = null!;
     private ResultRewardTransition _resultRewardTransition = null!;
-    private LevelUpDialogPresenter _levelUpDialogPresenter = null!;
+    [Inject] private LevelUpDialogPresenter _levelUpDialogPresenter = null!;
     private int _getExp;
 
     public RewardPresenter() => _view = Add(new RewardView(_rewardBackgrounds, _rewardExpPresenter, _rewardItemPresenter));
@@ -40,9 +40,6 @@ public sealed class RewardPresenter : DialogPresenterBase
         _playerCharacterStatus = playerCharacterStatus;
         _resultRewardTransition = resultRewardTransition;
     }
-
-    [Inject]
-    public void Link(LevelUpDialogPresenter levelUpDialog) => _levelUpDialogPresenter = levelUpDialog;
 
     public void Show(RewardData rewardData, bool isFirstTimeClear, GameResult gameResult)
     {

@@ -17,16 +17,13 @@ public sealed class StorePresenter : PresenterBase, IVideoOpener
     private LumoSceneManager _lumoSceneManager = null!;
     private ShopMasterFilter _shopMasterFilter = null!;
     private ShopDisplayManager _shopDisplayManager = null!;
-    private AdditionalPointPresenter _additionalPointPresenter = null!;
+    [Inject] private AdditionalPointPresenter _additionalPointPresenter = null!;
 
     public StorePresenter() => _view = Add(new StoreView(_header, new StoreTabPresenter()));
 
     [Inject]
     public void Construct(LumoSceneManager lumoSceneManager, ShopMasterFilter filter, ShopDisplayManager displayManager) =>
         (_lumoSceneManager, _shopMasterFilter, _shopDisplayManager) = (lumoSceneManager, filter, displayManager);
-
-    [Inject]
-    public void Link(AdditionalPointPresenter offer) => _additionalPointPresenter = offer;
 
     public override void Show()
     {

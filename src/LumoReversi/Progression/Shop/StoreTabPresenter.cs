@@ -7,15 +7,12 @@ public sealed class StoreTabPresenter : Widget
 {
     private readonly StoreTabView _view = new();
     private ShopDisplayManager _shopDisplayManager = null!;
-    private StorePresenter _storePresenter = null!;
+    [Inject] private StorePresenter _storePresenter = null!;
 
     public StoreTabPresenter() => Add(_view);
 
     [Inject]
     public void Construct(ShopDisplayManager shopDisplayManager) => _shopDisplayManager = shopDisplayManager;
-
-    [Inject]
-    public void Link(StorePresenter store) => _storePresenter = store;
 
     protected override void Awake()
     {

@@ -13,7 +13,7 @@ public sealed class FirstCharacterSelectionPresenter : PresenterBase
     private readonly FirstCharacterSelectionView _view = new();
     private CharacterMaster _characterMaster = null!;
     private CharacterInitializer _characterInitializer = null!;
-    private NavigatorDialogPresenter _navigatorDialogPresenter = null!;
+    [Inject] private NavigatorDialogPresenter _navigatorDialogPresenter = null!;
     private int _index;
 
     public FirstCharacterSelectionPresenter() => Add(_view);
@@ -35,9 +35,6 @@ public sealed class FirstCharacterSelectionPresenter : PresenterBase
     [Inject]
     public void Construct(CharacterMaster characterMaster, CharacterInitializer characterInitializer) =>
         (_characterMaster, _characterInitializer) = (characterMaster, characterInitializer);
-
-    [Inject]
-    public void Link(NavigatorDialogPresenter navigator) => _navigatorDialogPresenter = navigator;
 
     public void OnButtonClicked(int index)
     {

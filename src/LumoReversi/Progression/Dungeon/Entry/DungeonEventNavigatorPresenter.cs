@@ -17,17 +17,13 @@ public sealed class DungeonEventNavigatorPresenter : DialogPresenterBase
     private EventNavigatorTransition _eventNavigatorTransition = null!;
     private GameTransition _gameTransition = null!;
     private StageMaster _stageMaster = null!;
-    private StageProgressSaveDataDeleteNoticeDialogPresenter _deleteNoticeDialogPresenter = null!;
+    [Inject] private StageProgressSaveDataDeleteNoticeDialogPresenter _deleteNoticeDialogPresenter = null!;
 
     public DungeonEventNavigatorPresenter() => Add(_view);
 
     [Inject]
     public void Constructor(EventNavigatorTransition transition, GameTransition gameTransition, StageMaster stageMaster) =>
         (_eventNavigatorTransition, _gameTransition, _stageMaster) = (transition, gameTransition, stageMaster);
-
-    [Inject]
-    public void Link(StageProgressSaveDataDeleteNoticeDialogPresenter deleteNotice) =>
-        _deleteNoticeDialogPresenter = deleteNotice;
 
     public bool CanContinue() => FindOwnRun() is not null;
 

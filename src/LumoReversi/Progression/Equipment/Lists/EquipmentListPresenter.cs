@@ -17,7 +17,7 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
     private ItemMaster _itemMaster = null!;
     private EquipmentExecutor _equipmentExecutor = null!;
     private EquipmentOperation _equipmentOperation = null!;
-    private EquipmentSlotsPresenter _equipmentSlotsPresenter = null!;
+    [Inject] private EquipmentSlotsPresenter _equipmentSlotsPresenter = null!;
 
     public EquipmentListPresenter()
     {
@@ -34,9 +34,6 @@ public sealed class EquipmentListPresenter : DialogPresenterBase
     [Inject]
     public void Construct(ItemMaster itemMaster, EquipmentExecutor executor, EquipmentOperation operation) =>
         (_itemMaster, _equipmentExecutor, _equipmentOperation) = (itemMaster, executor, operation);
-
-    [Inject]
-    public void Link(EquipmentSlotsPresenter slots) => _equipmentSlotsPresenter = slots;
 
     public override void Show()
     {

@@ -7,12 +7,9 @@ namespace LumoReversi.Progression.Equipment.Slots;
 public sealed class EquipmentSlotsPresenter : Widget
 {
     private readonly EquipmentSlotPresenter[] _equipmentSlotPresenters = [new(), new(), new()];
-    private EquipmentListPresenter _equipmentListPresenter = null!;
+    [Inject] private EquipmentListPresenter _equipmentListPresenter = null!;
 
     public EquipmentSlotsPresenter() => Add(Kit.Row([.. _equipmentSlotPresenters]));
-
-    [Inject]
-    public void Link(EquipmentListPresenter equipmentList) => _equipmentListPresenter = equipmentList;
 
     public void Initialize()
     {

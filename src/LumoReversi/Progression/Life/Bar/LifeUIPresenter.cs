@@ -12,8 +12,8 @@ public sealed class LifeUIPresenter : PresenterBase, IVideoOpener
     private readonly LifePresenter _lifePresenter = new();
     private readonly LifeRecoverTimeGuagePresenter _lifeRecoverTimeGuagePresenter = new();
     private LifeManager _lifeManager = null!;
-    private AdditionalPointPresenter _additionalPointPresenter = null!;
-    private NotEnoughLifePresenter _notEnoughLifePresenter = null!;
+    [Inject] private AdditionalPointPresenter _additionalPointPresenter = null!;
+    [Inject] private NotEnoughLifePresenter _notEnoughLifePresenter = null!;
     private LifeType _lifeType;
     private (int Point, int RestSeconds)? _written;
 
@@ -21,10 +21,6 @@ public sealed class LifeUIPresenter : PresenterBase, IVideoOpener
 
     [Inject]
     public void Construct(LifeManager lifeManager) => _lifeManager = lifeManager;
-
-    [Inject]
-    public void Link(AdditionalPointPresenter offer, NotEnoughLifePresenter notice) =>
-        (_additionalPointPresenter, _notEnoughLifePresenter) = (offer, notice);
 
     public void Show(LifeType lifeType)
     {

@@ -25,7 +25,7 @@ public sealed class ProductContentPresenter : PresenterBase
     private CharacterMaster _characterMaster = null!;
     private ItemMaster _itemMaster = null!;
     private StageMaster _stageMaster = null!;
-    private ItemPurchaseDialogPresenter _itemPurchaseDialog = null!;
+    [Inject] private ItemPurchaseDialogPresenter _itemPurchaseDialog = null!;
     private LumoShopData _product = null!;
     private bool _isLock;
 
@@ -66,9 +66,6 @@ public sealed class ProductContentPresenter : PresenterBase
         (_characterInitializer, _characterSprite) = (characterInitializer, characterSprite);
         (_characterMaster, _itemMaster, _stageMaster) = (characterMaster, itemMaster, stageMaster);
     }
-
-    [Inject]
-    public void Link(ItemPurchaseDialogPresenter itemPurchaseDialog) => _itemPurchaseDialog = itemPurchaseDialog;
 
     public void Initialize(int productId, bool isUnlock)
     {

@@ -8,13 +8,10 @@ namespace LumoReversi.Progression.Stages.Difficulties;
 public sealed class DifficultySelectionTransitioner : SceneObject
 {
     private GameModeInitializer _gameModeInitializer = null!;
-    private LumoDifficultySelectionDialogPresenter _lumoDifficultySelectionDialogPresenter = null!;
+    [Inject] private LumoDifficultySelectionDialogPresenter _lumoDifficultySelectionDialogPresenter = null!;
 
     [Inject]
     public void Construct(GameModeInitializer gameModeInitializer) => _gameModeInitializer = gameModeInitializer;
-
-    [Inject]
-    public void Link(LumoDifficultySelectionDialogPresenter dialog) => _lumoDifficultySelectionDialogPresenter = dialog;
 
     /// <summary>Offers the difficulties from Easy up to the given one.</summary>
     public void TransitionToDifficultySelection(DialogPresenterBase currentDialog, int difficulty)

@@ -23,8 +23,8 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
     private RaidBossHelper _raidBossHelper = null!;
     private StageNameFactory _stageNameFactory = null!;
     private StagePreviewFactory _previews = null!;
-    private StoryPresenter _storyPresenter = null!;
-    private DungeonInformationDialogPresenter _dungeonInformationDialogPresenter = null!;
+    [Inject] private StoryPresenter _storyPresenter = null!;
+    [Inject] private DungeonInformationDialogPresenter _dungeonInformationDialogPresenter = null!;
 
     public StageLevelSelectionWindowPresenter() => Add(_view);
 
@@ -48,10 +48,6 @@ public sealed class StageLevelSelectionWindowPresenter : DialogPresenterBase
         (_dailyPlayLimit, _gameTransition, _stageSession) = (dailyPlayLimit, gameTransition, stageSession);
         (_raidBossHelper, _stageNameFactory, _previews) = (raidBossHelper, stageNameFactory, previews);
     }
-
-    [Inject]
-    public void Link(StoryPresenter story, DungeonInformationDialogPresenter dungeonInformation) =>
-        (_storyPresenter, _dungeonInformationDialogPresenter) = (story, dungeonInformation);
 
     public override void Show()
     {

@@ -16,7 +16,7 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
     private StageNameFactory _stageNameFactory = null!;
     private StagePreviewFactory _previews = null!;
     private EventMaster _eventMaster = null!;
-    private StageLevelSelectionWindowPresenter _stageLevelSelectionWindowPresenter = null!;
+    [Inject] private StageLevelSelectionWindowPresenter _stageLevelSelectionWindowPresenter = null!;
 
     public StageSelectionWindowPresenter() => Add(_view);
 
@@ -36,9 +36,6 @@ public sealed class StageSelectionWindowPresenter : DialogPresenterBase
         (_stageMaster, _forceStageUnlockMaster, _stageHelper) = (stageMaster, forceStageUnlockMaster, stageHelper);
         (_gameTransition, _stageNameFactory, _previews) = (gameTransition, stageNameFactory, previews);
     }
-
-    [Inject]
-    public void Link(StageLevelSelectionWindowPresenter levelWindow) => _stageLevelSelectionWindowPresenter = levelWindow;
 
     public void ShowAndHidePrevious(DialogPresenterBase previous, int eventId)
     {
