@@ -26,9 +26,9 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
     // A store whose file is a link is written where the link points, so that the link stays and its target is updated.
     private readonly string path = ThroughLinks(path);
 
-    // Whether the file in the store's place is one this store read as whole or wrote itself. Only such a file may become
-    // the last good copy; any other is set aside before a write.
-    private bool _fileIsGood;
+    // The length and time of the file in the store's place when this store last read it as whole or wrote it. Only that
+    // file may become the last good copy; one that appeared or changed since is set aside before a write.
+    private (long Length, DateTime Written)? _known;
 
     private string BackupPath => path + ".bak";
 
@@ -62,7 +62,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 
         if (newest is not null && IsWhole(path, newest, LastGood))
         {
-            _fileIsGood = true;
+            _known = Stamp();
             return newest.Values;
         }
 
@@ -119,7 +119,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
                 MoveAside(file);
             }
 
-            if (!_fileIsGood && File.Exists(path))
+            if (File.Exists(path) && Stamp() != _known)
             {
                 Log.Warning($"{Path.GetFileName(path)} changed since it was read and is set aside before it is replaced.");
                 MoveAside(path);
@@ -146,7 +146,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             return Classify(error);
         }
 
-        _fileIsGood = true;
+        _known = Stamp();
 
         // The new file is in place; without this a power cut could still bring the old one back.
         Try("sync the folder of", () => FolderSync.Flush(folder));
@@ -158,7 +158,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
 
     public void Delete() => Try("delete", () =>
     {
-        _fileIsGood = false;
+        _known = null;
         foreach (var file in new[] { BackupPath, TemporaryPath, path }.Where(File.Exists))
         {
             File.Delete(file);
@@ -345,6 +345,8 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
     }
 
     // Only a link to a file, or to nothing yet, is followed; one to a folder, a pipe or a device is itself set aside.
+    private (long, DateTime)? Stamp() => new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : null;
+
     private static string ThroughLinks(string file)
     {
         try

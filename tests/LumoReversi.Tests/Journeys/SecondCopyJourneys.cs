@@ -9,7 +9,7 @@ public sealed class SecondCopyJourneys : IDisposable
 
     [Theory]
     [InlineData(Translations.English, "The game is already open", "nothing is saved here")]
-    [InlineData(Translations.Japanese, "ゲームはすでに開いています", "こちらでは何も保存されません")]
+    [InlineData(Translations.Japanese, "ゲームはすでに開いています", "ここでは何も保存されません")]
     public void A_second_copy_says_so_offers_only_to_close_and_writes_nothing(string language, string caption, string detail)
     {
         using var first = Phone.AtHome(new PhoneOptions { Folder = _folder });

@@ -68,6 +68,22 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_another_program_put_in_the_store_s_place_never_becomes_the_last_good_copy()
+    {
+        Store.Save("Money", 1);
+        Store.Save("Money", 2);
+        var lastGood = File.ReadAllText(SaveFile + ".bak");
+
+        File.WriteAllText(SaveFile, """{ "Money": 99 }""");
+        Store.Save("Money", 3);
+
+        Assert.Equal(lastGood, File.ReadAllText(SaveFile + ".bak"));
+        Assert.Equal("""{ "Money": 99 }""", File.ReadAllText(SaveFile + ".unreadable-1"));
+        _phone.Restart();
+        Assert.Equal(3, Store.Load<int>("Money"));
+    }
+
+    [Fact]
     public void A_kill_while_writing_leaves_the_old_save()
     {
         Store.Save("coins", 1);
