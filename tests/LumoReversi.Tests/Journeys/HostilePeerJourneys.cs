@@ -118,6 +118,8 @@ public sealed class HostilePeerJourneys(RelayServer server) : IClassFixture<Rela
         // The cheat's own phone takes its illegal moves for boards that have parted.
         cheat.Log.AllowError("Can't place");
         Network.Until(() => Array.TrueForAll([honest, cheat], HasRefusedTheSkill), honest, cheat);
+        honest.Log.ExpectError($"Can't place x={occupied.X} z={occupied.Z}");
+        honest.Log.ExpectError("Can't place x=8 z=0");
         foreach (var phone in new[] { honest, cheat })
         {
             Assert.Equal(((PlayerTurn)side, turn), (phone.Board().turn, phone.Game().TotalTurn));

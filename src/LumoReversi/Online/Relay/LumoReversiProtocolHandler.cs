@@ -34,6 +34,7 @@ public sealed class LumoReversiProtocolHandler(
     private State _state;
     private bool _isMatchBuilt;
     private bool _isCalledOff;
+    private bool _isClaimAnswered;
 
     /// <summary>Whether the server has handed out the seed and the sides.</summary>
     public enum State
@@ -152,15 +153,24 @@ public sealed class LumoReversiProtocolHandler(
         }
     }
 
-    // The other phone plays the character it claims, so no other one may stand in for it here.
+    // The other phone plays the character it claims, so no other one may stand in for it here. The first claim is the
+    // one answered and shown, and its rating is the one that the result counts against: each answer costs this phone
+    // a command of its own budget, and a rating sent later could be chosen to suit the result.
     private void OnOpponentCharacter(ReversiCommand command)
     {
+        if (_isClaimAnswered)
+        {
+            Ignore(command, "the opponent has claimed its character before");
+            return;
+        }
+
         if (!onlineCharacters.CouldBeOffered(command.z))
         {
             CallOff(command, $"character {command.z} cannot be chosen online");
             return;
         }
 
+        _isClaimAnswered = true;
         onlineGameSettings.OpponentCharacterId = command.z;
         memoryGameSettings.OtherRating = ReadOpponentRating(command.rating);
         lumoReversiClient.RequestGameStart();
@@ -218,29 +228,25 @@ public sealed class LumoReversiProtocolHandler(
 
     private void OnMove(ReversiCommand command)
     {
-        var (x, z, rating, side) = command;
+        var (x, z, _, side) = command;
         Log.Info($"Receive RequestReversiCommand x={x} z={z}");
-        if (!IsSelfCommand(command))
+        if (!_isMatchBuilt)
         {
-            memoryGameSettings.OtherRating = ReadOpponentRating(rating);
+            Ignore(command, "the match has not begun");
         }
-
-        if (!IsToMove(side))
-        {
-            Ignore(command, "that side is not to move");
-        }
-        else if (Game.PlayerAction.CanPlace(x, z))
+        else if (IsToMove(side) && Game.PlayerAction.CanPlace(x, z))
         {
             Game.PlayerAction.Place(x, z, turnOver: true, doubleAction: false, overwrite: false);
         }
-        else if (IsSelfCommand(command))
+        else if (IsSelfCommand(command) && !IsToMove(side))
         {
-            // This phone checked the square when it was tapped, so the boards must have parted.
-            Log.Error($"Can't place x={x} z={z}");
+            Ignore(command, "that side is not to move");
         }
         else
         {
-            Ignore(command, "it is not a legal move");
+            // The opponent's move breaks the rules; or this phone checked its own square when it was tapped, and so
+            // the boards must have parted.
+            Log.Error($"Can't place x={x} z={z}");
         }
     }
 }

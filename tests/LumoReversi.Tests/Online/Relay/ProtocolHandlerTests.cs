@@ -71,6 +71,8 @@ public sealed class ProtocolHandlerTests : IDisposable
         Relay(CommandId_RequestSkill, 0, Light);
         Relay(CommandId_RequestSkill, 1, Dark);
         Relay(CommandId_RequestSkill, 2, Dark);
+        // Of the opponent's moves on every square, the one that is legal once the skills have played counts.
+        _phone.Log.AllowError("Can't place");
         for (var square = 0; square < 64; square++)
         {
             Relay(square / 8, square % 8, Light);
@@ -85,6 +87,7 @@ public sealed class ProtocolHandlerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 3, Light)]
     [InlineData(8, 0, Light)]
     [InlineData(0, -1, Light)]
     [InlineData(int.MinValue, int.MaxValue, Light)]
@@ -106,6 +109,30 @@ public sealed class ProtocolHandlerTests : IDisposable
 
         Assert.Same(board, _phone.Board());
         Assert.Equal(sent, _server.Sent.Count);
+        if (x < CommandId_RequestCharacterId && turn == Light)
+        {
+            _phone.Log.ExpectError($"Can't place x={x} z={z}");
+        }
+    }
+
+    // Each answer is a command of this phone's own budget, so a flood of claims must not use it up.
+    [Fact]
+    public void Only_the_first_character_claim_is_answered_and_played()
+    {
+        Relay(CommandId_RequestCharacterId, 2, Light, rating: 1300);
+        for (var claim = 0; claim < 70; claim++)
+        {
+            Relay(CommandId_RequestCharacterId, 3, Light, rating: 900);
+        }
+
+        Receive("ResponseMemoryGameStart", new { seed = 1, turn = Dark });
+        _phone.Step(2);
+        Assert.Single(_server.Sent, sent => sent.Contains($"{CommandId_RequestGameStart}"));
+
+        Relay(CommandId_RequestGameStart, 0, Light);
+        _phone.Step(2);
+        Assert.Equal(2, _phone.Character(PlayerTurn.Light).CharacterId);
+        Assert.Equal(1300f, _phone.Get<MemoryGameSettings>().OtherRating);
     }
 
     // The debug character, enemies, raid bosses, ids without a row, and no id at all before the game start.
@@ -158,18 +185,26 @@ public sealed class ProtocolHandlerTests : IDisposable
     {
         _phone.Do(() => BattleStatsSaveDataManager.Instance.SaveOnlineRating(1500));
         Start(rating: sent);
-        var settings = _phone.Get<MemoryGameSettings>();
-        Assert.Equal(read, settings.OtherRating);
 
-        settings.OtherRating = 1200;
-        var (first, reply) = TwoOpeningMoves();
-        Relay(first.x, first.z, Dark);
-        Relay(reply.x, reply.z, Light, sent);
-        _phone.Step(3);
-
-        Assert.Equal((2, read), (_phone.Game().TotalTurn, settings.OtherRating));
+        Assert.Equal(read, _phone.Get<MemoryGameSettings>().OtherRating);
         var shown = _phone.Texts.Where(text => text.StartsWith("R.", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
         Assert.Equal(new[] { "R.1500.0", $"R.{read:F1}" }.Order(StringComparer.Ordinal), shown);
+    }
+
+    // The result counts against the rating that the screen showed, whatever the opponent's later commands say.
+    [Fact]
+    public void The_opponent_rating_of_its_claim_outlasts_its_later_commands()
+    {
+        Start(rating: 1200);
+        var (first, reply) = TwoOpeningMoves();
+        Relay(first.x, first.z, Dark);
+        Relay(reply.x, reply.z, Light, rating: 0);
+        Relay(CommandId_RequestCharacterId, 3, Light, rating: 9000);
+        Relay(3, 3, Light, rating: 5);
+        _phone.Step(3);
+
+        _phone.Log.ExpectError("Can't place x=3 z=3");
+        Assert.Equal((2, 1200f), (_phone.Game().TotalTurn, _phone.Get<MemoryGameSettings>().OtherRating));
     }
 
     // Each gets past the relay, which reads the text as JavaScript does: a legal move that no phone can read.
