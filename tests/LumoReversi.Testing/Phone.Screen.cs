@@ -92,10 +92,11 @@ public sealed partial class Phone
         Step();
     }
 
+    /// <summary>A screen that judges the text, as Join does, sees it on the frame after the field takes it.</summary>
     public void Type(string text)
     {
         App.Input.Type(text);
-        Step();
+        Step(2);
     }
 
     public void Press(Key key)

@@ -53,8 +53,6 @@ public sealed class Monkey
             ReplaceBindings = builder => builder.Register<IRelayConnection>(_ => new FickleRelay(network)),
         });
 
-        // The game says so, and does nothing more, when Online is chosen a second time.
-        phone.Log.AllowError("already initialized");
         if (seed % 2 == 0)
         {
             phone.GiveHeadStart();

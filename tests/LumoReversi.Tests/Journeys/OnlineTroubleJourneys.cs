@@ -60,7 +60,6 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
         var roomId = host.CreateRoom();
         host.Tap("Back", "No", "Back", "Yes", "Online");
         Network.Until(host.IsShowing<OnlineCharacterSelectionPresenter>, host);
-        host.Log.ExpectError("already initialized");
 
         guest.Tap("Join a room");
         guest.Type(roomId);

@@ -39,9 +39,10 @@ public sealed class Square : MeshObject, IPointerTarget
 
     protected override void Update()
     {
-        // While a skill stamps its stones no square can be tapped, so none glows.
+        // While a skill stamps its stones no square can be tapped, so none glows; nor online, on the other phone's turn.
         var canPlace = ReversiGameManager.CurrentBoard is { } board
-            && ReversiGameManager.instance.PlayerAction.IsEnabled
+            && ReversiGameManager.instance.PlayerAction is { IsEnabled: true } action
+            && !action.IsOtherPhonesTurn()
             && board.Contains(x, z)
             && board.CanPlace(x, z);
         Material = pointed ? _looks.Pointed : canPlace ? _looks.Highlighted : null;

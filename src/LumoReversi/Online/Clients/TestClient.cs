@@ -56,7 +56,8 @@ public sealed partial class TestClient(IRelayConnection connection, IRelayConnec
     {
         if (JankenOnlineSocketManager is not null)
         {
-            Log.Error("already initialized");
+            // The player has come back to online play: the connection and its handlers are there already.
+            Log.Info("already initialized");
             return false;
         }
 

@@ -57,7 +57,7 @@ public sealed class ClientTests : IDisposable
         _server.Receive("NotifyReversiPassCommand", 0);
         _server.Receive("ResponseEnterMatchingRoomWithInfo", "1");
 
-        _phone.Log.ExpectError("already initialized");
+        Assert.Contains("already initialized", _phone.Log.Lines);
         Assert.Equal([new("https://live:3"), new("https://live:3/janken_namespace")], _server.Opened);
         Assert.Equal([0], passes);
         Assert.Equal([1], answers);

@@ -20,8 +20,8 @@ public sealed class LobbyTests
         phone.Wait(5);
         Assert.True(phone.Sees("not answering yet"));
 
+        // Coming back to online play is a normal path: it logs no error.
         phone.Tap("OK", "Online");
-        phone.Log.ExpectError("already initialized");
         Assert.False(phone.Sees("not answering yet"));
 
         phone.Step(secondsEach: 3600);
@@ -47,7 +47,7 @@ public sealed class LobbyTests
 
     [Theory]
     [InlineData(HandshakeAnswer, "アプリの更新を行ってください", "Please update the game")]
-    [InlineData("ResponseEnterMatchingRoomWithInfo", "ルームID {1} のルームは存在しません", "no room with the ID {1}")]
+    [InlineData("ResponseEnterMatchingRoomWithInfo", "ルームID 012345 のルームは存在しません", "no room with the ID 012345")]
     [InlineData(RelayMessage.Disconnect, "サーバーと切断しました", "disconnected from the server")]
     [InlineData("NotifyRemovePlayerFrom", "対戦相手が切断しました", "opponent has disconnected")]
     [InlineData("NotifyMaintenance", "メンテナンス中です。しばらくお待ち下さい", "is under maintenance")]
@@ -65,7 +65,7 @@ public sealed class LobbyTests
             {
                 phone.EnterLobby(server);
                 phone.Tap("Join a room");
-                phone.Type("{1}");
+                phone.Type("012345");
                 phone.Tap("Join");
             }
 
@@ -73,6 +73,28 @@ public sealed class LobbyTests
 
             Assert.Single(phone.Texts, text);
             Assert.Equal(language == Translations.English, phone.Sees(english));
+        }
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("12345", false)]
+    [InlineData("1234567", false)]
+    [InlineData("12a456", false)]
+    [InlineData("１２３４５６", false)]
+    [InlineData(" 123456 ", true)]
+    public void Join_waits_for_the_six_digits_of_a_room_id(string typed, bool canJoin)
+    {
+        using var phone = NewPhone();
+        phone.EnterLobby(_server);
+        phone.Tap("Join a room");
+        phone.Type(typed);
+
+        Assert.Equal(canJoin, phone.CanTap("Join"));
+        if (canJoin)
+        {
+            phone.Tap("Join");
+            Assert.Contains($"\"password\":\"{typed}\"", _server.Sent[^1]);
         }
     }
 

@@ -1,5 +1,6 @@
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
+using LumoReversi.Match.Tabletop;
 using LumoReversi.Online.Notices;
 using LumoReversi.Play.Modes;
 using LumoReversi.Services.Debugging;
@@ -56,6 +57,25 @@ public sealed class ProtocolHandlerTests : IDisposable
         _phone.Step(2);
         _phone.PlayTurn();
         Assert.Equal(2, _server.Sent.Count);
+    }
+
+    [Fact]
+    public void Squares_glow_only_while_this_phone_may_move()
+    {
+        Start();
+        var view = _phone.Find<BoardView>();
+        var (first, reply) = TwoOpeningMoves();
+        var glowing = new List<int>();
+        foreach (var (x, z, side) in new[] { (first.x, first.z, Dark), (reply.x, reply.z, Light) })
+        {
+            _phone.Step();
+            glowing.Add(view.Squares.Count(square => square.IsHighlighted));
+            Relay(x, z, side);
+            _phone.Step(3);
+        }
+
+        glowing.Add(view.Squares.Count(square => square.IsHighlighted));
+        Assert.Equal([4, 0, _phone.Board().GetMoves().Count()], glowing);
     }
 
     [Fact]

@@ -33,11 +33,16 @@ public sealed class EnterRoomDialogPresenter : PresenterBase
 
     protected override void Update()
     {
+        // Every room id is six digits; anything shorter could only be answered "no such room".
+        _view.EnterRoomButton.Interactable = IsRoomId(_view.InputField.Value);
         if (!_sevensClient.IsConnectionEstablish())
         {
             _errorDialogPresenter.ShowConnectionLost();
         }
     }
+
+    // A pasted id often brings a blank along; the id is still sent as it was typed.
+    private static bool IsRoomId(string text) => text.Trim() is { Length: 6 } id && id.All(char.IsAsciiDigit);
 
     private void EnterRoom()
     {
