@@ -51,6 +51,20 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
     }
 
     [Fact]
+    public void A_room_that_nobody_joins_in_its_lifetime_tells_its_host_so_and_leads_back()
+    {
+        using var shortLived = new RelayServer(roomLifetimeSeconds: 0.5);
+        using var host = shortLived.NewPhone();
+        host.GoOnline();
+        host.CreateRoom();
+
+        Network.Until(() => host.Sees("Nobody joined your room in time"), host);
+        Assert.False(host.Sees("対戦相手が切断しました"));
+        host.Tap("OK");
+        Assert.True(host.CanTap("Online"));
+    }
+
+    [Fact]
     public void The_id_of_a_discarded_room_is_refused_and_the_player_can_go_back()
     {
         using var host = server.NewPhone();

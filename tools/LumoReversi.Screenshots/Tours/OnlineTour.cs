@@ -86,6 +86,8 @@ internal sealed class OnlineTour : ITour
         Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = 14, rating = 1182.4 });
         Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestGameStart });
         Shoot("online-match", afterSeconds: 1);
+        Shoot("online-opponent-silent", afterSeconds: 121);
+        phone.Tap("Wait");
         Notify("NotifyMaintenance", new { });
         Shoot("online-maintenance");
         Notify("disconnect", new { });

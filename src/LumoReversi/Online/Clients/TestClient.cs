@@ -70,6 +70,9 @@ public sealed partial class TestClient(IRelayConnection connection, IRelayConnec
         return true;
     }
 
+    /// <summary>Whether a removal names this player itself: the server ended its room while nobody else was in it.</summary>
+    public bool IsOwnRemoval(DisconnectPlayerInfo removed) => PlayerId != "" && removed.disconnect_player_id == PlayerId;
+
     public ConnectionState GetState() => connection.State;
 
     public bool IsConnectionEstablish() =>

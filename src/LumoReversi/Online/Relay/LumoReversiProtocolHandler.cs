@@ -49,6 +49,13 @@ public sealed class LumoReversiProtocolHandler(
     /// <summary>Whether the board still lags behind what has arrived.</summary>
     public bool IsCatchingUp => _isMatchBuilt && (IsBusy || _commandQueue.Count > 0);
 
+    /// <summary>
+    /// Whether this phone can go no further until the opponent acts: while the match is being set up, and on the
+    /// opponent's turn once everything that has arrived is shown. A skill or a turn still playing here is not waiting.
+    /// </summary>
+    public bool IsWaitingForOpponent =>
+        !_isCalledOff && (!_isMatchBuilt || (!IsCatchingUp && IsToMove(Settings.OpponentTurn)));
+
     private static ReversiGameSettings Settings => ReversiGameSettings.Instance;
 
     private static ReversiGameManager Game => ReversiGameManager.instance;

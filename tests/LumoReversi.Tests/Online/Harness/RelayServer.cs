@@ -15,7 +15,7 @@ public sealed class RelayServer : IDisposable
     {
     }
 
-    internal RelayServer(int port = 0, bool maintenance = false)
+    internal RelayServer(int port = 0, bool maintenance = false, double? roomLifetimeSeconds = null)
     {
         // Tests install nothing: scripts/test does, before it runs them.
         if (Missing.Value is { } missing)
@@ -27,7 +27,13 @@ public sealed class RelayServer : IDisposable
         {
             WorkingDirectory = Folder,
             RedirectStandardOutput = true,
-            Environment = { ["HOST"] = "127.0.0.1", ["PORT"] = $"{port}", ["MAINTENANCE"] = maintenance ? "1" : "0" },
+            Environment =
+            {
+                ["HOST"] = "127.0.0.1",
+                ["PORT"] = $"{port}",
+                ["MAINTENANCE"] = maintenance ? "1" : "0",
+                ["ROOM_LIFETIME"] = roomLifetimeSeconds is { } seconds ? $"{seconds:R}" : "",
+            },
         })!;
         var greeting = _process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The relay did not start.");
         Address = new Uri(greeting.Split(' ')[^1]);

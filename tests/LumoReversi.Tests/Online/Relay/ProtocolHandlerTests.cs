@@ -276,6 +276,46 @@ public sealed class ProtocolHandlerTests : IDisposable
         Assert.False(_phone.IsShowing<ErrorDialogPresenter>());
     }
 
+    [Fact]
+    public void An_opponent_that_never_starts_is_waited_for_and_then_may_be_left_saving_nothing()
+    {
+        WaitSeconds(Patience - 1);
+        Assert.False(_phone.Sees(NoAnswer));
+
+        WaitSeconds(2);
+        Assert.True(_phone.Sees(NoAnswer));
+        _phone.Tap("Wait");
+        WaitSeconds(Patience - 1);
+        Assert.False(_phone.Sees(NoAnswer));
+
+        WaitSeconds(2);
+        _phone.Tap("Leave");
+        _phone.Wait(1);
+        Assert.True(_phone.CanTap("Start"));
+        Assert.Contains("RequestLeaveMatchingRoom", _server.Sent);
+        Assert.Equal(0, BattleStatsSaveDataManager.Instance.LoadOnlineBattleNum());
+    }
+
+    [Fact]
+    public void Only_the_opponents_turn_counts_against_its_patience_and_its_move_ends_the_notice()
+    {
+        Start();
+        WaitSeconds(Patience * 2);
+        Assert.False(_phone.Sees(NoAnswer));
+
+        var (first, reply) = TwoOpeningMoves();
+        Relay(first.x, first.z, Dark);
+        WaitSeconds(Patience - 1);
+        Assert.False(_phone.Sees(NoAnswer));
+        WaitSeconds(2);
+        Assert.True(_phone.Sees(NoAnswer));
+
+        Relay(reply.x, reply.z, Light);
+        _phone.Step(3);
+        Assert.False(_phone.Sees(NoAnswer));
+        Assert.Equal((PlayerTurn.Dark, 2), (_phone.Board().turn, _phone.Game().TotalTurn));
+    }
+
     // The other phone was quicker: its character arrives before this one knows its side.
     private void Start(int opponentId = 2, float rating = 1000)
     {
@@ -285,6 +325,12 @@ public sealed class ProtocolHandlerTests : IDisposable
         Relay(CommandId_RequestGameStart, 0, Light);
         _phone.Step(2);
     }
+
+    private static int Patience => (int)NetworkNotices.OpponentPatience.TotalSeconds;
+
+    private const string NoAnswer = "No answer from your opponent";
+
+    private void WaitSeconds(int seconds) => _phone.Step(seconds, secondsEach: 1);
 
     private (Position First, Position Reply) TwoOpeningMoves()
     {

@@ -41,6 +41,7 @@ public sealed class CreateRoomDialogPresenter : PresenterBase
     {
         _sevensClient.OnResponseCreateRoom.Subscribe(room => _view.RoomIdText.Value = room.password ?? "").AddTo(this);
         _sevensClient.OnNotifyReadyPasswordMatch.Where(_ => IsActive).Subscribe(OnRoomReady).AddTo(this);
+        _testClient.OnNotifyRemovePlayerFromRoom.Where(IsOwnRoomEnded).Subscribe(_ => OnRoomExpired()).AddTo(this);
         _view.BackButton.OnClick(SoundConstants.SE_BackButton, () => Notify(NoticeType.YesNo, "ルームを破棄しますか"));
         _view.CopyRoomIdButton.OnClick(SoundConstants.SE_TapStart, CopyRoomId);
         _notice.OnYesObservable.Subscribe(_ => DiscardRoom()).AddTo(this);
@@ -55,6 +56,15 @@ public sealed class CreateRoomDialogPresenter : PresenterBase
             _isRoomLost = true;
             Notify(NoticeType.OK, "key_DisconnectMy");
         }
+    }
+
+    // The server ends a room that nobody has entered within its lifetime.
+    private bool IsOwnRoomEnded(TestClient.DisconnectPlayerInfo removed) => IsActive && _testClient.IsOwnRemoval(removed);
+
+    private void OnRoomExpired()
+    {
+        _isRoomLost = true;
+        Notify(NoticeType.OK, "key_RoomExpired");
     }
 
     private void Notify(NoticeType type, string term) => _notice.Show(type, Translations.Get(term), isErrorDialog: false);
