@@ -92,7 +92,7 @@ public sealed class HostilePeerJourneys(RelayServer server) : IClassFixture<Rela
             }
 
             return honest.IsMatchDecided() && cheat.IsMatchDecided();
-        }, honest, cheat);
+        }, honest, cheat, Network.WholeMatch, "both phones to decide the match");
     }
 
     // Each of these gets past the relay; none may count on either phone, and the cheat is still to move afterwards.

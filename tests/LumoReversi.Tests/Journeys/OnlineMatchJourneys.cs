@@ -59,7 +59,7 @@ public sealed class OnlineMatchJourneys(RelayServer server) : IClassFixture<Rela
             players[0].Play(frames: 8);
             players[1].Play(frames: random.Next(3));
             return quick.IsMatchDecided() && slow.IsMatchDecided();
-        });
+        }, Network.WholeMatch, "both phones to decide the match");
 
         Assert.Equal(quick.Board().disks, slow.Board().disks);
         Assert.All(players, player => Assert.InRange(SkillPoints(player, quick), 0, GameConstants.InitialSkillPoint));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LumoReversi.Tests.Data.Master;
 
 public sealed class CSVSerializerTests
@@ -30,7 +32,7 @@ public sealed class CSVSerializerTests
     [InlineData("other,id\n1", 0)]
     [InlineData("id\n,9", 0)]
     public void A_field_takes_the_column_of_its_name_or_alias(string text, int expected) =>
-        Assert.Equal(expected, Assert.Single(CSVSerializer.Deserialize<Row>(text)).id);
+        InEachCulture(() => Assert.Equal(expected, Assert.Single(CSVSerializer.Deserialize<Row>(text)).id));
 
     [Theory]
     [InlineData("Hard", Difficulty.Hard)]
@@ -44,24 +46,46 @@ public sealed class CSVSerializerTests
     {
         var read = () => CSVSerializer.Deserialize<Row>($"difficulty\n{cell}")[0].difficulty;
 
-        if (expected is { } difficulty)
+        InEachCulture(() =>
         {
-            Assert.Equal(difficulty, read());
-        }
-        else
-        {
-            Assert.Throws<FormatException>(() => read());
-        }
+            if (expected is { } difficulty)
+            {
+                Assert.Equal(difficulty, read());
+            }
+            else
+            {
+                Assert.Throws<FormatException>(() => read());
+            }
+        });
     }
 
     [Fact]
-    public void Arrays_enumerations_and_floats_are_read_across_and_down()
+    public void Arrays_enumerations_and_floats_are_read_across_and_down() => InEachCulture(() =>
     {
         var across = CSVSerializer.Deserialize<Row>("rate,difficulty,steps\n1.5,Hard,\"1,2\"")[0];
         var down = CSVSerializer.DeserializeIdValue<Row>("key,value\nrate ,1.5\ndifficulty,2\nsteps,\"1,2\"", 0, 1);
 
         Assert.All([across, down], row => Assert.Equal((1.5f, Difficulty.Hard), (row.rate, row.difficulty)));
         Assert.All([across, down], row => Assert.Equal([1, 2], row.steps));
+    });
+
+    // The tables are read alike everywhere: a number read in the machine's culture goes wrong where a comma is the
+    // decimal mark and a point groups the thousands.
+    private static void InEachCulture(Action assert)
+    {
+        var machine = CultureInfo.CurrentCulture;
+        foreach (var culture in new[] { machine, CultureInfo.GetCultureInfo("de-DE") })
+        {
+            CultureInfo.CurrentCulture = culture;
+            try
+            {
+                assert();
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = machine;
+            }
+        }
     }
 
     public sealed class Row

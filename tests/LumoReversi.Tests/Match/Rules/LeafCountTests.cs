@@ -9,14 +9,18 @@ public sealed class LeafCountTests
 {
     private static readonly long[] Published = [4, 12, 56, 244, 1396, 8200, 55092, 390216, 3005288];
 
+    // The board allocates at every ply, so it goes six deep; the bitboard, which the test below holds to the board
+    // position by position, goes all nine.
+    private const int BoardPlies = 6;
+
     [Fact]
     public void The_board_reaches_the_published_counts() =>
-        Assert.Equal(Published, CountPlies(new Board(), board =>
+        Assert.Equal(Published[..BoardPlies], CountPlies(new Board(), BoardPlies, board =>
             board.CanMove() ? board.GetMoves().Select(move => Boards.Play(board, move)) : [board.Pass()]));
 
     [Fact]
     public void The_bitboard_reaches_the_published_counts() =>
-        Assert.Equal(Published, CountPlies(BitBoard.From(new Board()), Successors));
+        Assert.Equal(Published, CountPlies(BitBoard.From(new Board()), Published.Length, Successors));
 
     // The first nine plies hardly touch the edges, where a shifted bit could wrap.
     [Theory]
@@ -50,9 +54,9 @@ public sealed class LeafCountTests
         }
     }
 
-    private static long[] CountPlies<T>(T start, Func<T, IEnumerable<T>> successors)
+    private static long[] CountPlies<T>(T start, int plies, Func<T, IEnumerable<T>> successors)
     {
-        var counts = new long[Published.Length];
+        var counts = new long[plies];
         Visit(start, 0);
         return counts;
 

@@ -4,9 +4,11 @@ using LumoReversi.Online.Connection;
 using LumoReversi.Tests.Online.Harness;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
 using SocketIOClient.Common;
 using SocketIOClient.Observers;
 using SocketIOClient.Protocol.Http;
+using SocketIOClient.Protocol.WebSocket;
 
 namespace LumoReversi.Tests.Online.Connection;
 
@@ -18,17 +20,26 @@ public sealed class SocketIOSessionTests : IDisposable
 
     // A busy machine can stall the thread that returns from the handshake request while the upgrade goes on; here that
     // return is held until the server has answered over the WebSocket, or for a while if the WebSocket waits for it.
+    // That while is on a clock of the test's, which runs out once the upgrade's WebSocket has been made.
     [Fact]
     public async Task The_first_event_goes_out_on_the_upgraded_transport_although_the_handshake_returns_last()
     {
         var replies = new ConcurrentQueue<RelayMessage>();
         var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var holdClock = new FakeTimeProvider();
         using var closing = new CancellationTokenSource();
         var session = new SocketIOSession(_server.Address, TimeProvider.System, replies.Enqueue, closing.Token, services =>
         {
             services.AddLogging(logging => logging.SetMinimumLevel(LogLevel.Debug).AddProvider(new LineWatch(answered)));
             services.AddScoped<IHttpAdapter>(parts =>
-                new HeldHandshake(ActivatorUtilities.CreateInstance<HttpAdapter>(parts), answered.Task));
+                new HeldHandshake(ActivatorUtilities.CreateInstance<HttpAdapter>(parts), answered.Task, holdClock));
+            var makeWebSocket = services.Last(service => service.ServiceType == typeof(IWebSocketClient)).ImplementationFactory!;
+            services.AddScoped<IWebSocketClient>(parts =>
+            {
+                var webSocket = (IWebSocketClient)makeWebSocket(parts);
+                holdClock.Advance(HeldHandshake.Longest);
+                return webSocket;
+            });
         });
         await using (session)
         {
@@ -44,9 +55,9 @@ public sealed class SocketIOSessionTests : IDisposable
     }
 
     /// <summary>Returns from the handshake request only once the upgrade is done, or after a while if that waits.</summary>
-    private sealed class HeldHandshake(HttpAdapter inner, Task release) : IHttpAdapter
+    private sealed class HeldHandshake(HttpAdapter inner, Task release, TimeProvider clock) : IHttpAdapter
     {
-        private static readonly TimeSpan Longest = TimeSpan.FromSeconds(2);
+        public static readonly TimeSpan Longest = TimeSpan.FromSeconds(2);
 
         public Uri? Uri { get => inner.Uri; set => inner.Uri = value; }
 
@@ -56,11 +67,10 @@ public sealed class SocketIOSessionTests : IDisposable
 
         public async Task SendAsync(HttpRequest req, CancellationToken cancellationToken)
         {
+            // The while starts before the request goes out, since the upgrade may begin before the request returns.
+            var aWhile = req.IsConnect ? Task.Delay(Longest, clock, CancellationToken.None) : Task.CompletedTask;
             await inner.SendAsync(req, cancellationToken);
-            if (req.IsConnect)
-            {
-                await Task.WhenAny(release, Task.Delay(Longest, CancellationToken.None));
-            }
+            await Task.WhenAny(release, aWhile);
         }
 
         public void SetDefaultHeader(string name, string value) => inner.SetDefaultHeader(name, value);
