@@ -1,5 +1,6 @@
 using LumoReversi.Match.Rules;
 using LumoReversi.Online.Clients;
+using LumoReversi.Online.Connection;
 
 namespace LumoReversi.Screenshots.Tours;
 
@@ -10,6 +11,20 @@ internal sealed class OnlineTour : ITour
     {
         ShootLobby(studio);
         ShootLostMatch(studio);
+        ShootExpiredRoom(studio);
+    }
+
+    // The server names the host itself when it ends a room that nobody entered in time.
+    private static void ShootExpiredRoom(Studio studio)
+    {
+        var server = new ScriptedConnection();
+        using var phone = Phone.AtHome(studio.Options with { ReplaceBindings = server.Bind });
+        phone.EnterLobby(server);
+        phone.Do(() => server.Receive(RelayMessage.Connect, "host"));
+        phone.Tap("Create a room");
+        phone.Do(() => server.ReceiveRecord("ResponseCreateMatchingRoomWithInfo", new { password = "730592" }));
+        phone.Do(() => server.ReceiveRecord("NotifyRemovePlayerFrom", new { disconnect_player_id = "host" }));
+        studio.Shoot(phone, "online-room-expired", afterSeconds: 0.4);
     }
 
     // The other side fills the board with the last move: the player at this phone, White, reads Black's win.
@@ -69,6 +84,7 @@ internal sealed class OnlineTour : ITour
         phone.Step(secondsEach: 180);
         Shoot("online-timeout");
         phone.Tap("OK", "Join a room");
+        Shoot("online-join-empty");
         phone.Type("204816");
         Shoot("online-join");
         phone.Tap("Join");
