@@ -29,8 +29,9 @@ public sealed class SocketIOConnectionTests : IDisposable
     [Fact]
     public void What_is_sent_before_the_line_opens_arrives_complete_and_in_order()
     {
+        // Far more than a whole match sends, and still within the bytes that the relay takes from one player at once.
         var random = new Random(1);
-        var outdated = Enumerable.Range(0, 2000).Select(_ => random.Next(2)).ToList();
+        var outdated = Enumerable.Range(0, 500).Select(_ => random.Next(2)).ToList();
         outdated.ForEach(answer => _connection.Emit(Handshake, new { version = answer == 0 ? "1" : "0" }));
 
         Open();
