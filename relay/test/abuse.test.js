@@ -184,7 +184,9 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
   });
 
   it('lets in a player who mistypes a few times, and one who mistyped more once the wait is over', async (t) => {
-    const { relay, join } = await setUp(t, 0, { limits: { entryTries: 2, entryFirstWaitSeconds: 0.2 } });
+    let time = 0;
+    const limits = { entryTries: 2, entryFirstWaitSeconds: 1 };
+    const { relay, join } = await setUp(t, 0, { now: () => time, limits });
     const [clumsy, careless] = [join('127.0.0.2'), join('127.0.0.4')];
     const [first, second] = [await join('127.0.0.3').createRoom(), await join('127.0.0.3').createRoom()];
 
@@ -192,9 +194,9 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     assert.equal(await clumsy.enterRoom(first), 0);
 
     assert.deepEqual(await sweep(careless, ['1', '2', '3', second]), [1, 1, 1, 1]);
-    const startedAt = performance.now();
-    await until(async () => (await careless.enterRoom(second)) === 0);
-    assert.ok(performance.now() - startedAt < 5_000);
+    assert.equal(await careless.enterRoom(second), 1);
+    time += limits.entryFirstWaitSeconds * 1000;
+    assert.equal(await careless.enterRoom(second), 0);
     assert.equal(relay.entries.addressesHeld, 2);
   });
 
