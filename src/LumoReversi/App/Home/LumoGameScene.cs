@@ -20,7 +20,7 @@ public sealed class LumoGameScene : SceneObject
     private GameSetChecker _gameSetChecker = null!;
     private LifeManager _lifeManager = null!;
     private RosterRepair _rosterRepair = null!;
-    private TitleScene _titleScene = null!;
+    [Inject] private TitleScene _titleScene = null!;
 
     [Inject]
     public void Constrcut(
@@ -42,9 +42,6 @@ public sealed class LumoGameScene : SceneObject
         _lifeManager = lifeManager;
         _rosterRepair = rosterRepair;
     }
-
-    [Inject]
-    public void Link(TitleScene titleScene) => _titleScene = titleScene;
 
     protected override void Awake()
     {

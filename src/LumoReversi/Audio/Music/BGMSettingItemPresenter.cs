@@ -6,12 +6,9 @@ namespace LumoReversi.Audio.Music;
 public sealed class BGMSettingItemPresenter : Widget
 {
     private readonly BGMSettingItemView _view = new();
-    private BGMSelectionPresenter _bgmSelectionPresenter = null!;
+    [Inject] private BGMSelectionPresenter _bgmSelectionPresenter = null!;
 
     public BGMSettingItemPresenter() => Add(_view);
-
-    [Inject]
-    public void Link(BGMSelectionPresenter bgmSelection) => _bgmSelectionPresenter = bgmSelection;
 
     public void Initialize() => UpdateView();
 

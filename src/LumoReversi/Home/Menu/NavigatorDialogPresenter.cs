@@ -18,8 +18,8 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
     private LumoSceneManager _lumoSceneManager = null!;
     private GameModeInitializer _gameModeInitializer = null!;
     private CharacterSpriteCache _characterSpriteCache = null!;
-    private LumoReversiTitlePresenter _titlePresenter = null!;
-    private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
+    [Inject] private LumoReversiTitlePresenter _titlePresenter = null!;
+    [Inject] private SelectionGameModeDialogPresenter _selectionGameModeDialogPresenter = null!;
     private EventSelectionPresenter _eventSelectionPresenter = null!;
 
     public NavigatorDialogPresenter() => Add(_view);
@@ -29,11 +29,7 @@ public sealed class NavigatorDialogPresenter : DialogPresenterBase
         (_lumoSceneManager, _gameModeInitializer, _characterSpriteCache) = (sceneManager, gameModeInitializer, sprites);
 
     [Inject]
-    public void Link(LumoReversiTitlePresenter title, SelectionGameModeDialogPresenter gameModeMenu, EventScreens events)
-    {
-        (_titlePresenter, _selectionGameModeDialogPresenter) = (title, gameModeMenu);
-        _eventSelectionPresenter = events.CurrentEvents;
-    }
+    public void Link(EventScreens events) => _eventSelectionPresenter = events.CurrentEvents;
 
     public override void Show()
     {

@@ -10,25 +10,12 @@ namespace LumoReversi.Home.Title;
 public sealed class LumoReversiTitlePresenter : PresenterBase
 {
     private readonly LumoReversiTitleView _view = new();
-    private NavigatorDialogPresenter _navigatorDialogPresenter = null!;
-    private FirstCharacterSelectionPresenter _firstCharacterSelectionPresenter = null!;
-    private SupportSceneButton _supportButton = null!;
-    private TitleCharacterAnimation _titleCharacterAnimation = null!;
+    [Inject] private NavigatorDialogPresenter _navigatorDialogPresenter = null!;
+    [Inject] private FirstCharacterSelectionPresenter _firstCharacterSelectionPresenter = null!;
+    [Inject] private SupportSceneButton _supportButton = null!;
+    [Inject] private TitleCharacterAnimation _titleCharacterAnimation = null!;
 
     public LumoReversiTitlePresenter() => Add(_view);
-
-    [Inject]
-    public void Link(
-        NavigatorDialogPresenter navigator,
-        FirstCharacterSelectionPresenter firstCharacterSelection,
-        SupportSceneButton supportButton,
-        TitleCharacterAnimation characterAnimation)
-    {
-        _navigatorDialogPresenter = navigator;
-        _firstCharacterSelectionPresenter = firstCharacterSelection;
-        _supportButton = supportButton;
-        _titleCharacterAnimation = characterAnimation;
-    }
 
     public override void Show()
     {

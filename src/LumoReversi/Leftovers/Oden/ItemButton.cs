@@ -6,16 +6,13 @@ namespace LumoReversi.Leftovers.Oden;
 public sealed class ItemButton : SceneObject
 {
     private readonly Button _itemButton = Plain.Button("Items");
-    private ItemMenuPresenter _itemMenuPresenter = null!;
+    [Inject] private ItemMenuPresenter _itemMenuPresenter = null!;
     private GameSettings _gameSettings = null!;
 
     public ItemButton() => Add(_itemButton);
 
     [Inject]
     public void Construct(GameSettings gameSettings) => _gameSettings = gameSettings;
-
-    [Inject]
-    public void Link(ItemMenuPresenter itemMenuPresenter) => _itemMenuPresenter = itemMenuPresenter;
 
     public void ShowItemMenu() => _itemMenuPresenter.Show();
 

@@ -24,8 +24,8 @@ public sealed class SkillUIPresenter : Widget
     private GameInputChecker _gameInputChecker = null!;
     private DamageSystem _damageSystem = null!;
     private VSTurn _vsTurn = null!;
-    private SkillCutInPresenter _skillCutInPresenter = null!;
-    private MenuPresenter _menuPresenter = null!;
+    [Inject] private SkillCutInPresenter _skillCutInPresenter = null!;
+    [Inject] private MenuPresenter _menuPresenter = null!;
     private CharacterSpriteCache _portraits = null!;
     private bool _isSettled;
 
@@ -53,8 +53,7 @@ public sealed class SkillUIPresenter : Widget
     }
 
     [Inject]
-    public void Link(SkillCutInPresenter skillCutInPresenter, MenuPresenter menuPresenter, ReversiGameManager gameManager) =>
-        (_skillCutInPresenter, _menuPresenter, _vsTurn) = (skillCutInPresenter, menuPresenter, new VSTurn(gameManager));
+    public void Link(ReversiGameManager gameManager) => _vsTurn = new VSTurn(gameManager);
 
     public void Initialize(BattleRule battleRule)
     {

@@ -13,8 +13,8 @@ public sealed class HttpClient : Widget
 
     private readonly HouseAdSettings _settings = Assets.LoadSettings<HouseAdSettings>("house-ads");
     private readonly HouseAdView _dialog = new HouseAdView().Hidden();
-    private Review _review = null!;
-    private HouseAdDebugView _debugView = null!;
+    [Inject] private Review _review = null!;
+    [Inject] private HouseAdDebugView _debugView = null!;
     private string _url = "";
 
     public HttpClient() => Add(_dialog);
@@ -27,9 +27,6 @@ public sealed class HttpClient : Widget
         : OperatingSystem.IsAndroid() ? "Android"
         : OperatingSystem.IsIOS() ? "iOS"
         : "Unknown";
-
-    [Inject]
-    public void Link(Review review, HouseAdDebugView debugView) => (_review, _debugView) = (review, debugView);
 
     protected override void Start()
     {

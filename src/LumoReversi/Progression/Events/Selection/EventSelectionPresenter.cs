@@ -19,10 +19,10 @@ public sealed class EventSelectionPresenter : DialogPresenterBase
     private GameModeInitializer _gameModeInitializer = null!;
     private PastEventItemUsage _pastEventItemUsage = null!;
     private EventSelectionPastEventUsaCase _pastEventUseCase = null!;
-    private EventNavigatorDialogPresenter _eventNavigatorDialogPresenter = null!;
-    private DungeonEventNavigatorPresenter _dungeonEventNavigatorPresenter = null!;
-    private RaidBossEventNavigatorPresenter _raidBossEventNavigatorPresenter = null!;
-    private ConfirmEnterPastEventDialogPresenter _confirmEnterPastEventDialogPresenter = null!;
+    [Inject] private EventNavigatorDialogPresenter _eventNavigatorDialogPresenter = null!;
+    [Inject] private DungeonEventNavigatorPresenter _dungeonEventNavigatorPresenter = null!;
+    [Inject] private RaidBossEventNavigatorPresenter _raidBossEventNavigatorPresenter = null!;
+    [Inject] private ConfirmEnterPastEventDialogPresenter _confirmEnterPastEventDialogPresenter = null!;
     private EventSelectionPresenter _pastEventSelectionPresenter = null!;
 
     public EventSelectionPresenter()
@@ -47,19 +47,7 @@ public sealed class EventSelectionPresenter : DialogPresenterBase
     }
 
     [Inject]
-    public void Link(
-        EventNavigatorDialogPresenter eventNavigator,
-        DungeonEventNavigatorPresenter dungeonNavigator,
-        RaidBossEventNavigatorPresenter raidNavigator,
-        ConfirmEnterPastEventDialogPresenter confirmation,
-        EventScreens screens)
-    {
-        _eventNavigatorDialogPresenter = eventNavigator;
-        _dungeonEventNavigatorPresenter = dungeonNavigator;
-        _raidBossEventNavigatorPresenter = raidNavigator;
-        _confirmEnterPastEventDialogPresenter = confirmation;
-        _pastEventSelectionPresenter = screens.PastEvents;
-    }
+    public void Link(EventScreens screens) => _pastEventSelectionPresenter = screens.PastEvents;
 
     public override void ShowAndHidePrevious(DialogPresenterBase? previous) =>
         ShowAndHidePrevious(previous, isPastEventMode: false);

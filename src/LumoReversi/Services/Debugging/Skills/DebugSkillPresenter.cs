@@ -10,7 +10,7 @@ public sealed class DebugSkillPresenter : DialogPresenterBase
     private readonly DebugSkillView _view = new();
     private SkillMaster _skillMaster = null!;
     private SkillInitializer _skillInitializer = null!;
-    private SkillUIPresenter _skillUIPresenter = null!;
+    [Inject] private SkillUIPresenter _skillUIPresenter = null!;
 
     public DebugSkillPresenter() => Add(_view);
 
@@ -19,9 +19,6 @@ public sealed class DebugSkillPresenter : DialogPresenterBase
     [Inject]
     public void Construct(SkillMaster skillMaster, SkillInitializer skillInitializer) =>
         (_skillMaster, _skillInitializer) = (skillMaster, skillInitializer);
-
-    [Inject]
-    public void Link(SkillUIPresenter skillUIPresenter) => _skillUIPresenter = skillUIPresenter;
 
     protected override void Awake()
     {
