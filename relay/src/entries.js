@@ -13,8 +13,9 @@ const MEMORY_MS = 60_000;
  * A connection made to wait for its own wrong entries is not even checked: it gets the answer of a wrong password,
  * so a sweep learns nothing from it. An entry from a connection that may try, but whose address or the relay is made
  * to wait, waits its turn instead, so that a right password typed next to a sweeper, or during a sweep from many
- * addresses, still gets in. Turns go first to the address served longest ago, and within an address to the connection
- * with the fewest wrong entries of its own.
+ * addresses, still gets in. Turns go first to the connection that has made the fewest entries, as a player who types
+ * their password once has; then to the address served longest ago, and to the connection with the fewest wrong entries
+ * of its own.
  */
 export class EntryGuard {
   #backoff;
@@ -57,14 +58,16 @@ export class EntryGuard {
   forPlayer(address) {
     const own = this.#backoff.forPlayer(address);
     let waiting;
+    let made = 0;
     return {
       enter: (check) => {
+        made++;
         if (waiting) {
           waiting.check = check;
           return Entry.waiting;
         }
         if (!own.isOwnOpen(this.#now())) return Entry.refused;
-        waiting = { address, own, check, since: this.#now(), done: () => (waiting = undefined) };
+        waiting = { address, own, check, since: this.#now(), made: () => made, done: () => (waiting = undefined) };
         this.#waiting.add(waiting);
         this.#serve();
         return waiting ? Entry.waiting : Entry.checked;
@@ -102,6 +105,8 @@ export class EntryGuard {
   }
 
   #comesBefore(a, b, now) {
+    const [madeA, madeB] = [a.made(), b.made()];
+    if (madeA !== madeB) return madeA < madeB;
     const [servedA, servedB] = [a, b].map(({ address }) => this.#servedAt.get(address) ?? -Infinity);
     if (servedA !== servedB) return servedA < servedB;
     const [ownA, ownB] = [a, b].map(({ own }) => own.ownFailuresAt(now));

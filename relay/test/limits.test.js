@@ -104,6 +104,11 @@ describe('the default limits', () => {
     for (let round = 0; round < 3; round++) {
       for (const [i, sweeper] of sweepers.entries()) sweeper.enter(() => checkedInOrder.push(`sweeper ${i}`) > 0);
     }
+    // These have guessed nothing wrong yet, and wait with their latest guess since before the neighbour came.
+    const fresh = Array.from({ length: 3 }, () => guard.forPlayer('192.0.2.1'));
+    for (let round = 0; round < 2; round++) {
+      for (const [i, sweeper] of fresh.entries()) sweeper.enter(() => checkedInOrder.push(`fresh ${i}`) > 0);
+    }
     const neighbour = guard.forPlayer('192.0.2.1');
 
     assert.equal(neighbour.enter(() => checkedInOrder.push('neighbour') < 0), Entry.waiting);
