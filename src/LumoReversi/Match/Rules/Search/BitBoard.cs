@@ -8,7 +8,10 @@ namespace LumoReversi.Match.Rules.Search;
 /// <remarks>Square (x, z) is bit 8x + z on every size, so ascending bits are the board's own order of squares.</remarks>
 public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
 {
-    private const int Width = 8;
+    /// <summary>The widest board the search handles.</summary>
+    public const int MostSquaresWide = 8;
+
+    private const int Width = MostSquaresWide;
 
     // A line that runs along z would wrap into the next x. No stone at z = 0 or 7 can be flipped by such a line.
     private const ulong InnerZ = 0x7E7E7E7E7E7E7E7E;

@@ -36,6 +36,13 @@ public sealed class ExactSearch
     private const int MostTableBits = 14;
     private const byte NoMove = byte.MaxValue;
 
+    /// <summary>
+    /// Each thread keeps the largest table it has needed and clears it for the next search: a new one each turn would
+    /// be large enough to cost a full collection now and then, which would hold up the frames too.
+    /// </summary>
+    [ThreadStatic]
+    private static Entry[]? t_table;
+
     private readonly Entry[] _table;
     private readonly int _tableShift;
     private readonly int _squares;
@@ -53,10 +60,19 @@ public sealed class ExactSearch
     {
         // About one slot for each position worth keeping.
         var tableBits = Math.Clamp(empty, 4, MostTableBits);
-        _table = new Entry[1 << tableBits];
+        if (t_table is not { } table || table.Length < 1 << tableBits)
+        {
+            t_table = table = new Entry[1 << tableBits];
+        }
+        else
+        {
+            Array.Clear(table, 0, 1 << tableBits);
+        }
+
+        _table = table;
         _tableShift = 64 - tableBits;
         _squares = size * size;
-        _stable = new StableStones(size);
+        _stable = StableStones.OfSize(size);
         var half = size / 2;
         for (var x = 0; x < size; x++)
         {
@@ -188,8 +204,7 @@ public sealed class ExactSearch
         if (isKept)
         {
             entry = new Entry(
-                position.Mover,
-                position.Other,
+                position,
                 Lower: (sbyte)(best > alpha ? best : -Infinity),
                 Upper: (sbyte)(best < beta ? best : Infinity),
                 Move: bestMove);
@@ -323,9 +338,12 @@ public sealed class ExactSearch
     private readonly record struct Child(BitBoard Position, SquareSet Replies, int Square, int Rank);
 
     /// <summary>What an earlier visit proved of a position: bounds on its value, and the move that did best.</summary>
-    private readonly record struct Entry(ulong Mover, ulong Other, sbyte Lower, sbyte Upper, byte Move)
+    /// <remarks>
+    /// The whole position is kept, the empty squares and so the board's size included, so that an entry holds whichever
+    /// search of the thread made it. No real position lacks stones of both sides, so the empty slot matches none.
+    /// </remarks>
+    private readonly record struct Entry(BitBoard Position, sbyte Lower, sbyte Upper, byte Move)
     {
-        // No real position lacks stones of both sides, so the empty slot matches none.
-        public bool Holds(BitBoard position) => Mover == position.Mover && Other == position.Other;
+        public bool Holds(BitBoard position) => Position == position;
     }
 }

@@ -15,7 +15,11 @@ internal sealed class StableStones
     /// <summary>For each line direction, the squares with a neighbour off the board that way.</summary>
     private readonly ulong[] _edges = new ulong[4];
 
-    public StableStones(int size)
+    // Made once for each size, since every turn's search needs them; they never change, so threads may share them.
+    private static readonly Lazy<StableStones>[] BySize =
+        [.. Enumerable.Range(0, BitBoard.MostSquaresWide + 1).Select(size => new Lazy<StableStones>(() => new StableStones(size)))];
+
+    private StableStones(int size)
     {
         var squares = Enumerable.Range(0, size * size).Select(index => new Position(index / size, index % size)).ToList();
         foreach (var square in squares)
@@ -37,6 +41,8 @@ internal sealed class StableStones
             }
         }
     }
+
+    public static StableStones OfSize(int size) => BySize[size].Value;
 
     /// <summary>The stones of one side that can never be turned over, where the given squares are empty.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
