@@ -26,7 +26,7 @@ public sealed class SkillUIView : View
 
     public SkillUIView()
     {
-        _owner = new Widget().With(Kit.Medallion(_ownerFace, 4), _ownerStone.At(-30, -26)).At(-54, 50).Hidden();
+        _owner = new Widget().With(Kit.Medallion(_ownerFace, 4), _ownerStone.At(30, -26)).At(-42, 54).Hidden();
         Add(_rays, SkillButton.With(_emblem), _costTag.With(_costText).At(0, -70).Hidden(), _owner, Tip.At(-150, 128));
         SetEnableSkillButton(false);
     }

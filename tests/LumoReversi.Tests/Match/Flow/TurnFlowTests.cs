@@ -1,9 +1,8 @@
-using System.Drawing;
 using LumoReversi.Audio;
 using LumoReversi.Match.Flow;
 using LumoReversi.Match.Menus;
-using LumoReversi.Match.Panels;
 using LumoReversi.Match.Rules;
+using LumoReversi.Tests.Match.Panels;
 using LumoReversi.Tests.Match.Rules;
 
 namespace LumoReversi.Tests.Match.Flow;
@@ -51,18 +50,7 @@ public sealed class TurnFlowTests
         using var phone = new TestStage { Cells = "LD.. .... .... LD.." }.Start();
         phone.Wait(1);
 
-        var bubble = Bounds(phone.Find<PassPrompt>().Bubble);
-        var opponent = phone.App.Scenes.FindAll<PlayerUIPresenter>().MaxBy(panel => panel.CanvasPosition.Y)!;
-        var covered = opponent.SelfAndDescendants().OfType<Widget>()
-            .Where(part => part.IsActiveInHierarchy && part is Text or Image { Sprite: not null } && !IsDecoration(part))
-            .Where(part => Bounds(part).IntersectsWith(bubble));
-        Assert.Empty(covered);
-
-        // A soft glow behind the portrait carries nothing to read.
-        static bool IsDecoration(Widget part) => part is Image { Sprite.Name: var name } && name.StartsWith("Textures/Effects/");
-
-        static RectangleF Bounds(Widget widget) => new(
-            widget.CanvasPosition.X - (widget.Size.X / 2), widget.CanvasPosition.Y - (widget.Size.Y / 2), widget.Size.X, widget.Size.Y);
+        Assert.Empty(PanelCover.HiddenBy(phone, phone.Find<PassPrompt>().Bubble));
     }
 
     [Fact]

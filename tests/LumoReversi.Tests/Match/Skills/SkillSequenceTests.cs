@@ -5,6 +5,7 @@ using LumoReversi.Online.Relay;
 using LumoReversi.Play.Modes;
 using LumoReversi.Play.Navigation;
 using LumoReversi.Services.Debugging;
+using LumoReversi.Tests.Match.Panels;
 using LumoReversi.UI;
 using LumoReversi.UI.Sprites;
 
@@ -55,6 +56,20 @@ public sealed class SkillSequenceTests
         arena.MoveAnywhere();
         Assert.Same(portraits.Load(arena.Side(1).CharacterId), view.OwnerFace);
         Assert.NotSame(view.OwnerFace, portraits.Load(arena.Side(0).CharacterId));
+    }
+
+    [Fact]
+    public void The_face_and_the_stone_on_a_shared_button_hide_nothing_of_the_panels()
+    {
+        using var arena = new Arena();
+        var view = arena.Phone.Find<SkillUIView>();
+        arena.Skills.UpdateView();
+
+        var marks = view.SelfAndDescendants().OfType<Image>()
+            .Where(image => image.IsActiveInHierarchy && (image.Sprite == view.OwnerFace || image.Sprite?.Name.Contains("stone_") == true))
+            .ToArray<Widget>();
+        Assert.Equal(2, marks.Length);
+        Assert.Empty(PanelCover.HiddenBy(arena.Phone, marks));
     }
 
     [Fact]
