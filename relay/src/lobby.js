@@ -26,7 +26,8 @@ export class Lobby {
 
   /**
    * A password room that nobody enters within its lifetime ends; its host is handed to onExpired. A random pair is
-   * handed to onPaired, and a member who did not start in time to onDropped. The clock is in milliseconds.
+   * handed to onPaired, and a member who did not start in time to onDropped, with the room. The clock is in
+   * milliseconds.
    */
   constructor({ roomLifetimeMs, matchStartMs, now, onExpired, onPaired = () => {}, onDropped = () => {} }) {
     this.#roomLifetimeMs = roomLifetimeMs;
@@ -143,7 +144,7 @@ export class Lobby {
     for (const member of room.members) {
       if (room.started.has(member)) continue;
       this.#abandonsByPlayer.get(member)?.fail(this.#now());
-      this.#onDropped(member);
+      this.#onDropped(member, room);
     }
     for (const member of room.members) if (room.started.has(member)) this.#requeue(member, room);
   }

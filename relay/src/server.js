@@ -62,8 +62,12 @@ export async function startRelay({ host, port, maintenance = false, limits: give
     matchStartMs: limits.matchStartSeconds * 1000,
     now,
     onPaired: announcePair,
-    // A member who never started is removed from the pair, as one whose opponent left is.
-    onDropped: (idler) => idler.emit(Notify.playerRemoved, record({ disconnect_player_id: idler.id })),
+    // A member who never started is told that the other has gone, as one whose opponent left is; a removal that names
+    // the player itself means a room that nobody came to.
+    onDropped: (idler, { members }) => {
+      const other = members.find((member) => member !== idler);
+      idler.emit(Notify.playerRemoved, record({ disconnect_player_id: other?.id ?? '' }));
+    },
     // The host is the one removed; the game answers as it does to any removal and goes back to its home menu.
     onExpired: (host) => host.emit(Notify.playerRemoved, record({ disconnect_player_id: host.id })),
   });

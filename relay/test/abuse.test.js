@@ -382,8 +382,12 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
       const { join } = await setUp(t, 0, { limits });
       const hostile = join('127.0.0.9');
       const again = () => hostile.joinRandom();
+      const removals = [];
       hostile.socket.on('NotifyRandomMatchWithInfo', () => onPaired(hostile) && again());
-      hostile.socket.on('NotifyRemovePlayerFrom', again);
+      hostile.socket.on('NotifyRemovePlayerFrom', (text) => {
+        removals.push(JSON.parse(text).disconnect_player_id);
+        again();
+      });
       await again();
 
       const met = [];
@@ -393,6 +397,8 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
       }
 
       assert.deepEqual(met, [[2, 1], [4, 3], [6, 5], [8, 7], [10, 9]]);
+      // One who never started hears that the other has gone, not that nobody came to its room.
+      assert.ok(removals.every((id) => id !== hostile.socket.id), removals.join());
     });
   }
 
