@@ -112,8 +112,8 @@ export class Lobby {
 
   /**
    * Ends the player's room, if there is one, and returns the members left behind who must be told. One who leaves a
-   * random match before its end has abandoned it; the other is told only if they had both started, and is otherwise
-   * put back in the queue.
+   * random match before its end has abandoned it. The other is put back in the queue if the leaver never sent a
+   * command, so that nothing of this match waits in their game; otherwise they are told.
    */
   leave(player) {
     clearTimeout(this.#heldPlayers.get(player));
@@ -125,7 +125,7 @@ export class Lobby {
     const others = room.members.filter((member) => member !== player);
     if (!room.isRandom || !room.isFull) return others;
     if (!room.finished.has(player)) this.#abandonsByPlayer.get(player)?.fail(this.#now());
-    if (room.hasBegun) return others;
+    if (room.started.has(player)) return others;
     for (const other of others) this.#requeue(other, room);
     return [];
   }
