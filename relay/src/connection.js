@@ -42,7 +42,7 @@ export class Connection {
     this.#onPayload(Request.command, readCommand, this.#relayCommand);
     this.#socket
       .on(Request.gameStart, () => this.#startGame())
-      .on(Request.pass, () => this.#match?.broadcast(Notify.pass, 0))
+      .on(Request.pass, () => this.#relayPass())
       .on(Request.endGame, () => this.#endGame())
       .on(Request.roomInfo, () => this.#describeOwnRoom())
       .on(Request.leave, () => this.#leaveAll())
@@ -148,6 +148,13 @@ export class Connection {
     if (match?.sideOf(this.#socket) !== turn) return;
     this.#lobby.started(this.#socket);
     match.broadcast(Notify.command, text);
+  }
+
+  #relayPass() {
+    const match = this.#match;
+    if (!match) return;
+    this.#lobby.started(this.#socket);
+    match.broadcast(Notify.pass, 0);
   }
 
   #endGame() {

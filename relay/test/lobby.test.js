@@ -88,18 +88,23 @@ describe('the lobby', { timeout: 300_000 }, () => {
     assert.deepEqual([await leaver.drain(), await latecomer.drain()], [[], []]);
   });
 
-  it('tells the member whose partner leaves after its first command, which may wait in their game', async (t) => {
-    const { players: [leaver, left, waiting] } = await setUp(t, 3);
-    for (const player of [leaver, left]) await player.joinRandom();
-    await leaver.startGame();
-    leaver.command(20000, 3);
-    await waiting.joinRandom();
+  for (const [what, send] of Object.entries({
+    'a command': (leaver) => leaver.command(20000, 3),
+    'a pass': (leaver) => leaver.send('RequestReversiPassCommand', 0),
+  })) {
+    it(`tells the member whose partner leaves after ${what}, which may wait in their game`, async (t) => {
+      const { players: [leaver, left, waiting] } = await setUp(t, 3);
+      for (const player of [leaver, left]) await player.joinRandom();
+      await leaver.startGame();
+      send(leaver);
+      await waiting.joinRandom();
 
-    leaver.send('RequestLeaveMatchingRoom');
+      leaver.send('RequestLeaveMatchingRoom');
 
-    assert.deepEqual(await left.takeRecord('NotifyRemovePlayerFrom'), { disconnect_player_id: leaver.socket.id });
-    assert.deepEqual((await waiting.drain()).map(([event]) => event), []);
-  });
+      assert.deepEqual(await left.takeRecord('NotifyRemovePlayerFrom'), { disconnect_player_id: leaver.socket.id });
+      assert.deepEqual((await waiting.drain()).map(([event]) => event), []);
+    });
+  }
 
   for (const [how, leave] of Object.entries({
     'leaves twice': (player) => player.socket.emit('RequestLeaveMatchingRoom').emit('RequestLeaveMatchingRoom'),
