@@ -13,10 +13,17 @@ internal static class Drawing
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
-    public static void Present(this Renderer renderer, Phone phone)
+    /// <summary>Draws the phone's picture, as the game does: false when the window keeps the last one while it is painted.</summary>
+    public static bool Present(this Renderer renderer, Phone phone)
     {
+        if (!renderer.PaintAhead(phone.App.Scenes.Roots))
+        {
+            return false;
+        }
+
         Raylib.BeginDrawing();
         renderer.Draw(phone.App.Scenes.Roots);
         Raylib.EndDrawing();
+        return true;
     }
 }

@@ -13,6 +13,7 @@ var commands = new Dictionary<string, Func<string[], bool>>
     ["launch"] = _ => LaunchTime.Report(),
     ["screens"] = _ => ScreenChanges.Report(),
     ["frames"] = _ => FrameTimes.Report(),
+    ["firsts"] = _ => FirstUse.Report(),
     ["balance"] = BalanceReport.Print,
     ["monkey"] = MonkeyRuns.Report,
     ["kills"] = Kills.Report,

@@ -29,6 +29,7 @@ internal sealed class FramePacing
     public const double RefreshSeconds = 2;
 
     private int _shownDigest;
+    private bool _isWithheld;
     private double _drawnAt = double.NegativeInfinity;
     private WindowPresence _presence = WindowPresence.Away;
 
@@ -53,12 +54,20 @@ internal sealed class FramePacing
             _ => digest != _shownDigest && sinceDrawn >= UnfocusedDrawSeconds,
         };
 
-        shouldDraw |= presence != WindowPresence.Away && (isDemanded || isNewPresence || sinceDrawn >= RefreshSeconds);
+        shouldDraw |= presence != WindowPresence.Away && (isDemanded || _isWithheld || isNewPresence || sinceDrawn >= RefreshSeconds);
+        _isWithheld = false;
         if (shouldDraw)
         {
             (_shownDigest, _drawnAt) = (digest, now);
         }
 
         return shouldDraw;
+    }
+
+    /// <summary>The picture that was to be drawn is not ready yet, so the next frame draws, changed or not; always false.</summary>
+    public bool Withhold()
+    {
+        _isWithheld = true;
+        return false;
     }
 }

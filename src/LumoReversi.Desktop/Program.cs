@@ -51,7 +51,11 @@ internal static class Program
         // The window appears with the title already in it.
         var pacing = new FramePacing();
         var frameStart = Raylib.GetTime();
-        RunFrame(0, WindowPresence.Focused);
+        while (!RunFrame(0, WindowPresence.Focused))
+        {
+            frameStart = Raylib.GetTime();
+        }
+
         window.Show();
         window.SetIcon(pictures, Assets.LoadSprite("Textures/Icons/game")!);
         while (!Raylib.WindowShouldClose() && !application.IsQuitRequested)
@@ -62,25 +66,26 @@ internal static class Program
         }
 
         // A drawn frame ends by waiting for the display and reading the input; an undrawn one does both here.
-        void RunFrame(double seconds, WindowPresence presence)
+        bool RunFrame(double seconds, WindowPresence presence)
         {
             input.Feed(application, renderer.Viewport);
             application.Tick((float)Math.Min(seconds, LongestFrameSeconds));
             audio.Update();
             var isDemanded = renderer.IsFollowingResize || device.IsScreenshotRequested;
-            if (pacing.ShouldDraw(frameStart, presence, application.DigestPicture(), isDemanded))
+            if (pacing.ShouldDraw(frameStart, presence, application.DigestPicture(), isDemanded)
+                && (renderer.PaintAhead(application.Scenes.Roots) || pacing.Withhold()))
             {
                 Raylib.BeginDrawing();
                 renderer.Draw(application.Scenes.Roots);
                 device.SaveRequestedScreenshot();
                 Raylib.EndDrawing();
+                return true;
             }
-            else
-            {
-                var left = frameStart + FramePacing.FrameSeconds(presence) - Raylib.GetTime();
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(left, 0)));
-                Raylib.PollInputEvents();
-            }
+
+            var left = frameStart + FramePacing.FrameSeconds(presence) - Raylib.GetTime();
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(left, 0)));
+            Raylib.PollInputEvents();
+            return false;
         }
     }
 

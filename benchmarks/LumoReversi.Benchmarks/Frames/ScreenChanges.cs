@@ -78,5 +78,12 @@ internal sealed class ScreenChanges(Phone phone, Renderer renderer)
         }
     }
 
-    private void Draw() => renderer.Present(phone);
+    /// <summary>Draws the picture as soon as it is painted, as the game does, in frames of its own.</summary>
+    private void Draw()
+    {
+        while (!renderer.Present(phone))
+        {
+            Thread.Sleep(1);
+        }
+    }
 }

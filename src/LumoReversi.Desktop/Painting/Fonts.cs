@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
 namespace LumoReversi.Desktop.Painting;
 
-/// <summary>Chooses a typeface for each character: the game's own, or else any on the system that has the glyph.</summary>
+/// <summary>
+/// Chooses a typeface for each character: the game's own, or else any on the system that has the glyph. Texts are
+/// painted on several threads at once.
+/// </summary>
 internal sealed class Fonts
 {
     private const string Family = "M PLUS 2";
@@ -14,7 +18,7 @@ internal sealed class Fonts
     private static readonly SKFontStyle Heavy =
         new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
-    private readonly Dictionary<(Rune, bool), Glyph> _glyphs = [];
+    private readonly ConcurrentDictionary<(Rune, bool), Glyph> _glyphs = [];
     private readonly SKTypeface _medium = FindJapanese(Medium);
     private readonly SKTypeface _heavy = FindJapanese(Heavy);
 

@@ -16,6 +16,9 @@ internal readonly record struct PictureRequest(
 /// <summary>Rasterises pictures at the size they are shown.</summary>
 internal sealed class PicturePainter(PictureLibrary library)
 {
+    /// <summary>At most the box; a picture of another shape leaves some of it empty.</summary>
+    public static float Pixels(PictureRequest request) => request.Box.X * request.Box.Y;
+
     public Raster? Paint(PictureRequest request)
     {
         using var downloaded = request.Sprite.Encoded is { } bytes ? PictureLibrary.Decode(bytes) : null;

@@ -8,6 +8,12 @@ internal readonly record struct SurfaceRequest(Surface Surface, Vector2 Size, fl
 /// <summary>Paints panels and buttons: shadow, lip, face, gloss and edge, in this order.</summary>
 internal static class SurfacePainter
 {
+    public static float Pixels(SurfaceRequest request)
+    {
+        var pixels = (request.Size * request.Density) + new Vector2(2 * ((request.Surface.ShadowBlur * 1.25f) + request.Surface.ShadowDrop) * request.Density);
+        return pixels.X * pixels.Y;
+    }
+
     public static Raster? Paint(SurfaceRequest request)
     {
         var (surface, size, density) = request;

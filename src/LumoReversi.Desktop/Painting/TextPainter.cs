@@ -11,6 +11,14 @@ internal sealed class TextPainter(Fonts fonts)
     // Where the baseline lies in a line, so that capitals and kana both look centred.
     private const float Ascent = 0.87f;
 
+    /// <summary>No more than the box, and no more than a square of the font's size for every character.</summary>
+    public static float Pixels(TextRequest request)
+    {
+        var (value, style, box, density) = request;
+        var square = style.Size * density;
+        return MathF.Min(box.X * box.Y * density * density, value.Length * square * square);
+    }
+
     public Raster? Paint(TextRequest request)
     {
         var (value, style, box, density) = request;

@@ -27,6 +27,46 @@ internal sealed class DrawList
         return _items;
     }
 
+    /// <summary>
+    /// The widgets that the scenes hold but do not show now: hidden, transparent, or clipped away by a scrolling list.
+    /// They are placed as they would be shown, opaque and unclipped, so that they can be painted before they are.
+    /// </summary>
+    public List<Placed> CollectUnseen(IReadOnlyList<SceneObject> roots, Viewport viewport)
+    {
+        _items.Clear();
+        CollectUnseen(roots, new Placed(null!, viewport.ToWindow, 1, 1, BoundsOf(Canvas.Size, viewport.ToWindow)), isSeen: true);
+        return _items;
+    }
+
+    private void CollectUnseen(IReadOnlyList<SceneObject> nodes, in Placed parent, bool isSeen)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] is Widget widget)
+            {
+                var toParent = Matrix3x2.CreateScale(widget.Scale)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Rotation))
+                    * Matrix3x2.CreateTranslation(widget.Position);
+                var placed = parent with { Widget = widget, ToWindow = toParent * parent.ToWindow, Scale = parent.Scale * widget.Scale };
+                var isWidgetSeen = isSeen && widget is { IsActive: true, Alpha: > 0 }
+                    && BoundsOf(widget.Size, placed.ToWindow).IntersectsWith(parent.Clip);
+                if (!isWidgetSeen)
+                {
+                    _items.Add(placed);
+                }
+
+                var clip = isWidgetSeen && widget.ClipsChildren
+                    ? RectangleF.Intersect(parent.Clip, BoundsOf(widget.Size, placed.ToWindow))
+                    : parent.Clip;
+                CollectUnseen(widget.Children, placed with { Clip = clip }, isWidgetSeen);
+            }
+            else
+            {
+                CollectUnseen(nodes[i].Children, parent, isSeen && nodes[i].IsActive);
+            }
+        }
+    }
+
     private void Collect(IReadOnlyList<SceneObject> nodes, in Placed parent)
     {
         for (var i = 0; i < nodes.Count; i++)

@@ -31,6 +31,17 @@ public sealed class FramePacingTests
         Assert.True(_pacing.ShouldDraw(7.05, WindowPresence.Focused, 0, isDemanded: false));
     }
 
+    [Fact]
+    public void A_picture_withheld_while_it_is_painted_is_drawn_in_a_later_frame_though_nothing_changed()
+    {
+        _pacing.ShouldDraw(0, WindowPresence.Focused, Shown, isDemanded: false);
+        Assert.True(_pacing.ShouldDraw(0.016, WindowPresence.Focused, Changed, isDemanded: false));
+        Assert.False(_pacing.Withhold());
+
+        Assert.True(_pacing.ShouldDraw(0.033, WindowPresence.Focused, Changed, isDemanded: false));
+        Assert.False(_pacing.ShouldDraw(0.05, WindowPresence.Focused, Changed, isDemanded: false));
+    }
+
     // A frame every 50 ms, each with the picture that the function gives for its number, from one second on.
     private int DrawsOver(double seconds, WindowPresence presence, Func<int, int> digest, bool isDemanded = false)
     {

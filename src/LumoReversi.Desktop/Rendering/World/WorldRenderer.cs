@@ -54,11 +54,63 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
         Rlgl.SetMatrixModelView(flat);
     }
 
+    /// <summary>Starts painting on workers the textures of this view; false while one that is slow to paint is missing.</summary>
+    /// <param name="quickPixelsMissing">Grows by the pixels of the textures that are quick to paint and missing.</param>
+    public bool PaintAhead(WorldView view, in Placed placed, float density, float quickPixels, ref float quickPixelsMissing)
+    {
+        _meshes.Clear();
+        _systems.Clear();
+        _texts.Clear();
+        Collect(view, view.Camera.Eye);
+        var pixelsPerUnit = view.Camera.Zoom * density;
+        var isReady = true;
+        foreach (var (shown, material, toWorld, _) in _meshes)
+        {
+            if (material.Texture is { } sprite)
+            {
+                var box = BoxOf(Vector3.TransformNormal(Vector3.UnitX, toWorld).Length() * shown.Mesh.TextureSpan * pixelsPerUnit);
+                isReady &= PaintAhead(pictures, PictureRequest.Whole(sprite, box), quickPixels, ref quickPixelsMissing);
+            }
+        }
+
+        foreach (var text in _texts)
+        {
+            isReady &= PaintAhead(texts, TextRequestOf(text, pixelsPerUnit), quickPixels, ref quickPixelsMissing);
+        }
+
+        return isReady;
+    }
+
     public void Dispose()
     {
         _litMeshes.Dispose();
         _particleRenderer.Dispose();
     }
+
+    private static bool PaintAhead<TRequest>(
+        TextureCache<TRequest> cache, TRequest request, float quickPixels, ref float quickPixelsMissing)
+        where TRequest : notnull
+    {
+        if (cache.Has(request))
+        {
+            return true;
+        }
+
+        cache.PaintAhead(request, isShown: true);
+        var pixels = cache.PixelsOf(request);
+        if (pixels <= quickPixels)
+        {
+            quickPixelsMissing += pixels;
+            return true;
+        }
+
+        return false;
+    }
+
+    private static Vector2 BoxOf(float widthInPixels) => new(MathF.Ceiling(widthInPixels / PictureStep) * PictureStep);
+
+    private static TextRequest TextRequestOf(WorldText text, float pixelsPerUnit) =>
+        new(text.Value, text.Style, TextBox, pixelsPerUnit * WorldText.StyleUnit);
 
     private void Collect(SceneObject node, Vector3 eye)
     {
@@ -115,7 +167,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
 
     private void Draw(WorldText text, float alpha, float pixelsPerUnit)
     {
-        if (texts.Get(new(text.Value, text.Style, TextBox, pixelsPerUnit * WorldText.StyleUnit)) is { Texture: var texture })
+        if (texts.Get(TextRequestOf(text, pixelsPerUnit)) is { Texture: var texture })
         {
             var upright = Matrix4x4.CreateScale(new Vector3(texture.Width, 1, texture.Height) / pixelsPerUnit)
                 * Matrix4x4.CreateRotationX(-MathF.PI / 2);
@@ -125,8 +177,7 @@ internal sealed class WorldRenderer(TextureCache<PictureRequest> pictures, Textu
 
     private uint TextureOf(Material material, float widthInPixels)
     {
-        var box = new Vector2(MathF.Ceiling(widthInPixels / PictureStep) * PictureStep);
-        return material.Texture is { } sprite && pictures.Get(PictureRequest.Whole(sprite, box)) is { } painted
+        return material.Texture is { } sprite && pictures.Get(PictureRequest.Whole(sprite, BoxOf(widthInPixels))) is { } painted
             ? painted.Texture.Id
             : Rlgl.GetTextureIdDefault();
     }
