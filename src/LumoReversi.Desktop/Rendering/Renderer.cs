@@ -206,6 +206,8 @@ public sealed class Renderer : IDisposable
     {
         if (cache.Has(request))
         {
+            // What the scenes hold stays before what they have let go of.
+            cache.Keep(request);
             return true;
         }
 

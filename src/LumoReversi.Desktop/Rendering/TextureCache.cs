@@ -22,9 +22,14 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
     : IDisposable
     where TRequest : notnull
 {
+    private const int MostUnseenDropped = 4096;
+
     private readonly Dictionary<TRequest, Entry> _entries = [];
     private readonly Dictionary<TRequest, Task<Raster?>> _painting = [];
     private readonly List<TRequest> _finished = [];
+
+    // Dropped for want of room before they were shown: painted ahead again, they would only push out others in turn.
+    private readonly HashSet<TRequest> _unseenDropped = [];
     private long _bytes;
     private long _paintingBytes;
     private long _frame;
@@ -43,14 +48,25 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
     {
         if (!_entries.TryGetValue(request, out var entry))
         {
+            _unseenDropped.Remove(request);
             var start = Stopwatch.GetTimestamp();
             var raster = _painting.Remove(request, out var painting) ? Finish(request, painting) : paint(request);
-            entry = Keep(request, raster);
+            entry = Store(request, raster);
             _painted += new Painting(1, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         entry.LastUsed = _frame;
+        entry.IsSeen = true;
         return entry.Painted;
+    }
+
+    /// <summary>Counts a texture as used in this frame, if it is painted, though it is not drawn.</summary>
+    public void Keep(TRequest request)
+    {
+        if (_entries.TryGetValue(request, out var entry))
+        {
+            entry.LastUsed = _frame;
+        }
     }
 
     /// <summary>
@@ -65,13 +81,13 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
         }
 
         var bytes = 4 * (long)pixels(request);
-        if (!isShown && _bytes + _paintingBytes + bytes > budgetBytes)
+        if (!isShown && (_unseenDropped.Contains(request) || _bytes + _paintingBytes + bytes > budgetBytes))
         {
             return;
         }
 
         _paintingBytes += bytes;
-        _painting[request] = Task.Run(() => paint(request));
+        _painting[request] = PaintOnWorker(request);
     }
 
     /// <summary>Uploads the paintings that the workers have finished, until the deadline on the stopwatch passes.</summary>
@@ -97,7 +113,7 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
             _painting.Remove(request, out var painting);
 
             // Painted ahead and not yet shown, it counts as used now, and so is the last to be dropped.
-            Keep(request, Finish(request, painting!)).LastUsed = _frame;
+            Store(request, Finish(request, painting!)).LastUsed = _frame;
             _painted += new Painting(1, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }
@@ -139,6 +155,9 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
         return new PaintedTexture(texture, raster.Offset);
     }
 
+    // Apart, because a method that makes a closure allocates it on every call, even one that returns before.
+    private Task<Raster?> PaintOnWorker(TRequest request) => Task.Run(() => paint(request));
+
     private Raster? Finish(TRequest request, Task<Raster?> painting)
     {
         _paintingBytes -= 4 * (long)pixels(request);
@@ -154,7 +173,7 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
         }
     }
 
-    private Entry Keep(TRequest request, Raster? raster)
+    private Entry Store(TRequest request, Raster? raster)
     {
         using (raster)
         {
@@ -183,7 +202,12 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
     private void Drop(TRequest request)
     {
         _entries.Remove(request, out var entry);
-        _bytes -= entry!.Bytes;
+        if (!entry!.IsSeen && _unseenDropped.Count < MostUnseenDropped)
+        {
+            _unseenDropped.Add(request);
+        }
+
+        _bytes -= entry.Bytes;
         if (entry.Painted is { } painted)
         {
             Raylib.UnloadTexture(painted.Texture);
@@ -197,5 +221,7 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
         public long Bytes => painted is { Texture: var texture } ? 4L * texture.Width * texture.Height : 0;
 
         public long LastUsed { get; set; }
+
+        public bool IsSeen { get; set; }
     }
 }
