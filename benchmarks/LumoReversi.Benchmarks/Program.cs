@@ -14,6 +14,7 @@ var commands = new Dictionary<string, Func<string[], bool>>
     ["screens"] = _ => ScreenChanges.Report(),
     ["frames"] = _ => FrameTimes.Report(),
     ["firsts"] = _ => FirstUse.Report(),
+    ["rest"] = _ => AtRest.Report(),
     ["balance"] = BalanceReport.Print,
     ["monkey"] = MonkeyRuns.Report,
     ["kills"] = Kills.Report,

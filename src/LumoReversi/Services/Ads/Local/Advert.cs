@@ -23,6 +23,9 @@ public sealed record Advert(string Business, string Owner, string Backdrop, Colo
 
     public string SloganTerm => $"ad_{Business}_slogan";
 
+    /// <summary>Every business, in the order in which they take their turns.</summary>
+    public static IReadOnlyList<Advert> InOrder => All;
+
     public static Advert InTurn(int turn) => All[turn % All.Length];
 
     /// <summary>What the owner says in the video, line by line.</summary>
