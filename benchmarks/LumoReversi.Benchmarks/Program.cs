@@ -7,11 +7,21 @@ using LumoReversi.Benchmarks.Balance;
 using LumoReversi.Benchmarks.Frames;
 using LumoReversi.Benchmarks.Search;
 
+// Timed in seconds, these can also say that the machine was too busy to judge them, with an exit code of its own.
+var judged = new Dictionary<string, Func<Verdict>>
+{
+    ["launch"] = LaunchTime.Report,
+    ["screens"] = ScreenChanges.Report,
+};
+
+if (args is [var judgedName] && judged.TryGetValue(judgedName, out var judge))
+{
+    return (int)judge();
+}
+
 // Each command takes the arguments after its name, and tells whether what it measured is within bounds.
 var commands = new Dictionary<string, Func<string[], bool>>
 {
-    ["launch"] = _ => LaunchTime.Report(),
-    ["screens"] = _ => ScreenChanges.Report(),
     ["frames"] = _ => FrameTimes.Report(),
     ["firsts"] = _ => FirstUse.Report(),
     ["rest"] = _ => AtRest.Report(),

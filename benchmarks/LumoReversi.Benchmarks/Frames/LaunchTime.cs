@@ -13,14 +13,13 @@ internal static class LaunchTime
     private const double StartAcross = 150 / 540.0;
     private const double StartDown = 800 / 960.0;
 
-    public static bool Report()
+    public static Verdict Report()
     {
         var otherWork = OtherWork.Start();
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ToList();
         Console.WriteLine($"Launch to the drawn title: median {seconds[Launches / 2]:F2} s, slowest {seconds[^1]:F2} s");
         var isWithin = seconds[Launches / 2] <= BudgetSeconds;
-        otherWork.Report(isWithin);
-        return isWithin;
+        return otherWork.Judge(isWithin);
     }
 
     private static double Launch()

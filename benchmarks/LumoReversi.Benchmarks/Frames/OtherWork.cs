@@ -28,6 +28,23 @@ internal sealed class OtherWork
     public void Describe() => Console.WriteLine(
         $"Other work kept {Cores:F1} cores busy meanwhile; the load average was {LoadAverage:F1}.");
 
+    /// <summary>
+    /// Tells how busy the machine was and concludes: a budget in seconds that is missed on a busy machine says nothing of
+    /// the game, so that load and a regression never look the same.
+    /// </summary>
+    public Verdict Judge(bool isWithinBudget)
+    {
+        Describe();
+        var verdict = isWithinBudget ? Verdict.Within : WasQuiet ? Verdict.Over : Verdict.CouldNotJudge;
+        Console.WriteLine(verdict switch
+        {
+            Verdict.Within => "Within budget.",
+            Verdict.Over => "Failed: over budget on a quiet machine.",
+            _ => $"Could not judge: over budget while other work kept {Cores:F1} cores busy; measure it again on a quiet machine.",
+        });
+        return verdict;
+    }
+
     /// <summary>Tells how busy the machine was, and what a missed budget in absolute figures is worth then.</summary>
     public void Report(bool isWithinBudget)
     {

@@ -15,7 +15,7 @@ internal sealed class ScreenChanges(Phone phone, Renderer renderer)
 
     private readonly List<(double Milliseconds, string Tap)> _changes = [];
 
-    public static bool Report()
+    public static Verdict Report()
     {
         var pictures = new PictureLibrary();
         pictures.PreloadInBackground(Repository.Resources, []).Wait();
@@ -30,8 +30,7 @@ internal sealed class ScreenChanges(Phone phone, Renderer renderer)
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         Console.WriteLine($"Peak resident memory: {megabytes} MB");
         var isWithin = firstTime <= FirstTimeBudgetMilliseconds && cached <= CachedBudgetMilliseconds && megabytes <= BudgetMegabytes;
-        otherWork.Report(isWithin);
-        return isWithin;
+        return otherWork.Judge(isWithin);
     }
 
     /// <summary>Prints the figures and returns the slowest change.</summary>
