@@ -71,7 +71,7 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
 
     /// <summary>
     /// Starts painting a request on a worker unless it is painted or being painted. What is only likely to be shown
-    /// waits for room in the budget, so that it never pushes out what is shown.
+    /// waits for room in a quarter of the budget, so that it never pushes out what is shown.
     /// </summary>
     public void PaintAhead(TRequest request, bool isShown)
     {
@@ -80,8 +80,11 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
             return;
         }
 
+        // A quarter of the budget is room enough for what is likely to be shown next, and one painting at a time for it
+        // keeps the memory near what is shown.
         var bytes = 4 * (long)pixels(request);
-        if (!isShown && (_unseenDropped.Contains(request) || _bytes + _paintingBytes + bytes > budgetBytes))
+        var isRoom = _painting.Count == 0 && _bytes + bytes <= budgetBytes / 4;
+        if (!isShown && (_unseenDropped.Contains(request) || !isRoom))
         {
             return;
         }
