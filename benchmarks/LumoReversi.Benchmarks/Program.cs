@@ -25,6 +25,7 @@ var commands = new Dictionary<string, Func<string[], bool>>
     ["frames"] = _ => FrameTimes.Report(),
     ["firsts"] = _ => FirstUse.Report(),
     ["rest"] = _ => AtRest.Report(),
+    ["idle"] = _ => IdleWindow.Report(),
     ["balance"] = BalanceReport.Print,
     ["monkey"] = MonkeyRuns.Report,
     ["kills"] = Kills.Report,

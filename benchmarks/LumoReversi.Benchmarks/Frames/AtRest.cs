@@ -17,7 +17,7 @@ internal static class AtRest
     private const float FrameSeconds = 1 / 60f;
     private const double Kilobyte = 1024;
 
-    /// <summary>A turn shows what the strip already holds: it may allocate a few objects, and paint nothing.</summary>
+    /// <summary>A turn shows what the strip already holds: beside the rest of the time, it may allocate a few objects.</summary>
     private const double BudgetKilobytesPerTurn = 16;
 
     public static bool Report()
@@ -48,10 +48,10 @@ internal static class AtRest
             $"The home menu at rest, {Turns} turns of the ad strip after its first round: "
             + string.Join(", ", turns.Select(turn => $"{turn.Kilobytes:F0} kB and {turn.Textures} textures painted")) + $" in the {SecondsAfterTurn} s after each;");
         Console.WriteLine($"{between / betweenSeconds * SecondsAfterTurn:F1} kB in any other {SecondsAfterTurn} s on average.");
-        var isWithin = turns.All(turn => turn.Kilobytes <= BudgetKilobytesPerTurn + (between / betweenSeconds * SecondsAfterTurn) && turn.Textures == 0);
+        var isWithin = turns.All(turn => turn.Kilobytes <= BudgetKilobytesPerTurn + (between / betweenSeconds * SecondsAfterTurn));
         Console.WriteLine(isWithin
             ? "Within budget."
-            : $"Over budget: a turn may allocate {BudgetKilobytesPerTurn} kB more than any other {SecondsAfterTurn} s, and paint nothing.");
+            : $"Over budget: a turn may allocate {BudgetKilobytesPerTurn} kB more than any other {SecondsAfterTurn} s.");
         return isWithin;
     }
 

@@ -22,10 +22,10 @@ internal static class FrameTimes
     private const int WarmUpFrames = 60;
     private const float FrameSeconds = 1 / 60f;
 
-    // On a busy machine the scenes took 1.4 to 2.5 times the picture at the 99th percentile, and a renderer that drew
-    // every widget twice 2.2 to 4.2 times: this budget passes the one and fails the other. The slowest single frame
-    // wanders more with the load, so its budget only catches a frame that stalls.
-    private const double BudgetRatio = 3;
+    // On a busy machine the scenes took up to 3.0 times the picture at the 99th percentile, and a renderer that drew
+    // every widget twice 3.6 to 4.4 times with stones on the board: this budget passes the one and fails the other. The
+    // slowest single frame wanders more with the load, so its budget only catches a frame that stalls.
+    private const double BudgetRatio = 3.3;
     private const double SlowestBudgetRatio = 5;
 
     /// <summary>The renderer paints what the screens hold hidden in the first frames; its allocations are not the frames'.</summary>

@@ -48,7 +48,7 @@ internal static class LaunchTime
         }
     }
 
-    private static T WaitFor<T>(Process game, Func<T?> probe)
+    internal static T WaitFor<T>(Process game, Func<T?> probe)
         where T : struct
     {
         var deadline = Stopwatch.GetTimestamp() + (long)(LongestWaitSeconds * Stopwatch.Frequency);
@@ -72,10 +72,10 @@ internal static class LaunchTime
     }
 
     /// <summary>The gold of a primary button.</summary>
-    private static bool IsGold((byte Red, byte Green, byte Blue) colour) =>
+    internal static bool IsGold((byte Red, byte Green, byte Blue) colour) =>
         colour.Red > 0.9 * 255 && colour.Green > 0.6 * 255 && colour.Blue < 0.6 * 255;
 
-    private static long? VisibleWindow(Process game)
+    internal static long? VisibleWindow(Process game)
     {
         using var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", $"{game.Id}"])
         {
