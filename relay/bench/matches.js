@@ -1,7 +1,8 @@
 /**
  * Finds how many matches one relay process holds at once with the echo under 100 ms for 99 commands in 100. Matches
  * are added level by level, each player moving about once a second in their match, until the echo passes the mark or
- * the machine's limit on open files is reached. On the way, a crowd of members floods the relay as fast as it can, to
+ * the machine's limit on open files is reached. Each player opens the two connections that every game opens: the one it
+ * plays over and the idle one beside it. On the way, a crowd of members floods the relay as fast as it can, to
  * show what the other matches feel of it.
  */
 import { execFileSync, fork } from 'node:child_process';
@@ -24,13 +25,14 @@ const WORKERS = 6;
 const WARM_UP_MS = 3_000;
 const MEASURE_MS = 10_000;
 const TIME_LIMIT_MS = 15 * 60_000;
-// Each match holds two connections in the relay; a few descriptors go to everything else.
+// Each match holds four connections in the relay, two for each game; a few descriptors go to everything else.
+const CONNECTIONS_PER_MATCH = 4;
 const SPARE_FILES = 200;
 
 const PLAYERS = fileURLToPath(new URL('players.js', import.meta.url));
 const CLOCK_TICKS = Number(execFileSync('getconf', ['CLK_TCK'], { encoding: 'utf8' }));
 const openFiles = Number(execFileSync('sh', ['-c', 'ulimit -n'], { encoding: 'utf8' }));
-const cap = Math.floor((openFiles - SPARE_FILES) / 2);
+const cap = Math.floor((openFiles - SPARE_FILES) / CONNECTIONS_PER_MATCH);
 
 const relay = spawnRelay();
 const workers = Array.from({ length: WORKERS + 1 }, () => fork(PLAYERS));

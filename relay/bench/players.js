@@ -6,6 +6,8 @@ import assert from 'node:assert/strict';
 import { randomInt } from 'node:crypto';
 import { once } from 'node:events';
 import { setTimeout as sleep } from 'node:timers/promises';
+import { io } from 'socket.io-client';
+import { IDLE_NAMESPACE } from '../src/protocol.js';
 import { Player, startMatch } from '../test/player.js';
 
 const SKILL = 40000;
@@ -59,7 +61,10 @@ async function flood({ url, seconds, flooders }) {
         for (let i = 0; i < FLOOD; i++) flooder.command(SKILL, i);
         await once(flooder.socket, 'disconnect');
         await partner.take('NotifyRemovePlayerFrom');
-        partner.socket.disconnect();
+        for (const member of [flooder, partner]) {
+          member.socket.disconnect();
+          member.idle.disconnect();
+        }
         totals.rounds++;
         totals.sent += FLOOD;
         totals.relayed += relayed;
@@ -72,8 +77,15 @@ async function flood({ url, seconds, flooders }) {
 // Players come from all over the loopback range, as they would from many homes, each address well within its share.
 const loopbackAddress = () => `127.${randomInt(256)}.${randomInt(256)}.${randomInt(1, 255)}`;
 
+// Every game opens a second connection of its own, to the idle namespace, and leaves it open and silent beside the first.
 async function seatMatch(url) {
-  const players = [0, 1].map(() => new Player(url, { transports: ['websocket'], localAddress: loopbackAddress() }));
+  const players = [0, 1].map(() => {
+    const options = { transports: ['websocket'], localAddress: loopbackAddress() };
+    const player = new Player(url, options);
+    player.idle = io(`${url}${IDLE_NAMESPACE}`, { forceNew: true, reconnection: false, ...options });
+    return player;
+  });
+  await Promise.all(players.map((player) => once(player.idle, 'connect')));
   await startMatch(...players);
   return players.sort((a, b) => a.side - b.side);
 }
