@@ -1,8 +1,10 @@
+using LumoReversi.Match.Screen;
 using LumoReversi.Online.Clients;
 using LumoReversi.Online.Connection;
 using LumoReversi.Online.Lobby;
 using LumoReversi.Online.Menu;
 using LumoReversi.Online.Notices;
+using LumoReversi.Online.Relay;
 using LumoReversi.Tests.Online.Harness;
 using static LumoReversi.Online.Menu.SelectionGameModeDialogPresenter;
 
@@ -62,6 +64,34 @@ public sealed class OnlineTroubleJourneys(RelayServer server) : IClassFixture<Re
         Assert.False(host.Sees("対戦相手が切断しました"));
         host.Tap("OK");
         Assert.True(host.CanTap("Online"));
+    }
+
+    // The idle phone is paired and never runs another frame, so it never asks for its match to start. The honest one
+    // has opened its match screen and claimed its character by then; the relay pairs it anew, untold, and it must
+    // take the new seed and side and play the new opponent.
+    [Fact]
+    public void A_player_paired_with_one_who_never_starts_is_paired_anew_and_plays_the_next()
+    {
+        using var impatient = new RelayServer(matchStartSeconds: 1);
+        using var idle = impatient.NewPhone(seed: 3);
+        using var honest = impatient.NewPhone();
+        using var next = impatient.NewPhone(seed: 2);
+        idle.GoOnline(characterId: 3);
+        honest.GoOnline(characterId: 1);
+        next.GoOnline(characterId: 2);
+
+        idle.Tap("Random match");
+        honest.Tap("Random match");
+        Network.Until(honest.IsShowing<OfflineGamePresenter>, honest);
+        next.Tap("Random match");
+        Network.Until(() => honest.Game().board is not null && next.Game().board is not null, honest, next);
+
+        Assert.Equal(2, honest.Get<OnlineGameSettings>().OpponentCharacterId);
+        Assert.Equal(1, next.Get<OnlineGameSettings>().OpponentCharacterId);
+        var (ours, theirs) = (honest.Get<MemoryNetworkSettings>(), next.Get<MemoryNetworkSettings>());
+        Assert.Equal((ours.RandomSeed, 1 - ours.Turn), (theirs.RandomSeed, theirs.Turn));
+        Assert.False(honest.Sees("対戦相手が切断しました"));
+        Assert.Equal(2, honest.Log.Lines.Count(line => line.StartsWith("ResponseMemoryGameStart", StringComparison.Ordinal)));
     }
 
     [Fact]

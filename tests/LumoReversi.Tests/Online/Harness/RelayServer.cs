@@ -15,7 +15,11 @@ public sealed class RelayServer : IDisposable
     {
     }
 
-    internal RelayServer(int port = 0, bool maintenance = false, double? roomLifetimeSeconds = null)
+    internal RelayServer(
+        int port = 0,
+        bool maintenance = false,
+        double? roomLifetimeSeconds = null,
+        double? matchStartSeconds = null)
     {
         // Tests install nothing: scripts/test does, before it runs them.
         if (Missing.Value is { } missing)
@@ -32,7 +36,8 @@ public sealed class RelayServer : IDisposable
                 ["HOST"] = "127.0.0.1",
                 ["PORT"] = $"{port}",
                 ["MAINTENANCE"] = maintenance ? "1" : "0",
-                ["ROOM_LIFETIME"] = roomLifetimeSeconds is { } seconds ? $"{seconds:R}" : "",
+                ["ROOM_LIFETIME"] = Seconds(roomLifetimeSeconds),
+                ["MATCH_START"] = Seconds(matchStartSeconds),
             },
         })!;
         var greeting = _process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The relay did not start.");
@@ -40,6 +45,10 @@ public sealed class RelayServer : IDisposable
     }
 
     public Uri Address { get; }
+
+    // The relay reads a number with a point, whatever the culture of the tests; an empty setting keeps its default.
+    private static string Seconds(double? seconds) =>
+        seconds is { } value ? value.ToString("R", System.Globalization.CultureInfo.InvariantCulture) : "";
 
     /// <summary>KILL drops the sockets, TERM closes them cleanly and STOP leaves them open and silent.</summary>
     public void Signal(string name)
