@@ -63,17 +63,19 @@ export class Line {
    * decoded, where one past the budget is dropped.
    */
   #arrive(packet) {
-    if (packet.type !== 'message') return;
-    const { data } = packet;
+    const { type, data } = packet;
+    const isMessage = type === 'message';
     // The game sends short text only. Binary attachments would be held until the last of them came, so a frame of
     // them, or an event that announces them, ends the connection before any of it is kept; so does an outsized one.
-    if (typeof data !== 'string' || BINARY_PACKETS.has(data[0])) return this.#close();
-    const bytes = Buffer.byteLength(data);
+    if (isMessage && (typeof data !== 'string' || BINARY_PACKETS.has(data[0]))) return this.#close();
+    const bytes = isMessage ? Buffer.byteLength(data) : sizeOf(packet);
     if (bytes > this.#messageBytes) return this.#close();
+    // Heartbeats are charged too: a game answers one ping in ten seconds, and a flood of unasked answers costs the
+    // relay as much as a flood of messages.
     const now = this.#now();
     const verdict = worse(this.#arrivals.take(now), this.#arrivedBytes.take(now, bytes));
     if (verdict === Verdict.cut) this.#close();
-    else this.#watchNamespaces(data);
+    else if (isMessage) this.#watchNamespaces(data);
   }
 
   /**

@@ -228,14 +228,17 @@ describe('a line', () => {
 
   it('ends a connection within the request that carries it past the budget, not after the whole request', () => {
     const limits = { ...DEFAULT_LIMITS, messageBurst: 100 };
-    const arrivals = connection();
-    new Line(arrivals, limits, frozen);
+    // Unasked heartbeat answers cost the relay as much as messages, and are charged as they are.
+    for (const packet of [message('2["RequestRoomInfo"]'), { type: 'pong' }]) {
+      const arrivals = connection();
+      new Line(arrivals, limits, frozen);
 
-    const endedAt = sendUntilEnded(arrivals, message('2["RequestRoomInfo"]'), 10 * limits.messageBurst);
+      const endedAt = sendUntilEnded(arrivals, packet, 10 * limits.messageBurst);
 
-    // The transport reads no further once the connection is closed.
-    assert.equal(endedAt, 2 * limits.messageBurst + 1);
-    assert.deepEqual(arrivals.ends, ['terminated', 'closed']);
+      // The transport reads no further once the connection is closed.
+      assert.equal(endedAt, 2 * limits.messageBurst + 1, packet.type);
+      assert.deepEqual(arrivals.ends, ['terminated', 'closed'], packet.type);
+    }
   });
 
   it('ends a connection within the message that carries its bytes past the budget', () => {
