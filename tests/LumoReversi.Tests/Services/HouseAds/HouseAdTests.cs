@@ -43,8 +43,9 @@ public sealed class HouseAdTests : IDisposable
 
         bool ShowsAt(DateTimeOffset time)
         {
-            phone.Restart();
-            phone.Time.AdjustTime(time);
+            // The clock is set while the game is closed, so that it reads the time asked for from the launch's first
+            // frame on: under load the ad service may answer within that frame.
+            phone.Restart(() => phone.Time.AdjustTime(time - TimeSpan.FromSeconds(Phone.FrameSeconds)));
             phone.WaitForAdService();
             return phone.IsShowing<HouseAdView>();
         }
@@ -62,8 +63,9 @@ public sealed class HouseAdTests : IDisposable
 
         bool ShowsAt(DateTimeOffset time)
         {
-            phone.Restart();
-            phone.Time.AdjustTime(time);
+            // The clock is set while the game is closed, so that it reads the time asked for from the launch's first
+            // frame on: under load the ad service may answer within that frame.
+            phone.Restart(() => phone.Time.AdjustTime(time - TimeSpan.FromSeconds(Phone.FrameSeconds)));
             phone.WaitForAdService();
             return phone.IsShowing<HouseAdView>();
         }
