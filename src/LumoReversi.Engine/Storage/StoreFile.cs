@@ -359,6 +359,11 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
                 _ => file,
             };
         }
+        catch (FileNotFoundException)
+        {
+            // Nothing is there yet, link or file: the store's first write makes a plain file.
+            return file;
+        }
         catch (Exception error) when (IsFileError(error))
         {
             Log.Warning($"The link {file} leads nowhere that can be followed; the store is written in its place.");

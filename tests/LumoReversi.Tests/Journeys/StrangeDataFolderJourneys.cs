@@ -58,6 +58,8 @@ public sealed class StrangeDataFolderJourneys
     [InlineData("pipe")]
     [InlineData("folder")]
     [InlineData("link to a device")]
+    [InlineData("link to a folder")]
+    [InlineData("link to itself")]
     public void Anything_but_a_file_in_the_save_s_place_is_set_aside_unread(string kind)
     {
         using var phone = Phone.AtHome();
@@ -76,6 +78,12 @@ public sealed class StrangeDataFolderJourneys
                     break;
                 case "folder":
                     Directory.CreateDirectory(Path.Combine(save, "inside"));
+                    break;
+                case "link to a folder":
+                    File.CreateSymbolicLink(save, Directory.CreateDirectory(Path.Combine(phone.DataFolder, "..", "elsewhere")).FullName);
+                    break;
+                case "link to itself":
+                    File.CreateSymbolicLink(save, save);
                     break;
                 default:
                     File.CreateSymbolicLink(save, "/dev/null");
@@ -113,6 +121,14 @@ public sealed class StrangeDataFolderJourneys
         Assert.Contains("\"Money\": 600", File.ReadAllText(target));
         Assert.Contains("\"RecordType_Diamond\": 7", File.ReadAllText(target + ".bak"));
         Assert.Equal(600, CurrencySaveDataManager.Instance.GetMoney());
+    }
+
+    [Fact]
+    public void A_new_install_names_no_link_that_it_does_not_have()
+    {
+        using var phone = Phone.NewInstall();
+
+        Assert.DoesNotContain(phone.Log.Lines, line => line.Contains("link", StringComparison.OrdinalIgnoreCase));
     }
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
