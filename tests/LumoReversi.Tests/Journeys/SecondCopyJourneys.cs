@@ -37,6 +37,24 @@ public sealed class SecondCopyJourneys : IDisposable
         Assert.Equal(600, CurrencySaveDataManager.Instance.GetMoney());
     }
 
+    [Fact]
+    public void A_second_copy_s_debug_reset_deletes_nothing_of_the_first_s()
+    {
+        using var first = Phone.AtHome(new PhoneOptions { Folder = _folder });
+        first.SetBalances(500, 7);
+        var files = StoreFiles(first);
+        var before = files.Select(File.ReadAllBytes).ToList();
+
+        using (var second = Phone.NewInstall(new PhoneOptions { Folder = _folder }.WithDebugPanel()))
+        {
+            second.Press(Key.F12);
+            second.Tap("Reset");
+        }
+
+        Assert.Equal(files, StoreFiles(first));
+        Assert.Equal(before, files.Select(File.ReadAllBytes));
+    }
+
     // The lock's own file is held by the first copy, and holds nothing.
     private static List<string> StoreFiles(Phone phone) =>
         [.. Directory.GetFiles(phone.DataFolder).Where(file => Path.GetFileName(file) != DataFolderLock.FileName).Order()];

@@ -32,8 +32,9 @@ public sealed partial class DebugOptions
         var application = Application.Current;
         var folder = application.Platform.DataFolder;
 
-        // For a user without a home the path is relative, and may name a folder that is not ours.
-        if (Path.IsPathFullyQualified(folder) && Directory.Exists(folder))
+        // For a user without a home the path is relative, and may name a folder that is not ours. A folder that another
+        // running game holds is that game's: this one starts over in memory only, as it writes nothing there.
+        if (!application.IsDataFolderHeldElsewhere && Path.IsPathFullyQualified(folder) && Directory.Exists(folder))
         {
             foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos().Where(entry => entry.Name != DataFolderLock.FileName))
             {
