@@ -125,6 +125,7 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
                 MoveAside(path);
             }
 
+            ClearTheWay();
             WriteToDisk(values);
             if (File.Exists(path))
             {
@@ -164,6 +165,27 @@ internal sealed class StoreFile(string path, StoreSchema schema, IStoreDisk disk
             File.Delete(file);
         }
     });
+
+    /// <summary>
+    /// Removes what was left in the place of the unfinished copy, and sets aside a folder in the place of either copy:
+    /// a pipe there would hang the write, and a folder would fail every one.
+    /// </summary>
+    private void ClearTheWay()
+    {
+        if (Directory.Exists(TemporaryPath))
+        {
+            MoveAside(TemporaryPath);
+        }
+        else if (File.Exists(TemporaryPath) || new FileInfo(TemporaryPath).LinkTarget is not null)
+        {
+            File.Delete(TemporaryPath);
+        }
+
+        if (Directory.Exists(BackupPath))
+        {
+            MoveAside(BackupPath);
+        }
+    }
 
     private void WriteToDisk(Dictionary<string, string> values)
     {

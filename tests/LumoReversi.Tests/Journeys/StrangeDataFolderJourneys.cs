@@ -100,6 +100,42 @@ public sealed class StrangeDataFolderJourneys
         Assert.True(File.Exists("/dev/null"));
     }
 
+    [Theory]
+    [InlineData("save.json.bak", "folder")]
+    [InlineData("save.json.tmp", "folder")]
+    [InlineData("save.json.tmp", "pipe")]
+    [InlineData("save.json.tmp", "link")]
+    public void Nothing_in_the_place_of_a_copy_beside_the_save_stops_its_writes(string name, string kind)
+    {
+        using var phone = Phone.AtHome();
+        phone.SetBalances(500, 7);
+        var file = Path.Combine(phone.DataFolder, name);
+        var elsewhere = Path.Combine(phone.DataFolder, "..", "elsewhere");
+        File.WriteAllText(elsewhere, "kept");
+        phone.Restart(() =>
+        {
+            File.Delete(file);
+            switch (kind)
+            {
+                case "pipe":
+                    Assert.Equal(0, MakePipe(file, 0b110_100_100));
+                    break;
+                case "folder":
+                    Directory.CreateDirectory(Path.Combine(file, "inside"));
+                    break;
+                default:
+                    File.CreateSymbolicLink(file, elsewhere);
+                    break;
+            }
+        });
+
+        phone.SetBalances(600, 8);
+        phone.Restart();
+
+        Assert.Equal((600, 8), (CurrencySaveDataManager.Instance.GetMoney(), CurrencySaveDataManager.Instance.GetDiamond()));
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+    }
+
     [Fact]
     public void A_save_that_is_a_link_is_written_where_it_points()
     {

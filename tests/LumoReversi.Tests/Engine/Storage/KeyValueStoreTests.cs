@@ -4,7 +4,10 @@ namespace LumoReversi.Tests.Engine.Storage;
 
 public sealed class KeyValueStoreTests : IDisposable
 {
-    private readonly Phone _phone = Phone.Blank();
+    private readonly FakeDisk _disk = new();
+    private readonly Phone _phone;
+
+    public KeyValueStoreTests() => _phone = Phone.Blank(options: new PhoneOptions { Disk = _disk });
 
     private KeyValueStore Store => _phone.App.Save;
 
@@ -98,14 +101,14 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         Store.Save("coins", 1);
         var before = File.ReadAllText(SaveFile);
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        _disk.Refusal = WriteFailure.Other;
 
         Store.Save("coins", 2);
 
         _phone.Log.ExpectError("Failed to write save.json");
         Assert.Equal(before, File.ReadAllText(SaveFile));
 
-        obstacle.Delete();
+        _disk.Refusal = WriteFailure.None;
         Store.Save("gems", 7);
         _phone.Restart();
         Assert.Equal((2, 7), (Store.Load<int>("coins"), Store.Load<int>("gems")));
@@ -114,11 +117,11 @@ public sealed class KeyValueStoreTests : IDisposable
     [Fact]
     public void Quitting_makes_up_for_a_failed_write()
     {
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        _disk.Refusal = WriteFailure.Other;
         Store.Save("coins", 2);
         _phone.Log.ExpectError("Failed to write save.json");
 
-        obstacle.Delete();
+        _disk.Refusal = WriteFailure.None;
         _phone.Restart();
 
         Assert.Equal(2, Store.Load("coins", 0));
