@@ -16,7 +16,7 @@ public sealed class NetworkNotices : Widget
     private TestClient _testClient = null!;
     private GameSetChecker _gameSetChecker = null!;
     private LumoReversiProtocolHandler _protocolHandler = null!;
-    private OfflineGamePresenter _matchScreen = null!;
+    [Inject] private OfflineGamePresenter _matchScreen = null!;
     private ErrorHandling _errorHandling = null!;
     private double _opponentSilentSeconds;
 
@@ -43,9 +43,6 @@ public sealed class NetworkNotices : Widget
         ErrorHandling errorHandling) =>
         (_testClient, _gameSetChecker, _protocolHandler, _errorHandling) =
         (testClient, gameSetChecker, protocolHandler, errorHandling);
-
-    [Inject]
-    public void Link(OfflineGamePresenter matchScreen) => _matchScreen = matchScreen;
 
     protected override void Awake()
     {
