@@ -40,7 +40,8 @@ internal sealed record Player(int Level, int SlipPercent, bool TimesSkill)
             }
 
             DrinkPotions(phone);
-            if (skillButton is { IsActiveInHierarchy: true, Interactable: true } && WantsSkill(phone))
+            // A button that is not ready still answers a tap, but only to say why, and the turn would never end.
+            if (skillButton is { IsActiveInHierarchy: true, Interactable: true, IsUnavailable: false } && WantsSkill(phone))
             {
                 phone.Tap(skillButton);
             }
