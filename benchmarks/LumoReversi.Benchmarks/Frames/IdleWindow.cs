@@ -25,43 +25,26 @@ internal static class IdleWindow
 
     public static bool Report()
     {
-        var dataHome = Directory.CreateTempSubdirectory("lumo-idle-");
-        using var game = Process.Start(new ProcessStartInfo("dotnet", ["artifacts/game/LumoReversi.Desktop.dll"])
+        using var game = new GameProcess("lumo-idle-");
+        var window = game.WaitForTitle();
+        var otherWork = OtherWork.Start();
+        foreach (var (screen, clicks) in Walk)
         {
-            WorkingDirectory = Repository.Root,
-            Environment = { ["XDG_DATA_HOME"] = dataHome.FullName },
-            RedirectStandardError = true,
-        })!;
-        try
-        {
-            var window = LaunchTime.WaitFor(game, () => LaunchTime.VisibleWindow(game));
-            using var drawn = new DrawnWindow(window);
-            LaunchTime.WaitFor(game, () => drawn.Pixel(150 / 540.0, 800 / 960.0) is { } colour && LaunchTime.IsGold(colour) ? true : (bool?)null);
-            var otherWork = OtherWork.Start();
-            foreach (var (screen, clicks) in Walk)
+            foreach (var (x, y) in clicks)
             {
-                foreach (var (x, y) in clicks)
-                {
-                    XDoTool("mousemove", "--window", $"{window}", $"{x}", $"{y}", "click", "1");
-                    Thread.Sleep(2000);
-                }
-
-                XDoTool("windowfocus", $"{window}");
-                Thread.Sleep(3000);
-                var before = Ticks(game);
-                Thread.Sleep(TimeSpan.FromSeconds(Seconds));
-                Console.WriteLine($"{screen}: {(Ticks(game) - before) / TicksPerSecond / Seconds * 100:F0} % of a core over {Seconds} s");
+                XDoTool("mousemove", "--window", $"{window}", $"{x}", $"{y}", "click", "1");
+                Thread.Sleep(2000);
             }
 
-            otherWork.Describe();
-            return true;
+            XDoTool("windowfocus", $"{window}");
+            Thread.Sleep(3000);
+            var before = Ticks(game.Process);
+            Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+            Console.WriteLine($"{screen}: {(Ticks(game.Process) - before) / TicksPerSecond / Seconds * 100:F0} % of a core over {Seconds} s");
         }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-            dataHome.Delete(recursive: true);
-        }
+
+        otherWork.Describe();
+        return true;
     }
 
     private static void XDoTool(params string[] arguments)

@@ -10,8 +10,8 @@ internal static class LaunchTime
     private const double LongestWaitSeconds = 60;
 
     // A point inside the Start button, as a fraction of the window; the same point the window test watches.
-    private const double StartAcross = 150 / 540.0;
-    private const double StartDown = 800 / 960.0;
+    internal const double StartAcross = 150 / 540.0;
+    internal const double StartDown = 800 / 960.0;
 
     public static Verdict Report()
     {
@@ -24,28 +24,10 @@ internal static class LaunchTime
 
     private static double Launch()
     {
-        var dataHome = Directory.CreateTempSubdirectory("lumo-launch-");
         var start = Stopwatch.GetTimestamp();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", ["artifacts/game/LumoReversi.Desktop.dll"])
-        {
-            WorkingDirectory = Repository.Root,
-            Environment = { ["XDG_DATA_HOME"] = dataHome.FullName },
-            RedirectStandardError = true,
-        })!;
-        try
-        {
-            using var window = new DrawnWindow(WaitFor(game, () => VisibleWindow(game)));
-
-            // The window shows before anything is drawn in it, and the title's buttons come last.
-            WaitFor(game, () => window.Pixel(StartAcross, StartDown) is { } colour && IsGold(colour) ? true : (bool?)null);
-            return Stopwatch.GetElapsedTime(start).TotalSeconds;
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-            dataHome.Delete(recursive: true);
-        }
+        using var game = new GameProcess("lumo-launch-");
+        game.WaitForTitle();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     internal static T WaitFor<T>(Process game, Func<T?> probe)
