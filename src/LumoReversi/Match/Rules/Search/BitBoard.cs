@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
@@ -15,11 +16,6 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
 
     // A line that runs along z would wrap into the next x. No stone at z = 0 or 7 can be flipped by such a line.
     private const ulong InnerZ = 0x7E7E7E7E7E7E7E7E;
-
-    // The steps between neighbours along x, along z and along the two diagonals, and the stones each line may flip.
-    private static readonly Vector256<ulong> Steps = Vector256.Create(Width, 1UL, Width - 1, Width + 1);
-    private static readonly Vector256<ulong> DoubleSteps = Steps + Steps;
-    private static readonly Vector256<ulong> LineStones = Vector256.Create(ulong.MaxValue, InnerZ, InnerZ, InnerZ);
 
     public int Balance => BitOperations.PopCount(Mover) - BitOperations.PopCount(Other);
 
@@ -52,12 +48,15 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
     public SquareSet Moves() => Avx2.IsSupported ? MovesFourLinesAtOnce() : MovesLineByLine();
 
     /// <summary>The moves, found along the four kinds of line at once: one lane of a vector for each.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal SquareSet MovesFourLinesAtOnce()
     {
+        // The steps between neighbours along x, along z and along the two diagonals, and the stones each line may flip:
+        // made here rather than kept in fields, so that they are constants of the code.
+        var steps = Vector256.Create(Width, 1UL, Width - 1, Width + 1);
         var mover = Vector256.Create(Mover);
-        var opposing = Vector256.Create(Other) & LineStones;
-        var ends = RunEndsUp(mover, opposing) | RunEndsDown(mover, opposing);
+        var opposing = Vector256.Create(Other) & Vector256.Create(ulong.MaxValue, InnerZ, InnerZ, InnerZ);
+        var ends = RunEndsUp(mover, opposing, steps) | RunEndsDown(mover, opposing, steps);
         var half = ends.GetLower() | ends.GetUpper();
         return new SquareSet((half.GetElement(0) | half.GetElement(1)) & Empty);
     }
@@ -79,49 +78,91 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
     }
 
     /// <summary>The stones that the mover would turn over by playing on a square: none where it may not play.</summary>
+    /// <remarks>
+    /// Along each of the eight rays from the square, the stones turned are those before the first square that holds no
+    /// opposing stone, if the mover holds that square. Squares off a smaller board are never the mover's, so the rays of
+    /// the widest board serve every size.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ulong FlipsAt(int index)
     {
-        var stone = 1UL << index;
-        var inner = Other & InnerZ;
-        return Flips(stone, Other, Width) | Flips(stone, inner, 1) | Flips(stone, inner, Width - 1) | Flips(stone, inner, Width + 1);
+        ref var rays = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(Rays), index * 8);
+        var open = ~Other;
+        return FlipsUp(Unsafe.Add(ref rays, 0), open) | FlipsUp(Unsafe.Add(ref rays, 1), open)
+            | FlipsUp(Unsafe.Add(ref rays, 2), open) | FlipsUp(Unsafe.Add(ref rays, 3), open)
+            | FlipsDown(Unsafe.Add(ref rays, 4), open) | FlipsDown(Unsafe.Add(ref rays, 5), open)
+            | FlipsDown(Unsafe.Add(ref rays, 6), open) | FlipsDown(Unsafe.Add(ref rays, 7), open);
+    }
+
+    // Along a ray to higher squares the first square without an opposing stone is the lowest, to lower squares the highest.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ulong FlipsUp(ulong ray, ulong open)
+    {
+        var ends = ray & open;
+        var end = ends & (0 - ends);
+        return (end & Mover) != 0 ? (end - 1) & ray : 0;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ulong FlipsDown(ulong ray, ulong open)
+    {
+        // With no end at all the shift wraps to the top square, which nothing lies above.
+        var end = (1UL << 63) >> BitOperations.LeadingZeroCount(ray & open);
+        return (end & Mover) != 0 ? ray & (0 - (end << 1)) : 0;
+    }
+
+    /// <summary>For each square, the squares beyond it along each of the eight directions, nearest first.</summary>
+    private static readonly ulong[] Rays = RaysOfEachSquare();
+
+    private static ulong[] RaysOfEachSquare()
+    {
+        // The first four directions lead to higher squares, the last four to lower ones.
+        (int X, int Z)[] directions = [(0, 1), (1, -1), (1, 0), (1, 1), (0, -1), (-1, 1), (-1, 0), (-1, -1)];
+        var rays = new ulong[Width * Width * directions.Length];
+        for (var index = 0; index < Width * Width; index++)
+        {
+            for (var d = 0; d < directions.Length; d++)
+            {
+                var (x, z) = (index / Width, index % Width);
+                while ((x += directions[d].X) is >= 0 and < Width && (z += directions[d].Z) is >= 0 and < Width)
+                {
+                    rays[(index * directions.Length) + d] |= 1UL << ((x * Width) + z);
+                }
+            }
+        }
+
+        return rays;
     }
 
     // The same runs as below, along a line of each kind in each lane.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ulong> RunEndsUp(Vector256<ulong> mover, Vector256<ulong> opposing)
+    private static Vector256<ulong> RunEndsUp(Vector256<ulong> mover, Vector256<ulong> opposing, Vector256<ulong> steps)
     {
-        var pairs = opposing & Avx2.ShiftLeftLogicalVariable(opposing, Steps);
-        var run = opposing & Avx2.ShiftLeftLogicalVariable(mover, Steps);
-        run |= opposing & Avx2.ShiftLeftLogicalVariable(run, Steps);
-        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, DoubleSteps);
-        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, DoubleSteps);
-        return Avx2.ShiftLeftLogicalVariable(run, Steps);
+        var doubleSteps = steps + steps;
+        var pairs = opposing & Avx2.ShiftLeftLogicalVariable(opposing, steps);
+        var run = opposing & Avx2.ShiftLeftLogicalVariable(mover, steps);
+        run |= opposing & Avx2.ShiftLeftLogicalVariable(run, steps);
+        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, doubleSteps);
+        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, doubleSteps);
+        return Avx2.ShiftLeftLogicalVariable(run, steps);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ulong> RunEndsDown(Vector256<ulong> mover, Vector256<ulong> opposing)
+    private static Vector256<ulong> RunEndsDown(Vector256<ulong> mover, Vector256<ulong> opposing, Vector256<ulong> steps)
     {
-        var pairs = opposing & Avx2.ShiftRightLogicalVariable(opposing, Steps);
-        var run = opposing & Avx2.ShiftRightLogicalVariable(mover, Steps);
-        run |= opposing & Avx2.ShiftRightLogicalVariable(run, Steps);
-        run |= pairs & Avx2.ShiftRightLogicalVariable(run, DoubleSteps);
-        run |= pairs & Avx2.ShiftRightLogicalVariable(run, DoubleSteps);
-        return Avx2.ShiftRightLogicalVariable(run, Steps);
+        var doubleSteps = steps + steps;
+        var pairs = opposing & Avx2.ShiftRightLogicalVariable(opposing, steps);
+        var run = opposing & Avx2.ShiftRightLogicalVariable(mover, steps);
+        run |= opposing & Avx2.ShiftRightLogicalVariable(run, steps);
+        run |= pairs & Avx2.ShiftRightLogicalVariable(run, doubleSteps);
+        run |= pairs & Avx2.ShiftRightLogicalVariable(run, doubleSteps);
+        return Avx2.ShiftRightLogicalVariable(run, steps);
     }
 
     /// <summary>Where each run of opposing stones that starts at one of the mover's ends, both ways along a line.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ulong RunEnds(ulong opposing, int step) =>
         (RunUp(Mover, opposing, step) << step) | (RunDown(Mover, opposing, step) >> step);
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ulong Flips(ulong stone, ulong opposing, int step)
-    {
-        var up = RunUp(stone, opposing, step);
-        var down = RunDown(stone, opposing, step);
-        return (((up << step) & Mover) != 0 ? up : 0) | (((down >> step) & Mover) != 0 ? down : 0);
-    }
 
     // A run is at most six stones long: two single steps, then two double steps over adjacent pairs.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -119,17 +119,35 @@ public sealed class ExactSearch
 
     /// <summary>The mover's final lead under best play: exact where it lies between the bounds, else a bound beyond them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public int Value(BitBoard position, int alpha, int beta) => Value(position, default, alpha, beta);
+    public int Value(BitBoard position, int alpha, int beta)
+    {
+        var empty = BitOperations.PopCount(position.Empty);
+        return empty < OrderingThreshold ? ValueOfFew(position, alpha, beta, empty) : Value(position, position.Moves(), alpha, beta);
+    }
 
-    /// <summary>As <see cref="Value(BitBoard, int, int)"/>, given the mover's moves where they are known already.</summary>
+    /// <summary>As <see cref="Value(BitBoard, int, int)"/>, given the mover's moves, where many squares are empty.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int Value(BitBoard position, SquareSet? moves, int alpha, int beta)
+    private int Value(BitBoard position, SquareSet moves, int alpha, int beta)
+    {
+        var empty = BitOperations.PopCount(position.Empty);
+        if (empty < OrderingThreshold)
+        {
+            return ValueOfFew(position, alpha, beta, empty);
+        }
+
+        Nodes++;
+        return ValueInOrder(position, moves, alpha, beta, empty);
+    }
+
+    private int ValueOfFew(BitBoard position, int alpha, int beta, int empty)
     {
         Nodes++;
-        var empty = BitOperations.PopCount(position.Empty);
-        return empty == 1 ? LastSquare(position)
-            : empty < OrderingThreshold ? ValueByParity(position, alpha, beta, hasPassed: false)
-            : ValueInOrder(position, moves ?? position.Moves(), alpha, beta, empty);
+        return empty switch
+        {
+            1 => LastSquare(position),
+            2 => LastTwo(position, alpha, beta, hasPassed: false),
+            _ => ValueByParity(position, alpha, beta, empty, hasPassed: false),
+        };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -215,7 +233,7 @@ public sealed class ExactSearch
 
     /// <summary>Few squares are left, so each is tried in turn rather than listing the moves first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int ValueByParity(BitBoard position, int alpha, int beta, bool hasPassed)
+    private int ValueByParity(BitBoard position, int alpha, int beta, int empty, bool hasPassed)
     {
         if (IsBeyondReach(position, alpha, out var most))
         {
@@ -227,8 +245,9 @@ public sealed class ExactSearch
         var found = false;
         for (var parity = 0; parity < 2; parity++)
         {
-            foreach (var square in new SquareSet(position.Empty & (parity == 0 ? odd : ~odd)))
+            for (var squares = position.Empty & (parity == 0 ? odd : ~odd); squares != 0; squares &= squares - 1)
             {
+                var square = BitOperations.TrailingZeroCount(squares);
                 var flips = (_neighbours[square] & position.Other) == 0 ? 0 : position.FlipsAt(square);
                 if (flips == 0)
                 {
@@ -238,7 +257,11 @@ public sealed class ExactSearch
                 found = true;
                 var stone = 1UL << square;
                 var child = new BitBoard(position.Other ^ flips, position.Mover | flips | stone, position.Empty ^ stone);
-                best = Math.Max(best, -Value(child, default, -beta, -Math.Max(alpha, best)));
+                Nodes++;
+                var value = empty == 3
+                    ? -LastTwo(child, -beta, -Math.Max(alpha, best), hasPassed: false)
+                    : -ValueByParity(child, -beta, -Math.Max(alpha, best), empty - 1, hasPassed: false);
+                best = Math.Max(best, value);
                 if (best >= beta)
                 {
                     return best;
@@ -246,7 +269,42 @@ public sealed class ExactSearch
             }
         }
 
-        return found ? best : hasPassed ? position.Balance : -ValueByParity(position.Pass(), -beta, -alpha, hasPassed: true);
+        return found ? best : hasPassed ? position.Balance : -ValueByParity(position.Pass(), -beta, -alpha, empty, hasPassed: true);
+    }
+
+    /// <summary>
+    /// Two squares are left, and parity tries them in the board's order: in one quarter both are even, in two both odd.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int LastTwo(BitBoard position, int alpha, int beta, bool hasPassed)
+    {
+        if (IsBeyondReach(position, alpha, out var most))
+        {
+            return most;
+        }
+
+        var first = BitOperations.TrailingZeroCount(position.Empty);
+        var second = 63 - BitOperations.LeadingZeroCount(position.Empty);
+        var best = -Infinity;
+        var flips = (_neighbours[first] & position.Other) == 0 ? 0 : position.FlipsAt(first);
+        if (flips != 0)
+        {
+            Nodes++;
+            best = -LastSquare(new BitBoard(position.Other ^ flips, position.Mover | flips | (1UL << first), 1UL << second));
+            if (best >= beta)
+            {
+                return best;
+            }
+        }
+
+        flips = (_neighbours[second] & position.Other) == 0 ? 0 : position.FlipsAt(second);
+        if (flips != 0)
+        {
+            Nodes++;
+            return Math.Max(best, -LastSquare(new BitBoard(position.Other ^ flips, position.Mover | flips | (1UL << second), 1UL << first)));
+        }
+
+        return best > -Infinity ? best : hasPassed ? position.Balance : -LastTwo(position.Pass(), -beta, -alpha, hasPassed: true);
     }
 
     /// <summary>Whether the mover cannot end above alpha, however the game goes, for the opponent's stable stones.</summary>
@@ -259,7 +317,9 @@ public sealed class ExactSearch
             return false;
         }
 
-        most = _squares - (2 * BitOperations.PopCount(_stable.Of(position.Other, position.Empty)));
+        // The mover ends at alpha or below only if at least this many of the opponent's stones are stable.
+        var fewest = (_squares - alpha + 1) / 2;
+        most = _squares - (2 * BitOperations.PopCount(_stable.Of(position.Other, position.Empty, fewest)));
         return most <= alpha;
     }
 
@@ -307,20 +367,12 @@ public sealed class ExactSearch
         return count;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private ulong OddQuarters(ulong empty)
-    {
-        var odd = 0UL;
-        foreach (var quarter in _quarters)
-        {
-            if ((BitOperations.PopCount(empty & quarter) & 1) != 0)
-            {
-                odd |= quarter;
-            }
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ulong OddQuarters(ulong empty) =>
+        OddOrNone(empty, _quarters[0]) | OddOrNone(empty, _quarters[1]) | OddOrNone(empty, _quarters[2]) | OddOrNone(empty, _quarters[3]);
 
-        return odd;
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong OddOrNone(ulong empty, ulong quarter) => (BitOperations.PopCount(empty & quarter) & 1) != 0 ? quarter : 0;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Slot(BitBoard position) =>

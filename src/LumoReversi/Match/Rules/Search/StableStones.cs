@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace LumoReversi.Match.Rules.Search;
 
@@ -46,25 +47,45 @@ internal sealed class StableStones
 
     /// <summary>The stones of one side that can never be turned over, where the given squares are empty.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ulong Of(ulong stones, ulong empty)
+    public ulong Of(ulong stones, ulong empty) => Of(stones, empty, fewest: 0);
+
+    /// <summary>
+    /// As <see cref="Of(ulong, ulong)"/>, or none as soon as it is clear that fewer than <paramref name="fewest"/> stones
+    /// are stable.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public ulong Of(ulong stones, ulong empty, int fewest)
     {
         // A line with an empty square holds nothing by being full.
+        ref var lines = ref MemoryMarshal.GetArrayDataReference(_lines);
         ulong open0 = 0, open1 = 0, open2 = 0, open3 = 0;
-        foreach (var square in new SquareSet(empty))
+        for (; empty != 0; empty &= empty - 1)
         {
-            open0 |= _lines[square * 4];
-            open1 |= _lines[(square * 4) + 1];
-            open2 |= _lines[(square * 4) + 2];
-            open3 |= _lines[(square * 4) + 3];
+            ref var of = ref Unsafe.Add(ref lines, BitOperations.TrailingZeroCount(empty) * 4);
+            open0 |= of;
+            open1 |= Unsafe.Add(ref of, 1);
+            open2 |= Unsafe.Add(ref of, 2);
+            open3 |= Unsafe.Add(ref of, 3);
         }
 
         ulong held0 = _edges[0] | ~open0, held1 = _edges[1] | ~open1, held2 = _edges[2] | ~open2, held3 = _edges[3] | ~open3;
 
+        // Only a stone held, along each line, by the line itself or a stone of its side beside it can be stable.
+        var candidates = stones
+            & (held0 | (stones << 1) | (stones >> 1))
+            & (held1 | (stones << 8) | (stones >> 8))
+            & (held2 | (stones << 7) | (stones >> 7))
+            & (held3 | (stones << 9) | (stones >> 9));
+        if (BitOperations.PopCount(candidates) < fewest)
+        {
+            return 0;
+        }
+
         // A shift that wraps round the board lands on an edge square, which its direction holds already.
-        var stable = 0UL;
+        var stable = candidates & held0 & held1 & held2 & held3;
         while (true)
         {
-            var next = stones
+            var next = candidates
                 & (held0 | (stable << 1) | (stable >> 1))
                 & (held1 | (stable << 8) | (stable >> 8))
                 & (held2 | (stable << 7) | (stable >> 7))
