@@ -23,6 +23,9 @@ export const DEFAULT_LIMITS = Object.freeze({
   abandonForgiveSeconds: 300,
   abandonFirstWaitSeconds: 10,
   abandonLongestWaitSeconds: 600,
+  // The game's own wait before it lets its player leave an opponent who does not answer: a member who leaves a match
+  // that has waited this long for the other member has not abandoned it, and the other has.
+  opponentSilenceSeconds: 120,
   // Connections open at once from one address: several players may share one, but not every seat of the relay.
   addressConnections: 100,
   // Sockets, counted from the moment they open: from one address (a game holds one to three while it connects) and
@@ -61,6 +64,7 @@ const VARIABLES = Object.freeze({
   abandonForgiveSeconds: 'ABANDON_FORGIVE',
   abandonFirstWaitSeconds: 'ABANDON_FIRST_WAIT',
   abandonLongestWaitSeconds: 'ABANDON_LONGEST_WAIT',
+  opponentSilenceSeconds: 'OPPONENT_SILENCE',
   addressConnections: 'ADDRESS_CONNECTIONS',
   addressSockets: 'ADDRESS_SOCKETS',
   connections: 'CONNECTIONS',

@@ -8,11 +8,13 @@ const PASSWORD_DIGITS = 6;
  *
  * Random matching has one waiting seat per game, so a member who leaves a random match, or never starts one, is made
  * to wait before they are seated again; and a pairing that does not start in time ends, with whoever did start put
- * back in the queue without being told, to be paired anew.
+ * back in the queue without being told, to be paired anew. One who leaves a match that has long waited for the other
+ * member has not abandoned it: the other, who held it, has.
  */
 export class Lobby {
   #roomLifetimeMs;
   #matchStartMs;
+  #silenceMs;
   #now;
   #onExpired;
   #onPaired;
@@ -26,12 +28,13 @@ export class Lobby {
 
   /**
    * A password room that nobody enters within its lifetime ends; its host is handed to onExpired. A random pair is
-   * handed to onPaired, and a member who did not start in time to onDropped, with the room. The clock is in
-   * milliseconds.
+   * handed to onPaired, and a member who did not start in time to onDropped, with the room. A match that has waited
+   * for one member for the silence has been held by them. The clock is in milliseconds.
    */
-  constructor({ roomLifetimeMs, matchStartMs, now, onExpired, onPaired = () => {}, onDropped = () => {} }) {
+  constructor({ roomLifetimeMs, matchStartMs, silenceMs, now, onExpired, onPaired = () => {}, onDropped = () => {} }) {
     this.#roomLifetimeMs = roomLifetimeMs;
     this.#matchStartMs = matchStartMs;
+    this.#silenceMs = silenceMs;
     this.#now = now;
     this.#onExpired = onExpired;
     this.#onPaired = onPaired;
@@ -90,15 +93,17 @@ export class Lobby {
     this.roomOf(player)?.finished.add(player);
   }
 
-  #queue(player, request, askedStart = false) {
+  #queue(player, request, { askedStart = false, waitingSince } = {}) {
     const waitingRoom = this.#waitingRoomByGameName.get(request.gameName);
     const room = waitingRoom ?? this.#newRoom(request);
     if (waitingRoom) this.#waitingRoomByGameName.delete(request.gameName);
     else this.#waitingRoomByGameName.set(request.gameName, room);
     this.seat(player, room);
     if (askedStart) room.askedStart.add(player);
+    if (waitingSince !== undefined) room.waitingSince.set(player, waitingSince);
     if (!room.isFull) return;
 
+    room.pairedAt = this.#now();
     room.deadline = setTimeout(() => this.#giveUpStart(room), this.#matchStartMs).unref();
     this.#onPaired(room);
   }
@@ -112,8 +117,9 @@ export class Lobby {
 
   /**
    * Ends the player's room, if there is one, and returns the members left behind who must be told. One who leaves a
-   * random match before its end has abandoned it. The other is put back in the queue if the leaver never sent a
-   * command, so that nothing of this match waits in their game; otherwise they are told.
+   * random match before its end has abandoned it, unless it was the other who held it. The other is put back in the
+   * queue if the leaver never sent a command, so that nothing of this match waits in their game; otherwise they are
+   * told.
    */
   leave(player) {
     clearTimeout(this.#heldPlayers.get(player));
@@ -124,10 +130,26 @@ export class Lobby {
     this.#end(room);
     const others = room.members.filter((member) => member !== player);
     if (!room.isRandom || !room.isFull) return others;
-    if (!room.finished.has(player)) this.#abandonsByPlayer.get(player)?.fail(this.#now());
+    if (!room.finished.has(player)) this.#chargeLeaver(player, others[0], room);
     if (room.started.has(player)) return others;
     for (const other of others) this.#requeue(other, room);
     return [];
+  }
+
+  // The game lets its player leave an opponent who has kept it waiting for the game's silence wait, which is this one:
+  // so a player who leaves then is never charged, and an opponent who held the match that long is, whoever leaves. A
+  // player paired anew has waited since their first pairing, until the board is built.
+  #chargeLeaver(leaver, other, room) {
+    const now = this.#now();
+    const charge = (member) => this.#abandonsByPlayer.get(member)?.fail(now);
+    const since = room.waitsFor(other);
+    if (since === undefined) {
+      charge(leaver);
+      return;
+    }
+    const keptSince = room.isBuilt ? since : Math.min(since, room.waitingSince.get(leaver) ?? Infinity);
+    if (now - since >= this.#silenceMs && !room.finished.has(other)) charge(other);
+    if (now - keptSince < this.#silenceMs) charge(leaver);
   }
 
   #end(room) {
@@ -151,7 +173,9 @@ export class Lobby {
 
   // A member who asked for the game start already is answered again once they are paired anew.
   #requeue(member, room) {
-    this.#queue(member, { gameName: room.gameName, gameParams: room.gameParams }, room.askedStart.has(member));
+    const waitingSince = Math.min(room.pairedAt, room.waitingSince.get(member) ?? Infinity);
+    const request = { gameName: room.gameName, gameParams: room.gameParams };
+    this.#queue(member, request, { askedStart: room.askedStart.has(member), waitingSince });
   }
 
   // Only a room still waiting gets here: seating its guest or leaving it stops the timer.
@@ -162,7 +186,7 @@ export class Lobby {
   }
 
   #newRoom(request) {
-    return new Room({ ...request, id: this.#nextRoomId++ });
+    return new Room({ ...request, id: this.#nextRoomId++, now: this.#now });
   }
 
   #unusedPassword() {

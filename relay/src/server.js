@@ -60,6 +60,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   const lobby = new Lobby({
     roomLifetimeMs: limits.roomLifetimeSeconds * 1000,
     matchStartMs: limits.matchStartSeconds * 1000,
+    silenceMs: limits.opponentSilenceSeconds * 1000,
     now,
     onPaired: announcePair,
     // A member who never started is told that the other has gone, as one whose opponent left is; a removal that names

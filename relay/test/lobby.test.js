@@ -137,3 +137,94 @@ describe('the lobby', { timeout: 300_000 }, () => {
     }
   });
 });
+
+describe('a random match that one member leaves', { timeout: 300_000 }, () => {
+  const SILENCE = 120_000;
+  const claim = (player) => player.command(20000, 3);
+  const answer = (player) => player.command(30000, 0);
+  const skill = (player) => player.command(40000, 0);
+  const move = (player) => player.command(2, 3);
+  const pass = (player) => player.send('RequestReversiPassCommand', 0);
+  const board = [['dark', claim], ['light', claim], ['dark', answer], ['light', answer]];
+
+  /** Whether the player is made to wait before their next random pairing. */
+  async function isCharged(player, probe, gameName) {
+    await player.joinRandom(gameName);
+    await probe.joinRandom(gameName);
+    return !(await probe.drain()).some(([event]) => event === 'NotifyRandomMatchWithInfo');
+  }
+
+  // Each case plays the match so far, one step at a time, lets the time pass and has one side leave.
+  for (const [what, { steps, wait = SILENCE, leaver, charged }] of Object.entries({
+    'the side to move stalls once the board is built': { steps: board, leaver: 'light', charged: ['dark'] },
+    'the side to move stalls after a skill': { steps: [...board, ['dark', skill]], leaver: 'light', charged: ['dark'] },
+    'the other side stalls after a move': { steps: [...board, ['dark', move]], leaver: 'dark', charged: ['light'] },
+    'the other side stalls after a pass': { steps: [...board, ['dark', pass]], leaver: 'dark', charged: ['light'] },
+    'the other side never answers the claim': {
+      steps: [['dark', claim], ['light', claim], ['dark', answer]],
+      leaver: 'dark',
+      charged: ['light'],
+    },
+    'the leaver stalls its own turn': { steps: board, leaver: 'dark', charged: ['dark'] },
+    'the leaver never claims': { steps: [['dark', claim], ['light', move]], leaver: 'light', charged: ['light'] },
+    'the leaver does not wait out the silence': {
+      steps: board,
+      wait: SILENCE - 1,
+      leaver: 'light',
+      charged: ['light'],
+    },
+  })) {
+    it(`charges whoever held it when ${what}`, async (t) => {
+      let time = 0;
+      const { players } = await setUp(t, 4, { now: () => time });
+      const [first, second, ...probes] = players;
+      for (const player of [first, second]) await player.joinRandom();
+      await Promise.all([first.startGame(), second.startGame()]);
+      const [dark, light] = [first, second].sort((a, b) => a.side - b.side);
+      const sides = { dark, light };
+      for (const [side, act] of steps) {
+        act(sides[side]);
+        await sides[side].drain();
+      }
+
+      time += wait;
+      sides[leaver].send('RequestLeaveMatchingRoom');
+      await sides[leaver].drain();
+
+      const verdicts = [];
+      for (const [i, side] of ['dark', 'light'].entries()) {
+        if (await isCharged(sides[side], probes[i], `${GAME} ${side}`)) verdicts.push(side);
+      }
+      assert.deepEqual(verdicts, charged);
+    });
+  }
+
+  it('lets off one paired anew who has waited out the silence since their first pairing, and nobody else', async (t) => {
+    let time = 0;
+    const { players } = await setUp(t, 5, { now: () => time });
+    const [honest, quitter, staller, ...probes] = players;
+    for (const player of [honest, quitter]) await player.joinRandom();
+    await honest.startGame();
+    claim(honest);
+    quitter.send('RequestLeaveMatchingRoom');
+    await quitter.drain();
+
+    time += SILENCE / 2;
+    await staller.joinRandom();
+    // The game asked for the start in its first room, and takes the side it is given in this one.
+    honest.side = (await honest.takeRecord('ResponseMemoryGameStart')).turn;
+    await staller.startGame();
+    for (const player of [honest, staller]) claim(player);
+    answer(honest);
+    await honest.drain();
+    time += SILENCE / 2;
+    honest.send('RequestLeaveMatchingRoom');
+    await honest.drain();
+
+    const charged = [];
+    for (const [i, player] of [honest, staller].entries()) {
+      if (await isCharged(player, probes[i], `${GAME} ${i}`)) charged.push(i);
+    }
+    assert.deepEqual(charged, []);
+  });
+});
