@@ -26,6 +26,10 @@ public sealed class LumoDifficultySelectionDialogView : View
 
     public Button BackButton { get; } = Kit.BackButton();
 
+    /// <summary>Changes the line under a difficulty's name.</summary>
+    public static void SetHint(Button button, string term) =>
+        button.SelfAndDescendants().OfType<Text>().Single(text => text != button.Label).Value = Translations.Get(term);
+
     public (Difficulty Difficulty, Button Button)[] Choices =>
     [
         (Difficulty.Easy, EasyButton),

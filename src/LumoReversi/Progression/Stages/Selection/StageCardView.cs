@@ -9,6 +9,12 @@ public abstract class StageCardView : View
 
     private const float TextLeft = -184;
 
+    /// <summary>
+    /// Where a note about the card sits, from its middle: over the opponent and the tags, right of the portrait and
+    /// under the name.
+    /// </summary>
+    public static readonly Vector2 ReasonOffset = new(TextLeft + 224, -28);
+
     // The texts run to the card's inner edge; the mark of a cleared level sits on the portrait as a stamp.
     private const float TextWidth = (Theme.PageWidth / 2) - Theme.Gap - TextLeft;
     private const float TagSpacing = 8;

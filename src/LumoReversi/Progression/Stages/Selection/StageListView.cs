@@ -57,15 +57,30 @@ public abstract class StageListView : View
         _host.SetActive(portraitSize >= SmallestPortrait);
     }
 
-    /// <summary>Puts the reason just above the card, where the finger was.</summary>
+    /// <summary>
+    /// Puts the reason on the locked card itself, over its dimmed details, so that its name and padlock stay in sight and
+    /// the cards around it are not covered. A card that lies partly outside the list is first scrolled into it.
+    /// </summary>
     public void SayWhyLocked(Widget card, string reason)
     {
         SoundManager.Instance.PlaySE(SoundConstants.SEName_Cancel);
-        Tip.Say(reason, FromCanvas(card.CanvasPosition) + new Vector2(0, (StageCardView.Height / 2) + 36));
+        var moved = ScrollIntoSight(card.CanvasPosition.Y);
+        Tip.Say(reason, FromCanvas(card.CanvasPosition + new Vector2(0, moved) + StageCardView.ReasonOffset));
     }
 
     /// <summary>Scrolls just far enough to show a row and the one after it.</summary>
     public void Reveal(int row) => _list.Offset = ((row + 2) * RowPitch) + Theme.Gap - _list.Size.Y;
+
+    // Scrolls the least that shows the whole card whose middle lies at this height, and gives how far it rose.
+    private float ScrollIntoSight(float cardY)
+    {
+        var (top, bottom) = (_list.CanvasPosition.Y + (_list.Size.Y / 2), _list.CanvasPosition.Y - (_list.Size.Y / 2));
+        var (cardTop, cardBottom) = (cardY + (StageCardView.Height / 2), cardY - (StageCardView.Height / 2));
+        var rise = cardBottom < bottom ? bottom + Theme.Gap - cardBottom : cardTop > top ? top - Theme.Gap - cardTop : 0;
+        var offset = Math.Clamp(_list.Offset + rise, 0, MathF.Max(0, _list.Content.Size.Y - _list.Size.Y));
+        (rise, _list.Offset) = (offset - _list.Offset, offset);
+        return rise;
+    }
 }
 
 /// <summary>The page that lists stages.</summary>

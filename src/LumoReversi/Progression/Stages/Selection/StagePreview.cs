@@ -1,6 +1,7 @@
 namespace LumoReversi.Progression.Stages.Selection;
 
 /// <summary>What a card tells about a level, or about a whole stage, before it is played.</summary>
+/// <param name="StageRule">The rule that all the levels share: Normal when they differ.</param>
 public sealed record StagePreview(
     Sprite? Portrait,
     string OpponentNames,

@@ -17,11 +17,16 @@ public sealed class StagePreviewFactory(CharacterSpriteCache portraits, BoardFil
             string.Join(Translations.Get("key_StageOpponentSeparator"), opponents.Select(CharacterHelper.GetCharacterName)),
             [.. BoardSizes(levels).Distinct().Order()],
             levels.Any(level => (BattleRule)level.battle_rule == BattleRule.SkillBattle),
-            (StageRule)levels.Max(level => level.stage_rule))
+            SharedRule(levels))
         {
             HasClassic = levels.Any(level => (BattleRule)level.battle_rule != BattleRule.SkillBattle),
         };
     }
+
+    // A stage's card names items or an HP fight only when every one of its levels has them; each level's card says so of
+    // its own.
+    private static StageRule SharedRule(StageData[] levels) =>
+        levels.Select(level => (StageRule)level.stage_rule).Distinct().ToList() is [var rule] ? rule : StageRule.Normal;
 
     private int OpponentOf(StageData level) => tutorial.IsTutorialStage(level)
         ? tutorial.GetTutorialRivalCharacterId(CharacterSaveDataManager.Instance.GetCurrentCharacterId())

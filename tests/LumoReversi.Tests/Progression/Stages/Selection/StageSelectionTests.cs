@@ -1,6 +1,9 @@
+using System.Drawing;
 using LumoReversi.Play.Modes;
+using LumoReversi.Progression.Stages.Difficulties;
 using LumoReversi.Progression.Stages;
 using LumoReversi.Progression.Stages.Selection;
+using LumoReversi.UI;
 using LumoReversi.UI.Sprites;
 
 namespace LumoReversi.Tests.Progression.Stages.Selection;
@@ -160,6 +163,88 @@ public sealed class StageSelectionTests
             .Single(text => text is "Mixed" or "Skills" or "Classic");
     }
 
+    [Theory]
+    [InlineData("1,1", "Items", "Items", "Items")]
+    [InlineData("1,0", "", "Items", "")]
+    [InlineData("0,1,1", "", "", "Items", "Items")]
+    [InlineData("1,2", "", "Items")]
+    public void A_stage_card_names_a_rule_only_when_all_its_levels_share_it_and_each_level_card_its_own(
+        string rules, string stageRule, params string[] levelRules)
+    {
+        var rows = string.Concat(rules.Split(',').Select((rule, i) => $"1{i + 1},1,1-{i + 1},{i + 1},1,3,1,1,1,0,{rule}\n"));
+        using var phone = Phone.AtHome(new()
+        {
+            Resources =
+            {
+                ["Master/stage_master.csv"] =
+                    "stage_id,stage_no,stage_name,stage_level,level,character_id,enable,board_id,bgm_id,event_id,stage_rule\n" + rows,
+                ["Master/force_stage_unlock_master.csv"] = "stage_no\n1",
+            },
+        });
+        phone.Tap("Game", "Story", "Easy");
+        Assert.Equal([stageRule], RulesOf(phone));
+
+        // A dungeon's lower floors are not listed.
+        phone.Tap("Stage 1");
+        Assert.Equal(levelRules, RulesOf(phone));
+
+        static IEnumerable<string> RulesOf(Phone phone) =>
+            from card in phone.App.Scenes.FindAll<StageCardView>()
+            where card.IsActiveInHierarchy
+            select card.SelfAndDescendants().OfType<Text>()
+                .Select(text => text.Value)
+                .SingleOrDefault(text => text is "Items" or "HP fight") ?? "";
+    }
+
+    [Fact]
+    public void The_reason_for_a_lock_lies_on_the_locked_card_and_hides_nothing_of_the_other_cards()
+    {
+        using var phone = Phone.AtHome();
+        Saves.SaveStageUnlock(new(1, (int)Difficulty.Easy, GameConstants.CharacterId_Tiwen));
+        phone.Tap("Game", "Story", "Easy");
+        AssertEachLockedCardSaysWhyOnItself(phone);
+
+        phone.Tap("Stage 1");
+        AssertEachLockedCardSaysWhyOnItself(phone);
+    }
+
+    [Theory]
+    [InlineData("1,1,1", "Your rivals still play on a whim", "Your rivals still play on a whim")]
+    [InlineData("1,2,1", "Some of your rivals start thinking", "Some rivals punish every careless move")]
+    [InlineData("2,3,2", "Your rivals start thinking", "Every careless move costs you")]
+    public void Normal_and_hard_promise_a_thinking_rival_only_where_every_level_on_offer_has_one(
+        string levels, string normalHint, string hardHint)
+    {
+        // The tutorial and a disabled level play at random on every difficulty, and are not on offer.
+        var rows = string.Concat(levels.Split(',').Select((level, i) => $"1{i + 1},1,1-{i + 1},{i + 1},{level},3,1,1,1,0\n"));
+        using var phone = Phone.AtHome(new()
+        {
+            Resources =
+            {
+                ["Master/stage_master.csv"] = "stage_id,stage_no,stage_name,stage_level,level,character_id,enable,board_id,bgm_id,event_id\n"
+                    + "10,0,0-1,1,1,1,1,7,1,0\n" + rows + "21,2,2-1,1,1,3,0,1,1,0\n",
+            },
+        });
+        phone.Tap("Game", "Story");
+
+        Assert.Equal(
+            ["A gentle stroll. Start here!", normalHint, hardHint, "The dusk shows no mercy"],
+            phone.Find<LumoDifficultySelectionDialogView>().Choices.Select(choice => HintOf(choice.Button)));
+
+        static string HintOf(Button button) =>
+            button.SelfAndDescendants().OfType<Text>().Single(text => text != button.Label).Value;
+    }
+
+    [Fact]
+    public void The_storys_normal_hint_does_not_promise_thinking_rivals_where_some_play_at_random()
+    {
+        using var phone = Phone.AtHome();
+        phone.Tap("Game", "Story");
+
+        Assert.True(phone.Sees("Some of your rivals start thinking"));
+        Assert.False(phone.Sees("Your rivals start thinking"));
+    }
+
     [Fact]
     public void A_daily_events_stage_list_shows_the_host_whom_its_first_stage_meets_as_its_poster_does()
     {
@@ -188,6 +273,32 @@ public sealed class StageSelectionTests
         phone.OpenDifficulties(eventId, highest);
 
         Assert.Equal(offered, Enum.GetNames<Difficulty>().Where(phone.CanTap));
+    }
+
+    private static void AssertEachLockedCardSaysWhyOnItself(Phone phone)
+    {
+        phone.Wait(1);
+        var view = phone.App.Scenes.FindAll<StageListView>().Single(list => list.IsActiveInHierarchy);
+        var cards = phone.App.Scenes.FindAll<StageCardView>().Where(card => card.IsActiveInHierarchy).ToList();
+        var locked = cards.Where(card => card.IsLocked && phone.CanTap(card.ButtonText.Value)).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var card in locked)
+        {
+            phone.Tap(card.ButtonText.Value);
+            phone.Wait(1);
+            var tip = Bounds(view.Tip.SelfAndDescendants().OfType<Panel>().First());
+            Assert.True(view.Tip.IsActiveInHierarchy && Bounds(card.PurchaseButton).Contains(tip), $"{card.ButtonText.Value}: {tip} not on its card {Bounds(card.PurchaseButton)} {view.Tip.IsActiveInHierarchy}");
+            var covered = from other in cards.Where(other => other != card).Append(card)
+                          from part in other == card ? [card.ButtonText, card.LockIconImage] : other.SelfAndDescendants().OfType<Widget>()
+                          where part.IsActiveInHierarchy && part is Text { Value.Length: > 0 } or Image { Sprite: not null }
+                          where Bounds(part).IntersectsWith(tip)
+                          select $"{other.ButtonText.Value}: {(part as Text)?.Value ?? (part as Image)!.Sprite!.Name}";
+            Assert.Empty(covered);
+            phone.Wait(ReasonTip.ShowSeconds - 1);
+        }
+
+        static RectangleF Bounds(Widget widget) => new(
+            widget.CanvasPosition.X - (widget.Size.X / 2), widget.CanvasPosition.Y - (widget.Size.Y / 2), widget.Size.X, widget.Size.Y);
     }
 
     private static Phone AtHome() => Phone.AtHome(new()
