@@ -95,20 +95,21 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
     }
 
     // Along a ray to higher squares the first square without an opposing stone is the lowest, to lower squares the highest.
+    // Whether the mover holds it decides the flips by masks rather than by branches, which could not be foreseen.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ulong FlipsUp(ulong ray, ulong open)
     {
         var ends = ray & open;
-        var end = ends & (0 - ends);
-        return (end & Mover) != 0 ? (end - 1) & ray : 0;
+        var mine = ends & (0 - ends) & Mover;
+        return (mine - 1) & ray & (ulong)((long)(0 - mine) >> 63);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ulong FlipsDown(ulong ray, ulong open)
     {
         // With no end at all the shift wraps to the top square, which nothing lies above.
-        var end = (1UL << 63) >> BitOperations.LeadingZeroCount(ray & open);
-        return (end & Mover) != 0 ? ray & (0 - (end << 1)) : 0;
+        var mine = ((1UL << 63) >> BitOperations.LeadingZeroCount(ray & open)) & Mover;
+        return ray & (0 - (mine << 1));
     }
 
     /// <summary>For each square, the squares beyond it along each of the eight directions, nearest first.</summary>

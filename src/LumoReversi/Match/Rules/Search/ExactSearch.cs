@@ -52,9 +52,6 @@ public sealed class ExactSearch
     /// <summary>The board's four quarters, so that the parity of each can be read from the empty squares.</summary>
     private readonly ulong[] _quarters = new ulong[4];
 
-    /// <summary>The squares around each square: a move there needs an opposing stone among them.</summary>
-    private readonly ulong[] _neighbours = new ulong[64];
-
     /// <summary>A search of positions on a board of <paramref name="size"/> with at most <paramref name="empty"/> empty squares.</summary>
     public ExactSearch(int size, int empty)
     {
@@ -82,7 +79,6 @@ public sealed class ExactSearch
                 var square = 1UL << index;
                 _quarters[(x < half ? 0 : 2) + (z < half ? 0 : 1)] |= square;
                 _corners |= (x == 0 || x == size - 1) && (z == 0 || z == size - 1) ? square : 0;
-                _neighbours[index] = Around(square);
             }
         }
     }
@@ -248,7 +244,7 @@ public sealed class ExactSearch
             for (var squares = position.Empty & (parity == 0 ? odd : ~odd); squares != 0; squares &= squares - 1)
             {
                 var square = BitOperations.TrailingZeroCount(squares);
-                var flips = (_neighbours[square] & position.Other) == 0 ? 0 : position.FlipsAt(square);
+                var flips = position.FlipsAt(square);
                 if (flips == 0)
                 {
                     continue;
@@ -274,19 +270,15 @@ public sealed class ExactSearch
 
     /// <summary>
     /// Two squares are left, and parity tries them in the board's order: in one quarter both are even, in two both odd.
+    /// Playing them out costs less here than looking for stable stones.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int LastTwo(BitBoard position, int alpha, int beta, bool hasPassed)
     {
-        if (IsBeyondReach(position, alpha, out var most))
-        {
-            return most;
-        }
-
         var first = BitOperations.TrailingZeroCount(position.Empty);
         var second = 63 - BitOperations.LeadingZeroCount(position.Empty);
         var best = -Infinity;
-        var flips = (_neighbours[first] & position.Other) == 0 ? 0 : position.FlipsAt(first);
+        var flips = position.FlipsAt(first);
         if (flips != 0)
         {
             Nodes++;
@@ -297,7 +289,7 @@ public sealed class ExactSearch
             }
         }
 
-        flips = (_neighbours[second] & position.Other) == 0 ? 0 : position.FlipsAt(second);
+        flips = position.FlipsAt(second);
         if (flips != 0)
         {
             Nodes++;
@@ -328,13 +320,13 @@ public sealed class ExactSearch
     private int LastSquare(BitBoard position)
     {
         var square = BitOperations.TrailingZeroCount(position.Empty);
-        var flips = (_neighbours[square] & position.Other) == 0 ? 0 : BitOperations.PopCount(position.FlipsAt(square));
+        var flips = BitOperations.PopCount(position.FlipsAt(square));
         if (flips > 0)
         {
             return position.Balance + (2 * flips) + 1;
         }
 
-        var theirs = (_neighbours[square] & position.Mover) == 0 ? 0 : BitOperations.PopCount(position.Pass().FlipsAt(square));
+        var theirs = BitOperations.PopCount(position.Pass().FlipsAt(square));
         return theirs > 0 ? position.Balance - (2 * theirs) - 1 : position.Balance;
     }
 
@@ -377,15 +369,6 @@ public sealed class ExactSearch
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Slot(BitBoard position) =>
         (int)(((position.Mover * 0x9E3779B97F4A7C15) ^ (position.Other * 0xC2B2AE3D27D4EB4F)) >> _tableShift);
-
-    /// <summary>The squares next to any of a set, in all eight directions.</summary>
-    private static ulong Around(ulong squares)
-    {
-        // A step along z must not wrap into the next x.
-        var along = ((squares << 1) & 0xFEFEFEFEFEFEFEFE) | ((squares >> 1) & 0x7F7F7F7F7F7F7F7F);
-        var band = squares | along;
-        return along | (band << 8) | (band >> 8);
-    }
 
     private readonly record struct Child(BitBoard Position, SquareSet Replies, int Square, int Rank);
 
