@@ -10,11 +10,12 @@ using Raylib_cs;
 namespace LumoReversi.Benchmarks.Frames;
 
 /// <summary>
-/// Times single frames of the match screen, because their budget holds for the slowest, not the mean. Software GL draws
-/// on every core, so other work on the machine slows every frame; each scene is therefore judged by its ratio to the bare
-/// board's picture, drawn in turns with it as one texture over the window after the same update of the game. That frame
-/// does all that a frame does but draw the widgets, so a renderer that draws them at twice the cost shows at twice the
-/// ratio, whatever the load.
+/// Times single frames of the match screen, each scene in turns with the bare board's picture: one texture drawn over the
+/// window after the same update of the game, a frame that does all that a frame does but draw the widgets. A frame is
+/// judged on the processor time that the whole process spent on it, software GL's drawing threads included, as a ratio to
+/// the picture's: that is the work the frame did. Its time on the wall is given beside it; it is what a player feels, but
+/// other work on the machine adds to it, and adds more to a frame's fixed cost than to the widgets' share, so no ratio of
+/// wall times tells a renderer that draws every widget twice from this one at every load.
 /// </summary>
 internal static class FrameTimes
 {
@@ -22,11 +23,15 @@ internal static class FrameTimes
     private const int WarmUpFrames = 60;
     private const float FrameSeconds = 1 / 60f;
 
-    // On a busy machine the scenes took up to 3.0 times the picture at the 99th percentile, and a renderer that drew
-    // every widget twice 3.6 to 4.4 times with stones on the board: this budget passes the one and fails the other. The
-    // slowest single frame wanders more with the load, so its budget only catches a frame that stalls.
-    private const double BudgetRatio = 3.3;
-    private const double SlowestBudgetRatio = 5;
+    // At load averages from 8 to 98 the scenes took 3.0 to 3.2, 4.8 to 5.3 and 6.4 to 7.2 times the picture's processor
+    // time, and a renderer that drew every widget twice 4.9 to 5.3, 8.2 to 9.0 and 11.4 to 12.6 times: each budget lies
+    // between the two.
+    private const double BareBudget = 4;
+    private const double StonesBudget = 6.5;
+    private const double EffectsBudget = 9;
+
+    /// <summary>The slowest single frame may take half as much again as the budget of a frame, which only a stall passes.</summary>
+    private const double SlowestBudgetFactor = 1.5;
 
     /// <summary>The renderer paints what the screens hold hidden in the first frames; its allocations are not the frames'.</summary>
     private const int MostWarmUps = 30;
@@ -44,13 +49,13 @@ internal static class FrameTimes
         Drawing.LiftFrameLimit();
         FillWithStones(stones);
         FillWithStones(effects);
-        var picture = new Scene("The bare board's picture", bare, IsAtRest: true, Picture: PictureOf(renderer, bare));
+        var picture = new Scene("The bare board's picture", bare, 1, IsAtRest: true, Picture: PictureOf(renderer, bare));
         var scenes = new[]
         {
             picture,
-            new("Bare board", bare, IsAtRest: true),
-            new("64 stones", stones, IsAtRest: true),
-            new("64 stones and 64 effects", effects, IsAtRest: false),
+            new("Bare board", bare, BareBudget, IsAtRest: true),
+            new("64 stones", stones, StonesBudget, IsAtRest: true),
+            new("64 stones and 64 effects", effects, EffectsBudget, IsAtRest: false),
         };
 
         for (var warmUp = 0; warmUp < MostWarmUps && Measure(scenes, renderer, WarmUpFrames).Any(scene => scene.Painted > 0); warmUp++)
@@ -64,24 +69,26 @@ internal static class FrameTimes
         var figures = Measure(scenes, renderer, Frames);
         Raylib.UnloadTexture(picture.Picture!.Value);
 
-        var reference = figures[0];
+        var reference = figures[0].Processor;
         var isWithin = true;
         foreach (var (scene, own) in scenes.Zip(figures))
         {
-            var (ratio, slowestRatio) = (own.Slow / reference.Slow, own.Slowest / reference.Slowest);
+            var (ratio, slowestRatio) = (own.Processor / reference, own.SlowestProcessor / reference);
             var isSceneWithin = scene.Picture is not null
-                || (ratio <= BudgetRatio && slowestRatio <= SlowestBudgetRatio && (!scene.IsAtRest || own.Bytes < RestingBytesBudget));
+                || (ratio <= scene.Budget && slowestRatio <= scene.Budget * SlowestBudgetFactor
+                    && (!scene.IsAtRest || own.Bytes < RestingBytesBudget));
             isWithin &= isSceneWithin;
             Console.WriteLine(
-                $"{scene.Name}: median {own.Median:F1} ms, 99th percentile {own.Slow:F1} ms ({ratio:F2} × the picture), "
-                + $"slowest {own.Slowest:F1} ms ({slowestRatio:F2} ×), {own.Bytes:F1} bytes a frame"
-                + (isSceneWithin ? "" : ": over budget"));
+                $"{scene.Name}: {own.Processor:F1} ms of processor time a frame ({ratio:F2} × the picture), slowest {own.SlowestProcessor:F1} ms "
+                + $"({slowestRatio:F2} ×); on the wall median {own.Median:F1} ms, 99th percentile {own.Slow:F1} ms, slowest {own.Slowest:F1} ms; "
+                + $"{own.Bytes:F1} bytes a frame"
+                + (scene.Picture is not null ? "" : $"; budget {scene.Budget} ×" + (isSceneWithin ? "" : ": over budget")));
         }
 
         otherWork.Describe();
         Console.WriteLine(
-            $"The budget is {BudgetRatio} × the bare board's picture at the 99th percentile and {SlowestBudgetRatio} × at the "
-            + $"slowest, and under {RestingBytesBudget} byte a frame at rest.");
+            $"Each budget holds for the processor time of a frame on average, as a ratio to the picture's; the slowest frame may take "
+            + $"{SlowestBudgetFactor} times the budget, and a frame at rest must allocate under {RestingBytesBudget} byte on average.");
         Console.WriteLine(isWithin ? "Within budget." : "Over budget.");
         return isWithin;
     }
@@ -126,6 +133,7 @@ internal static class FrameTimes
     private static Figures[] Measure(Scene[] scenes, Renderer renderer, int frames)
     {
         var milliseconds = scenes.Select(_ => new double[frames]).ToArray();
+        var processor = scenes.Select(_ => new double[frames]).ToArray();
         var bytes = new long[scenes.Length];
         var painted = new int[scenes.Length];
         for (var i = 0; i < frames; i++)
@@ -139,6 +147,7 @@ internal static class FrameTimes
                 phone.App.MakeCurrent();
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 var start = Stopwatch.GetTimestamp();
+                var processorStart = ProcessorTime.Milliseconds;
                 phone.App.Tick(FrameSeconds);
                 if (picture is { } texture)
                 {
@@ -153,6 +162,7 @@ internal static class FrameTimes
                 }
 
                 milliseconds[s][i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                processor[s][i] = ProcessorTime.Milliseconds - processorStart;
                 bytes[s] += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             }
         }
@@ -160,11 +170,14 @@ internal static class FrameTimes
         return [.. milliseconds.Select((times, s) =>
         {
             Array.Sort(times);
-            return new Figures(times[frames / 2], times[frames * 99 / 100], times[^1], (double)bytes[s] / frames, painted[s]);
+            return new Figures(
+                processor[s].Average(), processor[s].Max(), times[frames / 2], times[frames * 99 / 100], times[^1], (double)bytes[s] / frames, painted[s]);
         })];
     }
 
-    private sealed record Scene(string Name, Phone Phone, bool IsAtRest, Texture2D? Picture = null);
+    private sealed record Scene(string Name, Phone Phone, double Budget, bool IsAtRest, Texture2D? Picture = null);
 
-    private sealed record Figures(double Median, double Slow, double Slowest, double Bytes, int Painted);
+    /// <summary>A scene's processor time a frame on average and at most, its times on the wall, and what it allocated and painted.</summary>
+    private sealed record Figures(
+        double Processor, double SlowestProcessor, double Median, double Slow, double Slowest, double Bytes, int Painted);
 }
