@@ -1,5 +1,6 @@
 import { playerAddress } from './address.js';
 import { Crowd } from './crowd.js';
+import { deadline } from './deadline.js';
 
 const refusal = (status, text) =>
   `HTTP/1.1 ${status}\r\nConnection: close\r\nContent-Type: text/plain\r\nContent-Length: ${text.length}\r\n` +
@@ -26,7 +27,7 @@ export class Doors {
     this.#proxy = limits.trustedProxy ? playerAddress({ address: limits.trustedProxy }) : undefined;
     this.#byAddress = new Crowd(limits.addressSockets);
     http.on('connection', (socket) => this.#admit(socket));
-    const done = (socket) => clearTimeout(this.#waiting.get(socket));
+    const done = (socket) => this.#waiting.get(socket)?.();
     http.on('request', (request) => done(request.socket));
     http.on('upgrade', (_, socket) => done(socket));
   }
@@ -48,10 +49,10 @@ export class Doors {
     if (counted && !this.#byAddress.enter(address)) return refuse(socket, CROWDED);
 
     this.#open++;
-    const deadline = setTimeout(() => socket.destroy(), this.#limits.handshakeSeconds * 1000).unref();
-    this.#waiting.set(socket, deadline);
+    const served = deadline(this.#limits.handshakeSeconds * 1000, () => socket.destroy());
+    this.#waiting.set(socket, served);
     socket.once('close', () => {
-      clearTimeout(deadline);
+      served();
       this.#open--;
       if (counted) this.#byAddress.leave(address);
     });

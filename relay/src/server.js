@@ -7,6 +7,7 @@ import { Verdict } from './budget.js';
 import { SharedBackoff } from './backoff.js';
 import { Connection, announcePair } from './connection.js';
 import { Crowd } from './crowd.js';
+import { deadline } from './deadline.js';
 import { Doors } from './doors.js';
 import { EntryGuard } from './entries.js';
 import { DEFAULT_LIMITS } from './limits.js';
@@ -16,6 +17,8 @@ import { IDLE_NAMESPACE, Notify, Request, Response, Status, record } from './pro
 
 // A long-polling request may carry what a game queued while its line was down: a burst of messages, in one go.
 const LONGEST_REQUEST = 256 * 1024;
+// How many handshake times the transport's own wait for a first join lasts: long enough never to come first.
+const BACKSTOP = 4;
 
 const transportOptions = (limits) => ({
   serveClient: false,
@@ -30,8 +33,9 @@ const transportOptions = (limits) => ({
       super({ ...options, maxPayload: limits.messageBytes });
     }
   },
-  // A game joins its namespaces, and upgrades to a WebSocket, within a round trip or two.
-  connectTimeout: limits.handshakeSeconds * 1000,
+  // A game joins a namespace, and upgrades to a WebSocket, within a round trip or two. The relay times the join itself,
+  // as it times a socket's first request; the transport's own wait only stands behind it.
+  connectTimeout: limits.handshakeSeconds * 1000 * BACKSTOP,
   upgradeTimeout: limits.handshakeSeconds * 1000,
 });
 
@@ -74,9 +78,14 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   });
   const startedAt = new Date();
 
+  const joins = new WeakMap();
   io.engine.on('connection', (connection) => {
     const line = new Line(connection, limits, now);
     lines.set(connection, line);
+    // Judged after what has arrived is read, so that a join that came in time while the relay was busy still counts.
+    const joined = deadline(limits.handshakeSeconds * 1000, () => line.cut());
+    joins.set(connection, joined);
+    connection.once('close', joined);
     const address = playerAddress(
       { address: connection.remoteAddress, headers: connection.request.headers },
       limits.trustedProxy,
@@ -85,6 +94,7 @@ export async function startRelay({ host, port, maintenance = false, limits: give
     else line.cut();
   });
   const guard = (socket) => {
+    joins.get(socket.conn)();
     const line = lines.get(socket.conn);
     // Binary attachments never get this far, so every message is plain JSON.
     socket.use((event, next) => line.admit(Buffer.byteLength(JSON.stringify(event))) === Verdict.pass && next());

@@ -348,10 +348,42 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     const silent = rawSocket(relay.url, '127.0.0.6');
     const slow = rawSocket(relay.url, '127.0.0.6', 'GET /socket.io/?EIO=4&transport=polling HTTP/1.1\r\n');
     assert.deepEqual(await Promise.all([silent.closed, slow.closed]), ['', '']);
+    // A connection that has not joined a namespace by then is ended too.
+    const unjoined = await openPolling(relay.url);
+    while ((await unjoined.poll()) !== 'closed');
 
     // Both players' sockets opened before those two, and they play on past the deadline.
     await startMatch(upgrading, polling);
     await playOn([upgrading, polling]);
+  });
+
+  // The relay may be busy with others when a newcomer's request comes in: what waits to be read has not kept it waiting.
+  it('lets in a newcomer whose request and join came in time while the relay was busy', briefly, async (t) => {
+    const rawSocket = rawSockets(t);
+    const { relay } = await setUp(t, 0, { limits: { handshakeSeconds: 0.2 } });
+    const { hostname, port } = new URL(relay.url);
+    const path = '/socket.io/?EIO=4&transport=polling';
+    const busyWhileItArrives = async (request) => {
+      const open = relay.doors.open;
+      const newcomer = rawSocket(relay.url, '127.0.0.5');
+      await until(() => relay.doors.open === open + 1);
+      // Busy with other work for longer than the handshake time, as a crowd of others can keep it, and then on to the
+      // timers before it reads again.
+      setImmediate(() => {
+        newcomer.socket.write(request);
+        for (const end = performance.now() + 400; performance.now() < end; );
+      });
+      const answered = once(newcomer.socket, 'data').then(([data]) => data);
+      return Promise.race([answered, newcomer.closed.then(() => 'closed', (error) => error.code)]);
+    };
+
+    const opened = await busyWhileItArrives(`GET ${path} HTTP/1.1\r\nHost: ${hostname}:${port}\r\n\r\n`);
+    assert.match(opened, /^HTTP\/1.1 200 /);
+    const [, sid] = /"sid":"([^"]+)"/.exec(opened);
+    const join = `POST ${path}&sid=${sid} HTTP/1.1\r\nHost: ${hostname}:${port}\r\nContent-Length: 2\r\n\r\n40`;
+    assert.match(await busyWhileItArrives(join), /^HTTP\/1.1 200 .*ok$/s);
+    const answer = await (await fetch(`${relay.url}${path}&sid=${sid}`)).text();
+    assert.match(answer, /^40\{"sid":/);
   });
 
   it('ends a connection that joins a namespace it holds, or a third one', async (t) => {
