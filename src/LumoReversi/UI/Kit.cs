@@ -13,7 +13,10 @@ public static partial class Kit
     private static readonly RectangleF Face = new(0.17f, 0.08f, 0.66f, 0.66f);
 
     public static Text Text(string term, TextStyle style, float width, int lines = 1) =>
-        new Text(style) { Value = Translations.Get(term) }.Sized(width, style.Size * LineHeight * lines);
+        new Text(style) { Value = Translations.Get(term) }.Sized(width, TextHeight(style, lines));
+
+    /// <summary>The height of a box that holds that many lines of the style.</summary>
+    public static float TextHeight(TextStyle style, int lines) => style.Size * LineHeight * lines;
 
     public static Text Heading(string term = "", float width = Theme.DialogWidth) => Text(term, Theme.Large, width);
 

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using LumoReversi.Data;
+using LumoReversi.Desktop.Painting;
+using LumoReversi.UI;
 
 namespace LumoReversi.Tests.Journeys;
 
@@ -9,6 +11,47 @@ public sealed class DamagedSaveJourneys
     private const string Roster = "RecordType_Characters";
     private const string CharacterTable = "Master/character_master.csv";
     private const int Marlo = 3;
+
+    [Theory]
+    [InlineData(Translations.English, "saves-of-the-lantern-city-", 10, 300)]
+    [InlineData(Translations.Japanese, "saves-of-the-lantern-city-", 10, 300)]
+    [InlineData(Translations.Japanese, "ランタンの街のセーブデータ", 10, 170)]
+    [InlineData(Translations.English, "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 2, 220)]
+    public void A_long_folder_is_named_in_lines_that_keep_the_dialogs_text_at_its_size(
+        string language, string name, int depth, int length)
+    {
+        var root = Directory.CreateTempSubdirectory("lumo-long-");
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine([root.FullName, .. Enumerable.Range(0, depth).Select(i => $"{name}{i}")]));
+            var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "data")).FullName;
+            File.WriteAllText(Path.Combine(data, "save.json"), "{ broken");
+            using var phone = Phone.NewInstall(new() { Folder = folder, Language = language });
+            phone.Log.AllowError("set aside");
+            Assert.True(data.Length >= length, $"{data} is shorter than the case asks");
+
+            var notice = phone.Find<SaveRecoveryNotice>();
+            Assert.True(notice.IsShown);
+            Assert.Equal(data, notice.FolderShown?.ReplaceLineEndings(""));
+            var shrunk = from text in notice.SelfAndDescendants().OfType<Text>()
+                         where text.IsActiveInHierarchy && text.Value != ""
+                         let size = DrawnSize(text)
+                         where size < text.Style.Size
+                         select $"{text.Value.ReplaceLineEndings("|")} at {size:0.#} of {text.Style.Size} in {text.Size}";
+            Assert.True(!shrunk.Any(), string.Join("\n", shrunk));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+
+        static float DrawnSize(Text text)
+        {
+            var fonts = new Fonts();
+            List<Glyph> glyphs = [.. text.Value.EnumerateRunes().Select(character => fonts.Get(character, text.Style.IsBold))];
+            return TextLayout.Fit(glyphs, text.Style, text.Size).FontSize;
+        }
+    }
 
     [Theory]
     [InlineData(Current, null)]

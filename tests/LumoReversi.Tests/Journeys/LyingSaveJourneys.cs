@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LumoReversi.UI;
 
 namespace LumoReversi.Tests.Journeys;
 
@@ -97,7 +98,8 @@ public sealed class LyingSaveJourneys
         });
 
         Assert.True(phone.Sees(caption) && phone.Sees(detail));
-        Assert.True(phone.Sees(phone.DataFolder) && phone.Sees("save.json.unreadable-1, save.json.bak.unreadable-1"));
+        Assert.Equal(phone.DataFolder, phone.Find<SaveRecoveryNotice>().FolderShown?.ReplaceLineEndings(""));
+        Assert.True(phone.Sees("save.json.unreadable-1, save.json.bak.unreadable-1"));
         Assert.All(new[] { "save.json.unreadable-1", "save.json.bak.unreadable-1" }, name => Assert.True(File.Exists(Path.Combine(phone.DataFolder, name))));
         Assert.Contains(phone.Log.Lines, line => line.Contains("Your save could not be read. A new game begins"));
         phone.Tap("OK", "Start");
