@@ -52,6 +52,9 @@ public sealed class ExactSearch
     /// <summary>The board's four quarters, so that the parity of each can be read from the empty squares.</summary>
     private readonly ulong[] _quarters = new ulong[4];
 
+    /// <summary>For each square, which quarter it lies in.</summary>
+    private readonly byte[] _quarterOf = new byte[64];
+
     /// <summary>A search of positions on a board of <paramref name="size"/> with at most <paramref name="empty"/> empty squares.</summary>
     public ExactSearch(int size, int empty)
     {
@@ -77,7 +80,8 @@ public sealed class ExactSearch
             {
                 var index = BitBoard.IndexOf(new Position(x, z));
                 var square = 1UL << index;
-                _quarters[(x < half ? 0 : 2) + (z < half ? 0 : 1)] |= square;
+                _quarterOf[index] = (byte)((x < half ? 0 : 2) + (z < half ? 0 : 1));
+                _quarters[_quarterOf[index]] |= square;
                 _corners |= (x == 0 || x == size - 1) && (z == 0 || z == size - 1) ? square : 0;
             }
         }
@@ -142,11 +146,14 @@ public sealed class ExactSearch
         {
             1 => LastSquare(position),
             2 => LastTwo(position, alpha, beta, hasPassed: false),
-            _ => ValueByParity(position, alpha, beta, empty, hasPassed: false),
+            3 => LastThree(position, alpha, beta, hasPassed: false),
+            _ => ValueByParity(position, alpha, beta, hasPassed: false),
         };
     }
 
+    // Sort fills every child that is read, so the room for them need not be cleared first.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [SkipLocalsInit]
     private int ValueInOrder(BitBoard position, SquareSet moves, int alpha, int beta, int empty)
     {
         var isKept = empty >= TableThreshold;
@@ -227,9 +234,9 @@ public sealed class ExactSearch
         return best;
     }
 
-    /// <summary>Few squares are left, so each is tried in turn rather than listing the moves first.</summary>
+    /// <summary>Four squares are left, so each is tried in turn rather than listing the moves first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int ValueByParity(BitBoard position, int alpha, int beta, int empty, bool hasPassed)
+    private int ValueByParity(BitBoard position, int alpha, int beta, bool hasPassed)
     {
         if (IsBeyondReach(position, alpha, out var most))
         {
@@ -254,9 +261,7 @@ public sealed class ExactSearch
                 var stone = 1UL << square;
                 var child = new BitBoard(position.Other ^ flips, position.Mover | flips | stone, position.Empty ^ stone);
                 Nodes++;
-                var value = empty == 3
-                    ? -LastTwo(child, -beta, -Math.Max(alpha, best), hasPassed: false)
-                    : -ValueByParity(child, -beta, -Math.Max(alpha, best), empty - 1, hasPassed: false);
+                var value = -LastThree(child, -beta, -Math.Max(alpha, best), hasPassed: false);
                 best = Math.Max(best, value);
                 if (best >= beta)
                 {
@@ -265,7 +270,49 @@ public sealed class ExactSearch
             }
         }
 
-        return found ? best : hasPassed ? position.Balance : -ValueByParity(position.Pass(), -beta, -alpha, empty, hasPassed: true);
+        return found ? best : hasPassed ? position.Balance : -ValueByParity(position.Pass(), -beta, -alpha, hasPassed: true);
+    }
+
+    /// <summary>
+    /// Three squares are left. Parity tries them in the board's order, but for one alone in its quarter beside two that
+    /// share another: that one goes first.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int LastThree(BitBoard position, int alpha, int beta, bool hasPassed)
+    {
+        if (IsBeyondReach(position, alpha, out var most))
+        {
+            return most;
+        }
+
+        var empty = position.Empty;
+        var first = BitOperations.TrailingZeroCount(empty);
+        var third = 63 - BitOperations.LeadingZeroCount(empty);
+        var second = BitOperations.TrailingZeroCount(empty & (empty - 1));
+        var (one, two, three) = (_quarterOf[first], _quarterOf[second], _quarterOf[third]);
+        (first, second, third) = one == two && two != three ? (third, first, second)
+            : one == three && one != two ? (second, first, third)
+            : (first, second, third);
+
+        var best = -Infinity;
+        foreach (var square in (ReadOnlySpan<int>)[first, second, third])
+        {
+            var flips = position.FlipsAt(square);
+            if (flips == 0)
+            {
+                continue;
+            }
+
+            var stone = 1UL << square;
+            Nodes++;
+            best = Math.Max(best, -LastTwo(new BitBoard(position.Other ^ flips, position.Mover | flips | stone, empty ^ stone), -beta, -Math.Max(alpha, best), hasPassed: false));
+            if (best >= beta)
+            {
+                return best;
+            }
+        }
+
+        return best > -Infinity ? best : hasPassed ? position.Balance : -LastThree(position.Pass(), -beta, -alpha, hasPassed: true);
     }
 
     /// <summary>

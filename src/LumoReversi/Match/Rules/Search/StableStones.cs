@@ -45,32 +45,29 @@ internal sealed class StableStones
 
     public static StableStones OfSize(int size) => BySize[size].Value;
 
+    /// <summary>
+    /// With no more empty squares than this, the lines through them are gathered from the table square by square;
+    /// with more, they are filled out across the board, at a cost that does not grow with their number.
+    /// </summary>
+    private const int FewEmpty = 4;
+
     /// <summary>The stones of one side that can never be turned over, where the given squares are empty.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ulong Of(ulong stones, ulong empty) => Of(stones, empty, fewest: 0);
 
     /// <summary>
-    /// As <see cref="Of(ulong, ulong)"/>, or none as soon as it is clear that fewer than <paramref name="fewest"/> stones
-    /// are stable.
+    /// As <see cref="Of(ulong, ulong)"/>, but it may give none where fewer than <paramref name="fewest"/> stones are
+    /// stable: it stops as soon as that is clear.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ulong Of(ulong stones, ulong empty, int fewest)
     {
         // A line with an empty square holds nothing by being full.
-        ref var lines = ref MemoryMarshal.GetArrayDataReference(_lines);
-        ulong open0 = 0, open1 = 0, open2 = 0, open3 = 0;
-        for (; empty != 0; empty &= empty - 1)
-        {
-            ref var of = ref Unsafe.Add(ref lines, BitOperations.TrailingZeroCount(empty) * 4);
-            open0 |= of;
-            open1 |= Unsafe.Add(ref of, 1);
-            open2 |= Unsafe.Add(ref of, 2);
-            open3 |= Unsafe.Add(ref of, 3);
-        }
-
+        var (open0, open1, open2, open3) = BitOperations.PopCount(empty) <= FewEmpty ? LinesThrough(empty) : FilledLinesThrough(empty);
         ulong held0 = _edges[0] | ~open0, held1 = _edges[1] | ~open1, held2 = _edges[2] | ~open2, held3 = _edges[3] | ~open3;
 
-        // Only a stone held, along each line, by the line itself or a stone of its side beside it can be stable.
+        // Only a stone held, along each line, by the line itself or a stone of its side beside it can be stable. A shift
+        // that wraps round the board lands on an edge square, which its direction holds already.
         var candidates = stones
             & (held0 | (stones << 1) | (stones >> 1))
             & (held1 | (stones << 8) | (stones >> 8))
@@ -81,9 +78,9 @@ internal sealed class StableStones
             return 0;
         }
 
-        // A shift that wraps round the board lands on an edge square, which its direction holds already.
+        // Growing needs a seed held along every line without help: often there is none.
         var stable = candidates & held0 & held1 & held2 & held3;
-        while (true)
+        while (stable != 0)
         {
             var next = candidates
                 & (held0 | (stable << 1) | (stable >> 1))
@@ -97,5 +94,65 @@ internal sealed class StableStones
 
             stable = next;
         }
+
+        return 0;
+    }
+
+    /// <summary>The squares of the lines through the given squares, along z, along x and along the two diagonals.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private (ulong, ulong, ulong, ulong) LinesThrough(ulong squares)
+    {
+        ref var lines = ref MemoryMarshal.GetArrayDataReference(_lines);
+        ulong along0 = 0, along1 = 0, along2 = 0, along3 = 0;
+        for (; squares != 0; squares &= squares - 1)
+        {
+            ref var of = ref Unsafe.Add(ref lines, BitOperations.TrailingZeroCount(squares) * 4);
+            along0 |= of;
+            along1 |= Unsafe.Add(ref of, 1);
+            along2 |= Unsafe.Add(ref of, 2);
+            along3 |= Unsafe.Add(ref of, 3);
+        }
+
+        return (along0, along1, along2, along3);
+    }
+
+    /// <summary>
+    /// As <see cref="LinesThrough"/>, filled out along the lines of the widest board. The lines of a smaller board are parts
+    /// of them, and the squares off it that they also cover never hold a stone.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (ulong, ulong, ulong, ulong) FilledLinesThrough(ulong squares)
+    {
+        // Along z a line is one byte: a byte with any square becomes whole.
+        const ulong Low7 = 0x7F7F7F7F7F7F7F7F;
+        var rows = (((squares & Low7) + Low7) | squares) & ~Low7;
+        var along0 = (rows >> 7) * 0xFF;
+
+        // Along x a line is one bit of every byte: the bytes together say which, for all of them.
+        var columns = squares | (squares >> 32);
+        columns |= columns >> 16;
+        columns |= columns >> 8;
+        var along1 = (columns & 0xFF) * 0x0101010101010101;
+
+        return (along0, along1, Fill(squares, 7, 0x7F7F7F7F7F7F7F7F, 0xFEFEFEFEFEFEFEFE), Fill(squares, 9, 0xFEFEFEFEFEFEFEFE, 0x7F7F7F7F7F7F7F7F));
+    }
+
+    /// <summary>
+    /// Spreads squares both ways along one diagonal step, doubling the reach each time. A square may be entered going up
+    /// only where it is in <paramref name="up"/>, going down only in <paramref name="down"/>, so that nothing wraps.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Fill(ulong squares, int step, ulong up, ulong down)
+    {
+        var rising = squares | ((squares << step) & up);
+        var up2 = up & (up << step);
+        rising |= (rising << (2 * step)) & up2;
+        rising |= (rising << (4 * step)) & up2 & (up2 << (2 * step));
+
+        var falling = squares | ((squares >> step) & down);
+        var down2 = down & (down >> step);
+        falling |= (falling >> (2 * step)) & down2;
+        falling |= (falling >> (4 * step)) & down2 & (down2 >> (2 * step));
+        return rising | falling;
     }
 }
