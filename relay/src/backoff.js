@@ -62,6 +62,10 @@ export class BackoffTable {
     return this.#byKey.get(key)?.opensAt ?? -Infinity;
   }
 
+  failuresAt(key, now) {
+    return this.#byKey.get(key)?.failuresAt(now) ?? 0;
+  }
+
   fail(key, now) {
     let backoff = this.#byKey.get(key);
     if (!backoff) {
@@ -102,7 +106,10 @@ export class SharedBackoff {
     const own = new Backoff(this.#playerSettings);
     const byAddress = this.#byAddress;
     return {
+      address,
       opensAt: () => Math.max(own.opensAt, byAddress.opensAt(address)),
+      // Nothing is held against the player nor their address, not even a failure that is still free.
+      isClean: (now) => own.failuresAt(now) === 0 && byAddress.failuresAt(address, now) === 0,
       isOpen: (now) => own.isOpen(now) && byAddress.isOpen(address, now),
       // The player's own part, whatever their address is held to.
       isOwnOpen: (now) => own.isOpen(now),

@@ -8,8 +8,8 @@ const PASSWORD_DIGITS = 6;
  *
  * Random matching has one waiting seat per game, so a member who leaves a random match, or never starts one, is made
  * to wait before they are seated again; and a pairing that does not start in time ends, with whoever did start put
- * back in the queue without being told, to be paired anew. One who leaves a match that has long waited for the other
- * member has not abandoned it: the other, who held it, has.
+ * back in the queue without being told, to be paired anew, first with others paired anew. One who leaves a match that
+ * has long waited for the other member has not abandoned it: the other, who held it, has.
  */
 export class Lobby {
   #roomLifetimeMs;
@@ -22,6 +22,8 @@ export class Lobby {
   #roomByPlayer = new Map();
   #roomByPassword = new Map();
   #waitingRoomByGameName = new Map();
+  #pairedAnewRoomsByGameName = new Map();
+  #unstartedByAddress = new Map();
   #heldPlayers = new Map();
   #abandonsByPlayer = new WeakMap();
   #nextRoomId = 1;
@@ -42,8 +44,9 @@ export class Lobby {
   }
 
   get isEmpty() {
-    const seated = this.#roomByPlayer.size + this.#heldPlayers.size;
-    return seated + this.#roomByPassword.size + this.#waitingRoomByGameName.size === 0;
+    const seated = this.#roomByPlayer.size + this.#heldPlayers.size + this.#unstartedByAddress.size;
+    const waiting = this.#roomByPassword.size + this.#waitingRoomByGameName.size + this.#pairedAnewRoomsByGameName.size;
+    return seated + waiting === 0;
   }
 
   roomOf(player) {
@@ -85,27 +88,90 @@ export class Lobby {
 
   started(player) {
     const room = this.roomOf(player);
-    room?.started.add(player);
-    if (room?.hasBegun) clearTimeout(room.deadline);
+    if (!room) return;
+    room.started.add(player);
+    this.#forgetUnstarted(room, player);
+    if (room.hasBegun) clearTimeout(room.deadline);
   }
 
   finished(player) {
     this.roomOf(player)?.finished.add(player);
   }
 
-  #queue(player, request, { askedStart = false, waitingSince } = {}) {
-    const waitingRoom = this.#waitingRoomByGameName.get(request.gameName);
-    const room = waitingRoom ?? this.#newRoom(request);
-    if (waitingRoom) this.#waitingRoomByGameName.delete(request.gameName);
-    else this.#waitingRoomByGameName.set(request.gameName, room);
+  #queue(player, request, { askedStart = false, waitingSince, pairedAnew = false } = {}) {
+    const room = this.#roomFor(player, request, pairedAnew);
     this.seat(player, room);
     if (askedStart) room.askedStart.add(player);
     if (waitingSince !== undefined) room.waitingSince.set(player, waitingSince);
     if (!room.isFull) return;
 
     room.pairedAt = this.#now();
+    for (const member of room.members) this.#noteUnstarted(room, member);
     room.deadline = setTimeout(() => this.#giveUpStart(room), this.#matchStartMs).unref();
     this.#onPaired(room);
+  }
+
+  // A member paired anew, whose partner never started, is paired first with another such member, and otherwise only
+  // with one whose record and address hold nothing against them: so members who never start, from however many
+  // addresses, meet each other and newcomers rather than the players they already held. One left waiting so for the
+  // start time goes to the ordinary seat.
+  #roomFor(player, request, pairedAnew) {
+    const [oldest] = this.#pairedAnewRoomsByGameName.get(request.gameName) ?? [];
+    if (oldest && (pairedAnew || this.#hasCleanRecord(player))) {
+      this.#unlistPairedAnew(oldest);
+      return oldest;
+    }
+    const waitingRoom = this.#waitingRoomByGameName.get(request.gameName);
+    if (waitingRoom && (!pairedAnew || this.#hasCleanRecord(waitingRoom.members[0]))) {
+      this.#waitingRoomByGameName.delete(request.gameName);
+      return waitingRoom;
+    }
+    const room = this.#newRoom(request);
+    if (pairedAnew) {
+      const rooms = this.#pairedAnewRoomsByGameName.get(request.gameName) ?? new Set();
+      this.#pairedAnewRoomsByGameName.set(request.gameName, rooms.add(room));
+      room.fallBack = setTimeout(() => this.#fallBack(room), this.#matchStartMs).unref();
+      return room;
+    }
+    this.#waitingRoomByGameName.set(request.gameName, room);
+    return room;
+  }
+
+  #unlistPairedAnew(room) {
+    clearTimeout(room.fallBack);
+    const rooms = this.#pairedAnewRoomsByGameName.get(room.gameName);
+    if (rooms?.delete(room) && rooms.size === 0) this.#pairedAnewRoomsByGameName.delete(room.gameName);
+  }
+
+  #fallBack(room) {
+    const [member] = room.members;
+    this.#end(room);
+    const request = { gameName: room.gameName, gameParams: room.gameParams };
+    const waitingSince = room.waitingSince.get(member);
+    this.#queue(member, request, { askedStart: room.askedStart.has(member), waitingSince });
+  }
+
+  // An address with a pairing that one of its members has not started yet is not clean either, so that it cannot reach
+  // several of those paired anew before its first pairing fails.
+  #hasCleanRecord(player) {
+    const abandons = this.#abandonsByPlayer.get(player);
+    return abandons.isClean(this.#now()) && !this.#unstartedByAddress.has(abandons.address);
+  }
+
+  #noteUnstarted(room, member) {
+    room.unstarted.add(member);
+    this.#countUnstarted(member, +1);
+  }
+
+  #forgetUnstarted(room, member) {
+    if (room.unstarted.delete(member)) this.#countUnstarted(member, -1);
+  }
+
+  #countUnstarted(member, step) {
+    const { address } = this.#abandonsByPlayer.get(member);
+    const count = (this.#unstartedByAddress.get(address) ?? 0) + step;
+    if (count > 0) this.#unstartedByAddress.set(address, count);
+    else this.#unstartedByAddress.delete(address);
   }
 
   seat(player, room) {
@@ -155,7 +221,11 @@ export class Lobby {
   #end(room) {
     clearTimeout(room.expiry);
     clearTimeout(room.deadline);
-    for (const member of room.members) this.#roomByPlayer.delete(member);
+    this.#unlistPairedAnew(room);
+    for (const member of room.members) {
+      this.#roomByPlayer.delete(member);
+      this.#forgetUnstarted(room, member);
+    }
     this.#roomByPassword.delete(room.password);
     if (this.#waitingRoomByGameName.get(room.gameName) === room) this.#waitingRoomByGameName.delete(room.gameName);
   }
@@ -175,7 +245,7 @@ export class Lobby {
   #requeue(member, room) {
     const waitingSince = Math.min(room.pairedAt, room.waitingSince.get(member) ?? Infinity);
     const request = { gameName: room.gameName, gameParams: room.gameParams };
-    this.#queue(member, request, { askedStart: room.askedStart.has(member), waitingSince });
+    this.#queue(member, request, { askedStart: room.askedStart.has(member), waitingSince, pairedAnew: true });
   }
 
   // Only a room still waiting gets here: seating its guest or leaving it stops the timer.

@@ -13,10 +13,14 @@ export class Room {
   expiry;
   /** The timer that ends a random pairing whose members do not both start in time. */
   deadline;
+  /** The timer that sends one paired anew from their own waiting room to the ordinary seat. */
+  fallBack;
   /** Members who asked for the game start, who sent a command, and who saw the game end. */
   askedStart = new Set();
   started = new Set();
   finished = new Set();
+  /** Members of a random pairing who have not started it yet. */
+  unstarted = new Set();
   /** When the room filled, and for a member paired anew, when they began to wait in the room they came from. */
   pairedAt;
   waitingSince = new Map();

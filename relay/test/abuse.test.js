@@ -434,6 +434,61 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     });
   }
 
+  it('pairs the players held by members who never start with each other, from however many addresses', async (t) => {
+    // Nobody is made to wait here, so only whom those paired anew meet can bring the honest together.
+    const limits = {
+      matchStartSeconds: 0.5,
+      addressAbandons: 1000,
+      abandonFirstWaitSeconds: 0.001,
+      abandonLongestWaitSeconds: 0.001,
+    };
+    const { join } = await setUp(t, 0, { limits });
+    // The attacker keeps one member in the seat, from an address that no pairing has failed yet when it has one, and
+    // swaps a member from a stained address for a clean one as soon as it can.
+    const addresses = Array.from({ length: 4 }, (_, a) => ({ stained: false, pairs: 0 }));
+    const hostiles = addresses.flatMap((address, a) =>
+      Array.from({ length: 4 }, () => ({ player: join(`127.0.2.${a + 1}`), address, busy: false })),
+    );
+    const isClean = ({ address }) => !address.stained && address.pairs === 0;
+    let seated;
+    const seat = () => {
+      const free = hostiles.filter((hostile) => !hostile.busy);
+      seated = free.find(isClean) ?? free[0];
+      if (!seated) return;
+      seated.busy = true;
+      seated.player.joinRandom();
+    };
+    for (const hostile of hostiles) {
+      hostile.player.socket.on('NotifyRandomMatchWithInfo', () => {
+        hostile.address.pairs++;
+        if (seated === hostile) seat();
+      });
+      hostile.player.socket.on('NotifyRemovePlayerFrom', () => {
+        Object.assign(hostile.address, { stained: true, pairs: hostile.address.pairs - 1 });
+        hostile.busy = false;
+        if (!seated) seat();
+      });
+    }
+    const swap = setInterval(() => {
+      if (!seated || isClean(seated) || !hostiles.some((hostile) => !hostile.busy && isClean(hostile))) return;
+      seated.player.send('RequestLeaveMatchingRoom');
+      seated.busy = false;
+      seat();
+    }, 20);
+    t.after(() => clearInterval(swap));
+    seat();
+
+    // Half a start time apart, so that the seat is always taken again before the second one is paired anew.
+    const met = [];
+    for (let pair = 0; pair < 2; pair++) {
+      const first = playRandom(join(`127.0.1.${2 * pair + 1}`), 2 * pair + 1, 10_000);
+      await new Promise((resolve) => setTimeout(resolve, 250));
+      met.push(await Promise.all([first, playRandom(join(`127.0.1.${2 * pair + 2}`), 2 * pair + 2, 10_000)]));
+    }
+
+    assert.deepEqual(met, [[2, 1], [4, 3]]);
+  });
+
   it('ends a password room that nobody enters in its lifetime, and no other', async (t) => {
     const { players: [early, guest, late, friend] } = await setUp(t, 4, { limits: { roomLifetimeSeconds: 0.3 } });
     await meet(early, guest);

@@ -70,7 +70,9 @@ describe('the lobby', { timeout: 300_000 }, () => {
   });
 
   it('pairs anew, untold, the member whose partner leaves before both start, and holds the leaver back', async (t) => {
-    const { players: [leaver, left, waiting, latecomer] } = await setUp(t, 4);
+    // The leaver comes from an address of its own: a neighbour would share its record, and wait behind clean ones.
+    const { join, players: [left, waiting, latecomer] } = await setUp(t, 3);
+    const leaver = join('127.0.0.2');
     for (const player of [leaver, left]) await player.joinRandom();
     for (const player of [leaver, left]) await player.take('NotifyRandomMatchWithInfo');
     const { seed } = await left.startGame();
@@ -199,7 +201,7 @@ describe('a random match that one member leaves', { timeout: 300_000 }, () => {
     });
   }
 
-  it('lets off one paired anew who has waited out the silence since their first pairing, and nobody else', async (t) => {
+  it('lets off one paired anew who has waited out the silence since first paired, and nobody else', async (t) => {
     let time = 0;
     const { players } = await setUp(t, 5, { now: () => time });
     const [honest, quitter, staller, ...probes] = players;
