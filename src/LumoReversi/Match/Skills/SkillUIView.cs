@@ -20,21 +20,26 @@ public sealed class SkillUIView : View
     private readonly Image _rays = Kit.Light("Textures/Battle/flash", Theme.Gold, Diameter * 1.9f);
     private readonly Text _costText = Kit.Text("", Theme.Small.In(Theme.SeaGlass) with { IsBold = true, Size = 22 }, 76);
     private readonly Panel _costTag = Kit.Panel(Theme.Card with { Top = Theme.Indigo, Bottom = Theme.Night }, 88, 32);
-    private readonly Image _ownerFace = Kit.Avatar(64);
-    private readonly Image _ownerStone = Kit.Picture(32, 32);
+    private readonly Image _ownerFace = Kit.Avatar(88);
+    private readonly Image _ownerStone = Kit.Picture(36, 36);
     private readonly Widget _owner;
 
     public SkillUIView()
     {
-        _owner = new Widget().With(Kit.Medallion(_ownerFace, 4), _ownerStone.At(30, -26)).At(-42, 54).Hidden();
-        Add(_rays, SkillButton.With(_emblem), _costTag.With(_costText).At(0, -70).Hidden(), _owner, Tip.At(-150, 128));
+        // The face sits over the button's upper left rim, clear of the lantern that shows whether the skill is ready, and
+        // rises into the room between the board and the panel beside it.
+        _owner = new Widget().With(Kit.Medallion(_ownerFace, 4), _ownerStone.At(40, -34)).At(-34, 96).Hidden();
+        Add(_rays, SkillButton.With(_emblem), _costTag.With(_costText).At(0, -70).Hidden(), _owner, Tip.At(-262, 132));
         SetEnableSkillButton(false);
     }
 
     public Button SkillButton { get; } = new Button().Sized(Diameter, Diameter).Named("Skill");
 
-    /// <summary>Says for a moment why the skill cannot be played yet; it lies above the button, inside the screen.</summary>
-    public ReasonTip Tip { get; } = new();
+    /// <summary>
+    /// Says for a moment why the skill cannot be played yet: under the board, between the portrait that rises from the
+    /// panel and the face on the button, so that it hides none of them.
+    /// </summary>
+    public ReasonTip Tip { get; } = new(width: 352);
 
     /// <summary>Whether the skill can be played now; one that cannot may still answer a tap, to say why.</summary>
     public bool IsReady => SkillButton.Interactable && !SkillButton.IsUnavailable;

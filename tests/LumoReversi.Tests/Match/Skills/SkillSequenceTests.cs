@@ -1,3 +1,5 @@
+using System.Drawing;
+using System.Numerics;
 using LumoReversi.Match.Rules;
 using LumoReversi.Match.Skills;
 using LumoReversi.Match.Skills.CutIn;
@@ -70,6 +72,34 @@ public sealed class SkillSequenceTests
             .ToArray<Widget>();
         Assert.Equal(2, marks.Length);
         Assert.Empty(PanelCover.HiddenBy(arena.Phone, marks));
+    }
+
+    [Fact]
+    public void The_face_on_a_shared_button_reads_at_the_windows_size_and_hides_neither_the_lantern_nor_the_price()
+    {
+        // The window opens 540 pixels wide; below about 64 a face is hard to tell from another.
+        const float WindowWidth = 540;
+        using var arena = new Arena();
+        var view = arena.Phone.Find<SkillUIView>();
+        arena.Charge(0, gauge: 7);
+        arena.Phone.Tap("Skill");
+        arena.Phone.Wait(1);
+
+        var face = view.SelfAndDescendants().OfType<Image>().Single(image => image.IsActiveInHierarchy && image.Sprite == view.OwnerFace);
+        Assert.True(face.Size.X * WindowWidth / Canvas.Width >= 64, $"The face is {face.Size.X * WindowWidth / Canvas.Width} pixels wide.");
+
+        // The lantern fills the middle of the emblem, and lights up when the skill is ready.
+        var emblem = view.SkillButton.SelfAndDescendants().OfType<Image>().Single();
+        var lantern = Area(emblem.CanvasPosition, emblem.Size * 0.6f);
+        var price = view.SelfAndDescendants().OfType<Text>().Single(text => text.IsActiveInHierarchy && text.Value.EndsWith(" SP"));
+        var reason = view.Tip.SelfAndDescendants().OfType<Panel>().First();
+        Assert.True(view.Tip.IsActiveInHierarchy);
+        Assert.All(new[] { lantern, Bounds(price), Bounds(reason) }, part => Assert.False(Bounds(face).IntersectsWith(part)));
+        Assert.Empty(PanelCover.HiddenBy(arena.Phone, reason));
+
+        static RectangleF Bounds(Widget widget) => Area(widget.CanvasPosition, widget.Size);
+
+        static RectangleF Area(Vector2 middle, Vector2 size) => new(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
     }
 
     [Fact]
