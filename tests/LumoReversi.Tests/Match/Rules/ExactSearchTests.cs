@@ -39,4 +39,38 @@ public sealed class ExactSearchTests
         Assert.InRange(endings.Count, 1.8 * games * counts, 2 * games * counts);
         Assert.Empty(differing);
     }
+
+    /// <summary>
+    /// The root searches one position again and again with null windows, and every search starts from what the table
+    /// kept of the ones before. Whatever windows came first, each answer must still be the value where it lies inside
+    /// its window and a true bound where it does not.
+    /// </summary>
+    [Fact]
+    public void What_one_search_proves_holds_for_the_next_whatever_its_window()
+    {
+        var random = new Random(1);
+        var wrong = new List<string>();
+        foreach (var board in Enumerable.Range(0, 120)
+            .SelectMany(seed => Boards.RandomGame(6, seed).Where(board => board.CountEmpty() is >= 5 and <= 9)
+                .Append(Boards.DroppedStoneFill(6, 5 + (seed % 5), seed)).OfType<Board>()))
+        {
+            var position = BitBoard.From(board);
+            var value = SimpleCutOffSearch.Value(position, -65, 65);
+            // The smallest table, so that positions keep taking each other's slots.
+            var search = new ExactSearch(board.size, empty: 4);
+            for (var i = 0; i < 10; i++)
+            {
+                var alpha = value + random.Next(-12, 12);
+                var beta = alpha + (random.Next(2) == 0 ? 1 : random.Next(2, 8));
+                var found = search.Value(position, alpha, beta);
+                if (found <= alpha ? value > found : found >= beta ? value < found : value != found)
+                {
+                    wrong.Add($"{Boards.Text(board)} {board.turn}: {value}, but {found} within ({alpha}, {beta}) at search {i + 1}");
+                    break;
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
 }

@@ -6,8 +6,9 @@ namespace LumoReversi.Match.Rules.Search;
 /// <remarks>
 /// While many squares are empty, a move is first tried against a null window and searched in full only if it may be the
 /// best, and the moves go in the order most likely to cut the search short: the best move of an earlier visit to the same
-/// position, then those that leave the opponent few replies and the mover many moves and stones that can no longer be
-/// turned.
+/// position, searched before the others are even made, then those that leave the opponent few replies and the mover many
+/// moves and stones that can no longer be turned, and of those alike, a move into a quarter with an odd number of empty
+/// squares. The root's value is found by null windows alone, each search leaving in the table what the next one needs.
 /// Near the end, where sorting costs more than it saves, the squares in quarters of the board with an odd number of empty
 /// squares go first, since the last move into a region tends to be worth most. Wherever the opponent's stable stones
 /// already keep the mover from reaching the window, the search stops. One instance serves the searches of one turn, from
@@ -32,6 +33,9 @@ public sealed class ExactSearch
     /// and the moves that it gives the mover.
     /// </summary>
     private const int FullRankThreshold = 7;
+
+    /// <summary>How far the bar of the root's searches moves past a bound while the value is bounded on one side only.</summary>
+    private const int BarStep = 3;
 
     private const int MostTableBits = 14;
     private const byte NoMove = byte.MaxValue;
@@ -103,9 +107,22 @@ public sealed class ExactSearch
             throw new InvalidOperationException("The side to move has no move.");
         }
 
-        // The value first, with the moves in the quickest order; then the first move in the board's order that reaches
-        // it, which what the table holds from the first search makes cheap to find.
-        var value = Value(position, moves, -Infinity, Infinity);
+        // The value first, by searches with null windows, each showing it at or above a bar or below it. Such a search
+        // is quick where the bar lies far from the value, so while the value is bounded on one side only, the bar
+        // moves a few stones past that bound; then it halves what is left between the two.
+        var (low, high, bar) = (-_squares, _squares, 0);
+        while (low < high)
+        {
+            var found = Value(position, moves, bar - 1, bar);
+            (low, high) = found >= bar ? (found, high) : (low, found);
+            bar = high == _squares ? Math.Min(high, low + BarStep)
+                : low == -_squares ? Math.Max(low + 1, high - BarStep + 1)
+                : low + ((high - low + 1) / 2);
+        }
+
+        // Then the first move in the board's order that reaches it, which what the table holds from those searches
+        // makes cheap to find.
+        var value = low;
         foreach (var move in moves)
         {
             if (-Value(position.Play(move), -value, -value + 1) >= value)
@@ -187,38 +204,53 @@ public sealed class ExactSearch
             return replies.IsEmpty ? position.Balance : -Value(passed, replies, -beta, -alpha);
         }
 
-        Span<Child> children = stackalloc Child[moves.Count];
-        var count = Sort(position, moves, known ? entry.Move : NoMove, children);
-        // A child already known to be bad enough for the opponent settles this position before any is searched.
-        if (empty >= LookAheadThreshold)
-        {
-            foreach (var child in children[..count])
-            {
-                ref var seen = ref _table[Slot(child.Position)];
-                if (seen.Holds(child.Position) && -seen.Upper >= beta)
-                {
-                    return -seen.Upper;
-                }
-            }
-        }
-
         var best = -Infinity;
         var bestMove = NoMove;
-        for (var i = 0; i < count && best < beta; i++)
+        var rest = moves;
+        // The move that did best on an earlier visit is tried before the others are made and ranked, since it is the
+        // likeliest to settle the position by itself. Its slot is read first: the search may fill it with another position.
+        if (known && moves.Contains(entry.Move))
         {
-            ref readonly var child = ref children[i];
-            var floor = Math.Max(alpha, best);
-            var value = i == 0
-                ? -Value(child.Position, child.Replies, -beta, -floor)
-                : -Value(child.Position, child.Replies, -floor - 1, -floor);
-            if (i > 0 && value > floor && value < beta)
+            bestMove = entry.Move;
+            rest = new SquareSet(moves.Bits & ~(1UL << bestMove));
+            var child = position.Play(bestMove);
+            best = -Value(child, child.Moves(), -beta, -alpha);
+        }
+
+        if (best < beta && !rest.IsEmpty)
+        {
+            Span<Child> children = stackalloc Child[rest.Count];
+            var count = Sort(position, rest, children);
+            // A child already known to be bad enough for the opponent settles this position before any is searched.
+            if (empty >= LookAheadThreshold)
             {
-                value = -Value(child.Position, child.Replies, -beta, -floor);
+                foreach (var child in children[..count])
+                {
+                    ref var seen = ref _table[Slot(child.Position)];
+                    if (seen.Holds(child.Position) && -seen.Upper >= beta)
+                    {
+                        return -seen.Upper;
+                    }
+                }
             }
 
-            if (value > best)
+            for (var i = 0; i < count && best < beta; i++)
             {
-                (best, bestMove) = (value, (byte)child.Square);
+                ref readonly var child = ref children[i];
+                var floor = Math.Max(alpha, best);
+                var isFirst = bestMove == NoMove;
+                var value = isFirst
+                    ? -Value(child.Position, child.Replies, -beta, -floor)
+                    : -Value(child.Position, child.Replies, -floor - 1, -floor);
+                if (!isFirst && value > floor && value < beta)
+                {
+                    value = -Value(child.Position, child.Replies, -beta, -floor);
+                }
+
+                if (value > best)
+                {
+                    (best, bestMove) = (value, (byte)child.Square);
+                }
             }
         }
 
@@ -378,22 +410,24 @@ public sealed class ExactSearch
     }
 
     /// <summary>
-    /// The move given first, then the rest by rank: four for each reply of the opponent and four more for a reply on a
-    /// corner; where many squares are empty, less three for each of the mover's stones that can no longer be turned and
-    /// one for each move the mover would have if the opponent passed. Each child is made once.
+    /// The moves by rank: four for each reply of the opponent and four more for a reply on a corner, less two for a move into
+    /// a quarter with an odd number of empty squares; where many squares are empty, less three for each of the mover's
+    /// stones that can no longer be turned and one for each move the mover would have if the opponent passed. Each child
+    /// is made once.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int Sort(BitBoard position, SquareSet moves, byte first, Span<Child> children)
+    private int Sort(BitBoard position, SquareSet moves, Span<Child> children)
     {
         var isFull = BitOperations.PopCount(position.Empty) >= FullRankThreshold;
+        var odd = OddQuarters(position.Empty);
         var count = 0;
         foreach (var move in moves)
         {
             var child = position.Play(move);
             var replies = child.Moves();
-            var rank = move == first ? int.MinValue
-                : (4 * (replies.Count + BitOperations.PopCount(replies.Bits & _corners)))
-                    - (isFull ? (3 * BitOperations.PopCount(_stable.Of(child.Other, child.Empty))) + child.Pass().Moves().Count : 0);
+            var rank = (4 * (replies.Count + BitOperations.PopCount(replies.Bits & _corners)))
+                - (2 * (int)((odd >> move) & 1))
+                - (isFull ? (3 * BitOperations.PopCount(_stable.Of(child.Other, child.Empty))) + child.Pass().Moves().Count : 0);
             var slot = count++;
             for (; slot > 0 && children[slot - 1].Rank > rank; slot--)
             {

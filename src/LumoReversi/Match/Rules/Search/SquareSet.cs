@@ -7,6 +7,8 @@ public readonly record struct SquareSet(ulong Bits)
 
     public int Count => BitOperations.PopCount(Bits);
 
+    public bool Contains(int square) => ((Bits >> square) & 1) != 0;
+
     public Enumerator GetEnumerator() => new(Bits);
 
     /// <summary>Walks the set bits without allocating.</summary>
