@@ -434,7 +434,7 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     });
   }
 
-  it('pairs the players held by members who never start with each other, from however many addresses', async (t) => {
+  it('pairs those held by members who never start with each other, from however many addresses', inTime, async (t) => {
     // Nobody is made to wait here, so only whom those paired anew meet can bring the honest together.
     const limits = {
       matchStartSeconds: 0.5,
@@ -442,7 +442,9 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
       abandonFirstWaitSeconds: 0.001,
       abandonLongestWaitSeconds: 0.001,
     };
-    const { join } = await setUp(t, 0, { limits });
+    const { relay, join: joinOne } = await setUp(t, 0, { limits });
+    const everyone = [];
+    const join = (address) => everyone[everyone.push(joinOne(address)) - 1];
     // The attacker keeps one member in the seat, from an address that no pairing has failed yet when it has one, and
     // swaps a member from a stained address for a clean one as soon as it can.
     const addresses = Array.from({ length: 4 }, (_, a) => ({ stained: false, pairs: 0 }));
@@ -481,12 +483,17 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     // Half a start time apart, so that the seat is always taken again before the second one is paired anew.
     const met = [];
     for (let pair = 0; pair < 2; pair++) {
-      const first = playRandom(join(`127.0.1.${2 * pair + 1}`), 2 * pair + 1, 10_000);
+      const first = playRandom(join(`127.0.1.${2 * pair + 1}`), 2 * pair + 1, 5_000);
       await new Promise((resolve) => setTimeout(resolve, 250));
-      met.push(await Promise.all([first, playRandom(join(`127.0.1.${2 * pair + 2}`), 2 * pair + 2, 10_000)]));
+      met.push(await Promise.all([first, playRandom(join(`127.0.1.${2 * pair + 2}`), 2 * pair + 2, 5_000)]));
     }
 
     assert.deepEqual(met, [[2, 1], [4, 3]]);
+    // Nothing of the pairings stays behind once everyone has gone.
+    clearInterval(swap);
+    for (const player of everyone) player.socket.disconnect();
+    await until(() => relay.crowd.size === 0);
+    assert.ok(relay.lobby.isEmpty);
   });
 
   it('ends a password room that nobody enters in its lifetime, and no other', async (t) => {
