@@ -12,6 +12,7 @@ var judged = new Dictionary<string, Func<Verdict>>
 {
     ["launch"] = LaunchTime.Report,
     ["screens"] = ScreenChanges.Report,
+    ["firsts"] = FirstUse.Report,
 };
 
 if (args is [var judgedName] && judged.TryGetValue(judgedName, out var judge))
@@ -23,7 +24,6 @@ if (args is [var judgedName] && judged.TryGetValue(judgedName, out var judge))
 var commands = new Dictionary<string, Func<string[], bool>>
 {
     ["frames"] = _ => FrameTimes.Report(),
-    ["firsts"] = _ => FirstUse.Report(),
     ["rest"] = _ => AtRest.Report(),
     ["idle"] = _ => IdleWindow.Report(),
     ["balance"] = BalanceReport.Print,

@@ -5,17 +5,20 @@ using LumoReversi.Desktop.Rendering;
 namespace LumoReversi.Benchmarks.Frames;
 
 /// <summary>
-/// Leaves the home menu at rest through several turns of the ad strip, drawing every frame, and counts what the whole
-/// process allocates and paints in the two seconds after each turn, beside what it allocates in the rest of the time.
-/// A match, the shop and the events come first, so that the texture caches are as full as after a while of play.
+/// Leaves the home menu at rest through the turns of the ad strip, drawing every frame, and counts what the whole process
+/// allocates and paints in the two seconds after each turn, beside what it allocates in the rest of the time. It comes
+/// after a long session: matches, a raid, dungeons, the shop and the events, until the texture caches are full, and a
+/// short walk through the shop and the events before each turn, as a player goes on playing between them.
 /// </summary>
 internal static class AtRest
 {
-    private const int Turns = 4;
+    private const int Turns = 6;
     private const double SecondsPerTurn = 30;
     private const double SecondsAfterTurn = 2;
     private const float FrameSeconds = 1 / 60f;
     private const double Kilobyte = 1024;
+    private const int MostRounds = 8;
+    private const double Full = 0.9;
 
     /// <summary>A turn shows what the strip already holds: beside the rest of the time, it may allocate a few objects.</summary>
     private const double BudgetKilobytesPerTurn = 16;
@@ -29,44 +32,85 @@ internal static class AtRest
         using var phone = Phone.AtHome();
         Drawing.LiftFrameLimit();
 
-        // The first round paints each business once; from the second on, a turn has all it needs.
+        // The first round paints each business once.
         Run(phone, renderer, TimeToNextTurn(phone) + (SecondsPerTurn * 6) + SecondsAfterTurn);
         void Draw() => renderer.Present(phone);
         phone.Stepped += Draw;
-        Play(phone);
-        phone.Stepped -= Draw;
-        var turns = new List<(double Kilobytes, int Textures)>();
-        var between = 0.0;
-        for (var turn = 0; turn < Turns; turn++)
+        var rounds = 0;
+        for (; rounds < MostRounds && renderer.CacheFullness.Pictures < Full; rounds++)
         {
-            between += Run(phone, renderer, TimeToNextTurn(phone)).Kilobytes;
-            turns.Add(Run(phone, renderer, SecondsAfterTurn));
+            Play(phone, rounds);
         }
 
-        var betweenSeconds = Turns * (SecondsPerTurn - SecondsAfterTurn);
+        var fullness = renderer.CacheFullness;
         Console.WriteLine(
-            $"The home menu at rest, {Turns} turns of the ad strip after its first round: "
-            + string.Join(", ", turns.Select(turn => $"{turn.Kilobytes:F0} kB and {turn.Textures} textures painted")) + $" in the {SecondsAfterTurn} s after each;");
-        Console.WriteLine($"{between / betweenSeconds * SecondsAfterTurn:F1} kB in any other {SecondsAfterTurn} s on average.");
-        var isWithin = turns.All(turn => turn.Kilobytes <= BudgetKilobytesPerTurn + (between / betweenSeconds * SecondsAfterTurn));
+            $"After {rounds} rounds of play the caches of pictures, panels and texts are {fullness.Pictures:P0}, "
+            + $"{fullness.Panels:P0} and {fullness.Texts:P0} full.");
+
+        var turns = new List<(double Kilobytes, int Textures)>();
+        var between = 0.0;
+        var betweenSeconds = 0.0;
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            Walk(phone);
+            phone.Stepped -= Draw;
+            var seconds = TimeToNextTurn(phone);
+            between += Run(phone, renderer, seconds).Kilobytes;
+            betweenSeconds += seconds;
+            turns.Add(Run(phone, renderer, SecondsAfterTurn));
+            phone.Stepped += Draw;
+        }
+
+        phone.Stepped -= Draw;
+        var others = between / betweenSeconds * SecondsAfterTurn;
+        Console.WriteLine(
+            $"The home menu at rest, {Turns} turns of the ad strip, each after a walk through the shop and the events: "
+            + string.Join(", ", turns.Select(turn => $"{turn.Kilobytes:F0} kB and {turn.Textures} textures painted"))
+            + $" in the {SecondsAfterTurn} s after each;");
+        Console.WriteLine($"{others:F1} kB in any other {SecondsAfterTurn} s at rest on average.");
+        var isWithin = turns.All(turn => turn.Textures == 0 && turn.Kilobytes <= BudgetKilobytesPerTurn + others);
         Console.WriteLine(isWithin
             ? "Within budget."
-            : $"Over budget: a turn may allocate {BudgetKilobytesPerTurn} kB more than any other {SecondsAfterTurn} s.");
+            : $"Over budget: a turn may paint nothing, and allocate {BudgetKilobytesPerTurn} kB more than any other {SecondsAfterTurn} s.");
         return isWithin;
     }
 
-    private static void Play(Phone phone)
+    /// <summary>A round of play that shows many pictures: a match with skills, a raid or a dungeon, the shop and the events.</summary>
+    private static void Play(Phone phone, int round)
     {
-        phone.StartTwoPlayers(darkCharacterId: 5, lightCharacterId: 6);
+        phone.StartTwoPlayers(darkCharacterId: 1 + (2 * round % 8), lightCharacterId: 2 + (2 * round % 8));
         phone.PlayMatch(useSkills: true);
         phone.ReturnHome();
+        phone.EnterRaid();
+        phone.Wait(2);
+        LeaveMatch(phone);
+        phone.EnterDungeon(round % 2 == 0 ? EventSteps.Lighthouse : EventSteps.Cellars);
+        phone.Wait(2);
+        LeaveMatch(phone);
+        Walk(phone);
+    }
+
+    private static void Walk(Phone phone)
+    {
         phone.Tap("Shop");
         phone.Wait(1);
         phone.Tap("Back", "Events", EventSteps.Festival);
         phone.Wait(1);
         phone.Tap("Back", EventSteps.Lighthouse);
         phone.Wait(1);
+        phone.Tap("Back", EventSteps.Snuffer);
+        phone.Wait(1);
         phone.Tap("Back", "Back");
+        phone.Wait(1);
+    }
+
+    private static void LeaveMatch(Phone phone)
+    {
+        phone.Tap("Menu", "Back to home", "Yes");
+        phone.Wait(10);
+        phone.CloseAdIfUp();
+        phone.Wait(2);
+        phone.Tap("Start");
     }
 
     private static double TimeToNextTurn(Phone phone)

@@ -10,6 +10,8 @@ namespace LumoReversi.Benchmarks.Frames;
 /// <summary>
 /// Draws every frame of the screens that a player sees for the first time, and compares the slowest with the slowest of
 /// the bare board at rest, drawn in the same run: a picture painted in the frame that first shows it is felt as a stutter.
+/// Other work on the machine stretches single frames at random, so a frame over budget on a busy machine is judged only
+/// when its own painting took longer than the bare board's slowest frame.
 /// </summary>
 internal sealed class FirstUse
 {
@@ -28,7 +30,7 @@ internal sealed class FirstUse
         phone.Stepped += Draw;
     }
 
-    public static bool Report()
+    public static Verdict Report()
     {
         var pictures = new PictureLibrary();
 
@@ -91,13 +93,16 @@ internal sealed class FirstUse
 
         var reference = bare.Max(frame => frame.Milliseconds);
         Console.WriteLine($"Bare board at rest: {bare.Count} frames, slowest {reference:F1} ms; the budget is {BudgetRatio} × that.");
-        var isWithin = true;
+        var (isWithin, isOverOnItsOwn) = (true, false);
         foreach (var (name, walk) in journeys)
         {
             var frames = run.Record(walk);
             var slowest = frames.OrderByDescending(frame => frame.Milliseconds).Take(SlowestShown).ToList();
             var ratio = slowest[0].Milliseconds / reference;
             isWithin &= ratio <= BudgetRatio;
+
+            // Painting in the frame is the renderer's own work, which no load explains.
+            isOverOnItsOwn |= frames.Any(frame => frame.Milliseconds > BudgetRatio * reference && frame.Painted.Milliseconds > reference);
             Console.WriteLine(
                 $"{name}: {frames.Count} frames, slowest {slowest[0].Milliseconds:F1} ms ({ratio:F2} × bare); "
                 + $"{frames.Count(frame => frame.Painted.Textures > 0)} painted or uploaded textures, "
@@ -105,14 +110,13 @@ internal sealed class FirstUse
             foreach (var frame in slowest)
             {
                 Console.WriteLine(
-                    $"    frame {frame.Index}: {frame.Milliseconds:F1} ms, of which {frame.Painted.Milliseconds:F1} ms painted "
-                    + $"or uploaded {frame.Painted.Textures} textures{(frame.IsDrawn ? "" : "; not drawn")}");
+                    $"    frame {frame.Index}: {frame.Milliseconds:F1} ms, of which {frame.Painted.Milliseconds:F1} ms painted or uploaded "
+                    + $"{frame.Painted.Textures} textures; {frame.Processor:F1} ms of processor time on this thread and software GL's"
+                    + (frame.IsDrawn ? "" : "; not drawn"));
             }
         }
 
-        otherWork.Describe();
-        Console.WriteLine(isWithin ? "Within budget." : "Over budget.");
-        return isWithin;
+        return otherWork.Judge(isWithin, isOverOnItsOwn);
     }
 
     private static void LeaveMatch(Phone phone)
@@ -137,12 +141,14 @@ internal sealed class FirstUse
     private void Draw()
     {
         var start = Stopwatch.GetTimestamp();
+        var processorStart = ProcessorTime.FrameMilliseconds;
         var isDrawn = _renderer.Present(_phone);
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        _recording?.Add(new Frame(_recording.Count, milliseconds, _renderer.LastFramePainted, isDrawn));
+        var processor = ProcessorTime.FrameMilliseconds - processorStart;
+        _recording?.Add(new Frame(_recording.Count, milliseconds, processor, _renderer.LastFramePainted, isDrawn));
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Phone.FrameSeconds - Stopwatch.GetElapsedTime(_lastStep).TotalSeconds)));
         _lastStep = Stopwatch.GetTimestamp();
     }
 
-    private sealed record Frame(int Index, double Milliseconds, Painting Painted, bool IsDrawn);
+    private sealed record Frame(int Index, double Milliseconds, double Processor, Painting Painted, bool IsDrawn);
 }

@@ -30,15 +30,16 @@ internal sealed class OtherWork
 
     /// <summary>
     /// Tells how busy the machine was and concludes: a budget in seconds that is missed on a busy machine says nothing of
-    /// the game, so that load and a regression never look the same.
+    /// the game, so that load and a regression never look the same, unless the game's own work alone missed it.
     /// </summary>
-    public Verdict Judge(bool isWithinBudget)
+    public Verdict Judge(bool isWithinBudget, bool isOverOnItsOwn = false)
     {
         Describe();
-        var verdict = isWithinBudget ? Verdict.Within : WasQuiet ? Verdict.Over : Verdict.CouldNotJudge;
+        var verdict = isWithinBudget ? Verdict.Within : WasQuiet || isOverOnItsOwn ? Verdict.Over : Verdict.CouldNotJudge;
         Console.WriteLine(verdict switch
         {
             Verdict.Within => "Within budget.",
+            Verdict.Over when !WasQuiet => "Failed: over budget for the game's own work, which no load explains.",
             Verdict.Over => "Failed: over budget on a quiet machine.",
             _ => $"Could not judge: over budget while other work kept {Cores:F1} cores busy; measure it again on a quiet machine.",
         });

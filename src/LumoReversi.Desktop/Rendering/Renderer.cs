@@ -55,6 +55,9 @@ public sealed class Renderer : IDisposable
 
     public int TextureCount => _pictures.Count + _surfaces.Count + _texts.Count;
 
+    /// <summary>How full the caches of pictures, panels and texts are, each from 0 to 1.</summary>
+    public (double Pictures, double Panels, double Texts) CacheFullness => (_pictures.Fullness, _surfaces.Fullness, _texts.Fullness);
+
     /// <summary>The textures that the last frame had to paint before it could be drawn.</summary>
     public Painting LastFramePainted { get; private set; }
 

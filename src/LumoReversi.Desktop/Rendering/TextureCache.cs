@@ -37,6 +37,9 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, Raster?> paint, Func
 
     public int Count => _entries.Count;
 
+    /// <summary>How full the cache is, from 0 to its budget and a little over within a frame.</summary>
+    public double Fullness => (double)_bytes / budgetBytes;
+
     public bool Has(TRequest request) => _entries.ContainsKey(request);
 
     public bool IsPainting(TRequest request) => _painting.ContainsKey(request);
