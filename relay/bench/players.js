@@ -1,43 +1,47 @@
 /**
  * Players for the capacity run, in a process of their own so that the relay is what gets loaded. The parent tells it
- * what to do over the IPC channel: seat and play more matches, hand over the echo times, or flood.
+ * what to do over the IPC channel: seat and play more matches, hand over the echo times, or bring in new players one
+ * after another to see whether, and how soon, they get in.
  */
-import assert from 'node:assert/strict';
-import { randomInt } from 'node:crypto';
-import { once } from 'node:events';
 import { setTimeout as sleep } from 'node:timers/promises';
-import { io } from 'socket.io-client';
-import { IDLE_NAMESPACE } from '../src/protocol.js';
-import { Player, startMatch } from '../test/player.js';
+import { joined, openGame, seatMatch, within } from './members.js';
 
 const SKILL = 40000;
 // A quick player: about a move a second in each match, a skill before every tenth. People take several seconds.
 const THINKING_MS = [500, 1500];
 const SEATED_AT_ONCE = 25;
-const FLOOD = 10_000;
 const STALLED_MS = 5_000;
+const NEWCOMER_EVERY_MS = 200;
 
 const matches = [];
 let echoTimes = [];
+// Matches that went wrong after they were seated: a command lost, reordered, or a member cut off.
+const broken = [];
 
 process.on('message', async (order) => {
-  const reply = await { seat, sample, flood }[order.type](order);
+  const reply = await { seat, sample, newcomers }[order.type](order);
   process.send({ type: order.type, ...reply });
 });
 
+/** Seats that many matches more; those the relay would not seat are counted with the reason, and not retried. */
 async function seat({ url, count }) {
+  const refused = {};
   for (let seated = 0; seated < count; seated += SEATED_AT_ONCE) {
     const batch = Math.min(SEATED_AT_ONCE, count - seated);
-    const seatedMatches = await Promise.all(Array.from({ length: batch }, () => seatMatch(url)));
-    for (const match of seatedMatches) {
+    for (const match of await Promise.all(Array.from({ length: batch }, () => seatMatch(url)))) {
+      if (typeof match === 'string') {
+        refused[match] = (refused[match] ?? 0) + 1;
+        continue;
+      }
       matches.push(match);
       play(match).catch((error) => {
-        console.error(`A match went wrong: ${error.message}`);
-        process.exit(1);
+        broken.push(error.message);
+        for (const player of match) player.close();
+        matches.splice(matches.indexOf(match), 1);
       });
     }
   }
-  return { matches: matches.length };
+  return { matches: matches.length, refused };
 }
 
 function sample() {
@@ -45,49 +49,34 @@ function sample() {
   const stalled = matches.filter((match) => now - match.waitingSince > STALLED_MS).length;
   const taken = echoTimes;
   echoTimes = [];
-  return { echoTimes: taken, stalled };
+  return { echoTimes: taken, stalled, broken: broken.splice(0) };
 }
 
-/** Members who meet and send as fast as they can until the relay cuts them off, again and again. */
-async function flood({ url, seconds, flooders }) {
+/**
+ * Opens one new game every so often for that long, each with both its connections, and closes it once both have joined:
+ * how long that took, and why the others did not get in.
+ */
+async function newcomers({ url, seconds }) {
   const until = performance.now() + seconds * 1000;
-  const totals = { rounds: 0, sent: 0, relayed: 0 };
-  await Promise.all(
-    Array.from({ length: flooders }, async () => {
-      while (performance.now() < until) {
-        const [flooder, partner] = await seatMatch(url);
-        let relayed = 0;
-        partner.socket.on('NotifyReversiCommand', () => relayed++);
-        for (let i = 0; i < FLOOD; i++) flooder.command(SKILL, i);
-        await once(flooder.socket, 'disconnect');
-        await partner.take('NotifyRemovePlayerFrom');
-        for (const member of [flooder, partner]) {
-          member.socket.disconnect();
-          member.idle.disconnect();
-        }
-        totals.rounds++;
-        totals.sent += FLOOD;
-        totals.relayed += relayed;
-      }
-    }),
-  );
-  return totals;
-}
-
-// Players come from all over the loopback range, as they would from many homes, each address well within its share.
-const loopbackAddress = () => `127.${randomInt(256)}.${randomInt(256)}.${randomInt(1, 255)}`;
-
-// Every game opens a second connection of its own, to the idle namespace, and leaves it open and silent beside the first.
-async function seatMatch(url) {
-  const players = [0, 1].map(() => {
-    const options = { transports: ['websocket'], localAddress: loopbackAddress() };
-    const player = new Player(url, options);
-    player.idle = io(`${url}${IDLE_NAMESPACE}`, { forceNew: true, reconnection: false, ...options });
-    return player;
-  });
-  await Promise.all(players.map((player) => once(player.idle, 'connect')));
-  await startMatch(...players);
-  return players.sort((a, b) => a.side - b.side);
+  const times = [];
+  const refused = {};
+  const arrivals = [];
+  while (performance.now() < until) {
+    arrivals.push(
+      (async () => {
+        const start = performance.now();
+        const game = openGame(url);
+        const reasons = await Promise.all([joined(game.socket), joined(game.idle)]);
+        const why = reasons.find((reason) => reason !== undefined);
+        if (why) refused[why] = (refused[why] ?? 0) + 1;
+        else times.push(performance.now() - start);
+        game.close();
+      })(),
+    );
+    await sleep(NEWCOMER_EVERY_MS);
+  }
+  await Promise.all(arrivals);
+  return { times, refused };
 }
 
 /** Every command must reach both members in the order sent; a lost one leaves the match stalled. */
@@ -102,9 +91,13 @@ async function play(match) {
     sent.push(mover.command((move % 60) >> 3, move & 7));
 
     for (const text of sent) {
-      assert.equal(await mover.take('NotifyReversiCommand'), text);
+      const echo = await within(mover.take('NotifyReversiCommand'), 'echo', 60_000);
+      if (echo !== text) throw new Error(`a command came back as ${echo}, not ${text}`);
       echoTimes.push(performance.now() - match.waitingSince);
     }
-    for (const text of sent) assert.equal(await opponent.take('NotifyReversiCommand'), text);
+    for (const text of sent) {
+      const relayed = await within(opponent.take('NotifyReversiCommand'), 'relayed command', 60_000);
+      if (relayed !== text) throw new Error(`a command reached the opponent as ${relayed}, not ${text}`);
+    }
   }
 }

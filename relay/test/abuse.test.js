@@ -357,7 +357,8 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     await playOn([upgrading, polling]);
   });
 
-  // The relay may be busy with others when a newcomer's request comes in: what waits to be read has not kept it waiting.
+  // The relay may be busy with others when a newcomer's request comes in: what waits to be read has not kept it
+  // waiting.
   it('lets in a newcomer whose request and join came in time while the relay was busy', briefly, async (t) => {
     const rawSocket = rawSockets(t);
     const { relay } = await setUp(t, 0, { limits: { handshakeSeconds: 0.2 } });
