@@ -174,8 +174,8 @@ public sealed class ExactSearch
     private int ValueInOrder(BitBoard position, SquareSet moves, int alpha, int beta, int empty)
     {
         var isKept = empty >= TableThreshold;
-        ref var entry = ref _table[Slot(position)];
-        var known = isKept && entry.Holds(position);
+        var entry = isKept ? Find(position) : default;
+        var known = entry.Holds(position);
         if (known)
         {
             if (entry.Lower >= beta || entry.Lower == entry.Upper)
@@ -226,7 +226,7 @@ public sealed class ExactSearch
             {
                 foreach (var child in children[..count])
                 {
-                    ref var seen = ref _table[Slot(child.Position)];
+                    var seen = Find(child.Position);
                     if (seen.Holds(child.Position) && -seen.Upper >= beta)
                     {
                         return -seen.Upper;
@@ -256,11 +256,11 @@ public sealed class ExactSearch
 
         if (isKept)
         {
-            entry = new Entry(
+            Keep(new Entry(
                 position,
                 Lower: (sbyte)(best > alpha ? best : -Infinity),
                 Upper: (sbyte)(best < beta ? best : Infinity),
-                Move: bestMove);
+                Move: bestMove));
         }
 
         return best;
@@ -447,9 +447,42 @@ public sealed class ExactSearch
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong OddOrNone(ulong empty, ulong quarter) => (BitOperations.PopCount(empty & quarter) & 1) != 0 ? quarter : 0;
 
+    /// <summary>What the table holds of a position: an entry that holds some other position where it holds nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Entry Find(BitBoard position)
+    {
+        var slot = Slot(position);
+        var first = _table[slot];
+        return first.Holds(position) ? first : _table[slot ^ 1];
+    }
+
+    /// <summary>
+    /// Of the two slots a position may take, one keeps the entry with the most empty squares, whose search cost the most,
+    /// and the other the latest of the rest.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Keep(Entry entry)
+    {
+        var slot = Slot(entry.Position);
+        ref var first = ref _table[slot];
+        if (first.Holds(entry.Position) || BitOperations.PopCount(entry.Position.Empty) >= BitOperations.PopCount(first.Position.Empty))
+        {
+            if (!first.Holds(entry.Position))
+            {
+                _table[slot ^ 1] = first;
+            }
+
+            first = entry;
+        }
+        else
+        {
+            _table[slot ^ 1] = entry;
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Slot(BitBoard position) =>
-        (int)(((position.Mover * 0x9E3779B97F4A7C15) ^ (position.Other * 0xC2B2AE3D27D4EB4F)) >> _tableShift);
+        (int)(((position.Mover * 0x9E3779B97F4A7C15) ^ (position.Other * 0xC2B2AE3D27D4EB4F)) >> _tableShift) & ~1;
 
     private readonly record struct Child(BitBoard Position, SquareSet Replies, int Square, int Rank);
 
