@@ -84,31 +84,35 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
     /// the widest board serve every size.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public ulong FlipsAt(int index)
+    public ulong FlipsAt(int index) => FlipsAt(index, Mover, Other);
+
+    /// <summary>As <see cref="FlipsAt(int)"/>, for the mover's and the opponent's stones as they stand.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static ulong FlipsAt(int index, ulong mover, ulong other)
     {
         ref var rays = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(Rays), index * 8);
-        var open = ~Other;
-        return FlipsUp(Unsafe.Add(ref rays, 0), open) | FlipsUp(Unsafe.Add(ref rays, 1), open)
-            | FlipsUp(Unsafe.Add(ref rays, 2), open) | FlipsUp(Unsafe.Add(ref rays, 3), open)
-            | FlipsDown(Unsafe.Add(ref rays, 4), open) | FlipsDown(Unsafe.Add(ref rays, 5), open)
-            | FlipsDown(Unsafe.Add(ref rays, 6), open) | FlipsDown(Unsafe.Add(ref rays, 7), open);
+        var open = ~other;
+        return FlipsUp(Unsafe.Add(ref rays, 0), open, mover) | FlipsUp(Unsafe.Add(ref rays, 1), open, mover)
+            | FlipsUp(Unsafe.Add(ref rays, 2), open, mover) | FlipsUp(Unsafe.Add(ref rays, 3), open, mover)
+            | FlipsDown(Unsafe.Add(ref rays, 4), open, mover) | FlipsDown(Unsafe.Add(ref rays, 5), open, mover)
+            | FlipsDown(Unsafe.Add(ref rays, 6), open, mover) | FlipsDown(Unsafe.Add(ref rays, 7), open, mover);
     }
 
     // Along a ray to higher squares the first square without an opposing stone is the lowest, to lower squares the highest.
     // Whether the mover holds it decides the flips by masks rather than by branches, which could not be foreseen.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ulong FlipsUp(ulong ray, ulong open)
+    private static ulong FlipsUp(ulong ray, ulong open, ulong mover)
     {
         var ends = ray & open;
-        var mine = ends & (0 - ends) & Mover;
+        var mine = ends & (0 - ends) & mover;
         return (mine - 1) & ray & (ulong)((long)(0 - mine) >> 63);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ulong FlipsDown(ulong ray, ulong open)
+    private static ulong FlipsDown(ulong ray, ulong open, ulong mover)
     {
         // With no end at all the shift wraps to the top square, which nothing lies above.
-        var mine = ((1UL << 63) >> BitOperations.LeadingZeroCount(ray & open)) & Mover;
+        var mine = ((1UL << 63) >> BitOperations.LeadingZeroCount(ray & open)) & mover;
         return ray & (0 - (mine << 1));
     }
 

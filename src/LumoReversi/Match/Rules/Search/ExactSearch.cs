@@ -161,10 +161,11 @@ public sealed class ExactSearch
         Nodes++;
         return empty switch
         {
-            1 => LastSquare(position),
-            2 => LastTwo(position, alpha, beta, hasPassed: false),
-            3 => LastThree(position, alpha, beta, hasPassed: false),
-            _ => ValueByParity(position, alpha, beta, hasPassed: false),
+            0 => position.Balance,
+            1 => LastSquare(position.Mover, position.Other, BitOperations.TrailingZeroCount(position.Empty)),
+            2 => LastTwo(position.Mover, position.Other, position.Empty, alpha, beta),
+            3 => LastThree(position.Mover, position.Other, position.Empty, alpha, beta),
+            _ => LastFour(position.Mover, position.Other, position.Empty, alpha, beta),
         };
     }
 
@@ -192,7 +193,7 @@ public sealed class ExactSearch
             beta = Math.Min(beta, entry.Upper);
         }
 
-        if (IsBeyondReach(position, alpha, out var most))
+        if (IsBeyondReach(position.Other, position.Empty, alpha, out var most))
         {
             return most;
         }
@@ -266,35 +267,33 @@ public sealed class ExactSearch
         return best;
     }
 
+    // The last squares are played on the bare sets of squares, which travel in registers where a position would not.
+
     /// <summary>Four squares are left, so each is tried in turn rather than listing the moves first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int ValueByParity(BitBoard position, int alpha, int beta, bool hasPassed)
+    private int LastFour(ulong mover, ulong other, ulong empty, int alpha, int beta)
     {
-        if (IsBeyondReach(position, alpha, out var most))
+        if (IsBeyondReach(other, empty, alpha, out var most))
         {
             return most;
         }
 
-        var odd = OddQuarters(position.Empty);
+        var odd = OddQuarters(empty);
         var best = -Infinity;
-        var found = false;
         for (var parity = 0; parity < 2; parity++)
         {
-            for (var squares = position.Empty & (parity == 0 ? odd : ~odd); squares != 0; squares &= squares - 1)
+            for (var squares = empty & (parity == 0 ? odd : ~odd); squares != 0; squares &= squares - 1)
             {
                 var square = BitOperations.TrailingZeroCount(squares);
-                var flips = position.FlipsAt(square);
+                var flips = BitBoard.FlipsAt(square, mover, other);
                 if (flips == 0)
                 {
                     continue;
                 }
 
-                found = true;
                 var stone = 1UL << square;
-                var child = new BitBoard(position.Other ^ flips, position.Mover | flips | stone, position.Empty ^ stone);
                 Nodes++;
-                var value = -LastThree(child, -beta, -Math.Max(alpha, best), hasPassed: false);
-                best = Math.Max(best, value);
+                best = Math.Max(best, -LastThree(other ^ flips, mover | flips | stone, empty ^ stone, -beta, -Math.Max(alpha, best)));
                 if (best >= beta)
                 {
                     return best;
@@ -302,7 +301,9 @@ public sealed class ExactSearch
             }
         }
 
-        return found ? best : hasPassed ? position.Balance : -ValueByParity(position.Pass(), -beta, -alpha, hasPassed: true);
+        return best > -Infinity ? best
+            : new BitBoard(other, mover, empty).Moves().IsEmpty ? Balance(mover, other)
+            : -LastFour(other, mover, empty, -beta, -alpha);
     }
 
     /// <summary>
@@ -310,14 +311,13 @@ public sealed class ExactSearch
     /// share another: that one goes first.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int LastThree(BitBoard position, int alpha, int beta, bool hasPassed)
+    private int LastThree(ulong mover, ulong other, ulong empty, int alpha, int beta)
     {
-        if (IsBeyondReach(position, alpha, out var most))
+        if (IsBeyondReach(other, empty, alpha, out var most))
         {
             return most;
         }
 
-        var empty = position.Empty;
         var first = BitOperations.TrailingZeroCount(empty);
         var third = 63 - BitOperations.LeadingZeroCount(empty);
         var second = BitOperations.TrailingZeroCount(empty & (empty - 1));
@@ -329,7 +329,7 @@ public sealed class ExactSearch
         var best = -Infinity;
         foreach (var square in (ReadOnlySpan<int>)[first, second, third])
         {
-            var flips = position.FlipsAt(square);
+            var flips = BitBoard.FlipsAt(square, mover, other);
             if (flips == 0)
             {
                 continue;
@@ -337,14 +337,16 @@ public sealed class ExactSearch
 
             var stone = 1UL << square;
             Nodes++;
-            best = Math.Max(best, -LastTwo(new BitBoard(position.Other ^ flips, position.Mover | flips | stone, empty ^ stone), -beta, -Math.Max(alpha, best), hasPassed: false));
+            best = Math.Max(best, -LastTwo(other ^ flips, mover | flips | stone, empty ^ stone, -beta, -Math.Max(alpha, best)));
             if (best >= beta)
             {
                 return best;
             }
         }
 
-        return best > -Infinity ? best : hasPassed ? position.Balance : -LastThree(position.Pass(), -beta, -alpha, hasPassed: true);
+        return best > -Infinity ? best
+            : new BitBoard(other, mover, empty).Moves().IsEmpty ? Balance(mover, other)
+            : -LastThree(other, mover, empty, -beta, -alpha);
     }
 
     /// <summary>
@@ -352,37 +354,57 @@ public sealed class ExactSearch
     /// Playing them out costs less here than looking for stable stones.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int LastTwo(BitBoard position, int alpha, int beta, bool hasPassed)
+    private int LastTwo(ulong mover, ulong other, ulong empty, int alpha, int beta)
     {
-        var first = BitOperations.TrailingZeroCount(position.Empty);
-        var second = 63 - BitOperations.LeadingZeroCount(position.Empty);
+        var first = BitOperations.TrailingZeroCount(empty);
+        var second = 63 - BitOperations.LeadingZeroCount(empty);
         var best = -Infinity;
-        var flips = position.FlipsAt(first);
+        var flips = BitBoard.FlipsAt(first, mover, other);
         if (flips != 0)
         {
             Nodes++;
-            best = -LastSquare(new BitBoard(position.Other ^ flips, position.Mover | flips | (1UL << first), 1UL << second));
+            best = -LastSquare(other ^ flips, mover | flips | (1UL << first), second);
             if (best >= beta)
             {
                 return best;
             }
         }
 
-        flips = position.FlipsAt(second);
+        flips = BitBoard.FlipsAt(second, mover, other);
         if (flips != 0)
         {
             Nodes++;
-            return Math.Max(best, -LastSquare(new BitBoard(position.Other ^ flips, position.Mover | flips | (1UL << second), 1UL << first)));
+            return Math.Max(best, -LastSquare(other ^ flips, mover | flips | (1UL << second), first));
         }
 
-        return best > -Infinity ? best : hasPassed ? position.Balance : -LastTwo(position.Pass(), -beta, -alpha, hasPassed: true);
+        return best > -Infinity ? best
+            : BitBoard.FlipsAt(first, other, mover) == 0 && BitBoard.FlipsAt(second, other, mover) == 0 ? Balance(mover, other)
+            : -LastTwo(other, mover, empty, -beta, -alpha);
     }
+
+    /// <summary>One empty square: whoever can play it does, the mover first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int LastSquare(ulong mover, ulong other, int square)
+    {
+        var balance = Balance(mover, other);
+        var flips = BitOperations.PopCount(BitBoard.FlipsAt(square, mover, other));
+        if (flips > 0)
+        {
+            return balance + (2 * flips) + 1;
+        }
+
+        var theirs = BitOperations.PopCount(BitBoard.FlipsAt(square, other, mover));
+        return theirs > 0 ? balance - (2 * theirs) - 1 : balance;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Balance(ulong mover, ulong other) => BitOperations.PopCount(mover) - BitOperations.PopCount(other);
 
     /// <summary>Whether the mover cannot end above alpha, however the game goes, for the opponent's stable stones.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool IsBeyondReach(BitBoard position, int alpha, out int most)
+    private bool IsBeyondReach(ulong other, ulong empty, int alpha, out int most)
     {
-        most = _squares - (2 * BitOperations.PopCount(position.Other));
+        most = _squares - (2 * BitOperations.PopCount(other));
         if (alpha < most)
         {
             return false;
@@ -390,23 +412,8 @@ public sealed class ExactSearch
 
         // The mover ends at alpha or below only if at least this many of the opponent's stones are stable.
         var fewest = (_squares - alpha + 1) / 2;
-        most = _squares - (2 * BitOperations.PopCount(_stable.Of(position.Other, position.Empty, fewest)));
+        most = _squares - (2 * BitOperations.PopCount(_stable.Of(other, empty, fewest)));
         return most <= alpha;
-    }
-
-    /// <summary>One empty square: whoever can play it does, the mover first.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int LastSquare(BitBoard position)
-    {
-        var square = BitOperations.TrailingZeroCount(position.Empty);
-        var flips = BitOperations.PopCount(position.FlipsAt(square));
-        if (flips > 0)
-        {
-            return position.Balance + (2 * flips) + 1;
-        }
-
-        var theirs = BitOperations.PopCount(position.Pass().FlipsAt(square));
-        return theirs > 0 ? position.Balance - (2 * theirs) - 1 : position.Balance;
     }
 
     /// <summary>
