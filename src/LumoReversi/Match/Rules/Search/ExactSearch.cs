@@ -51,6 +51,9 @@ public sealed class ExactSearch
     private readonly int _tableShift;
     private readonly int _squares;
     private readonly StableStones _stable;
+
+    /// <summary>Counts the flips on the last square from tables, where the board is narrow enough for them.</summary>
+    private readonly LastSquareFlips? _lastFlips;
     private readonly ulong _corners;
 
     /// <summary>The board's four quarters, so that the parity of each can be read from the empty squares.</summary>
@@ -77,6 +80,7 @@ public sealed class ExactSearch
         _tableShift = 64 - tableBits;
         _squares = size * size;
         _stable = StableStones.OfSize(size);
+        _lastFlips = LastSquareFlips.OfSize(size);
         var half = size / 2;
         for (var x = 0; x < size; x++)
         {
@@ -384,16 +388,16 @@ public sealed class ExactSearch
 
     /// <summary>One empty square: whoever can play it does, the mover first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int LastSquare(ulong mover, ulong other, int square)
+    private int LastSquare(ulong mover, ulong other, int square)
     {
         var balance = Balance(mover, other);
-        var flips = BitOperations.PopCount(BitBoard.FlipsAt(square, mover, other));
+        var flips = _lastFlips?.Count(square, mover) ?? BitOperations.PopCount(BitBoard.FlipsAt(square, mover, other));
         if (flips > 0)
         {
             return balance + (2 * flips) + 1;
         }
 
-        var theirs = BitOperations.PopCount(BitBoard.FlipsAt(square, other, mover));
+        var theirs = _lastFlips?.Count(square, other) ?? BitOperations.PopCount(BitBoard.FlipsAt(square, other, mover));
         return theirs > 0 ? balance - (2 * theirs) - 1 : balance;
     }
 
