@@ -64,36 +64,38 @@ function flood({ url, seconds, members }) {
 
 /** Members who send the longest messages the relay reads, as fast as they can, until it cuts them off. */
 function long({ url, seconds, members }) {
-  return keepAt(members, seconds, async () => {
-    const game = openGame(url);
-    try {
-      const why = (await Promise.all([joined(game.socket), joined(game.idle)])).find((reason) => reason);
-      if (why) return why;
-      const message = { version: '1', name: LONG_NAME };
+  const message = { version: '1', name: LONG_NAME };
+  return keepAt(members, seconds, () =>
+    untilCut(url, (game) => {
       for (let i = 0; i < LONG_MESSAGES; i++) game.send('RequestReversiAddNewPlayer', message);
-      await within(closed(game.socket), 'cut-off');
       return { offered: LONG_MESSAGES };
-    } finally {
-      game.close();
-    }
-  });
+    }),
+  );
 }
 
 /** Members who send events with binary attachments, which the relay would hold until the last of them came. */
 function attachments({ url, seconds, members }) {
-  return keepAt(members, seconds, async () => {
-    const game = openGame(url);
-    try {
-      const why = (await Promise.all([joined(game.socket), joined(game.idle)])).find((reason) => reason);
-      if (why) return why;
-      const parts = Array.from({ length: ATTACHMENTS }, () => Buffer.alloc(1024));
+  const parts = Array.from({ length: ATTACHMENTS }, () => Buffer.alloc(1024));
+  return keepAt(members, seconds, () =>
+    untilCut(url, (game) => {
       game.send('RequestReversiCommand', ...parts);
-      await within(closed(game.socket), 'cut-off');
       return {};
-    } finally {
-      game.close();
-    }
-  });
+    }),
+  );
+}
+
+/** Opens a game, lets it attack once both its connections are in, and waits for the relay to cut it off. */
+async function untilCut(url, attack) {
+  const game = openGame(url);
+  try {
+    const why = (await Promise.all([joined(game.socket), joined(game.idle)])).find((reason) => reason);
+    if (why) return why;
+    const outcome = attack(game);
+    await within(closed(game.socket), 'cut-off');
+    return outcome;
+  } finally {
+    game.close();
+  }
 }
 
 /**
