@@ -33,6 +33,7 @@ var commands = new Dictionary<string, Func<string[], bool>>
     [Winner.Command] = Winner.WinAgainAndAgain,
     ["leaks"] = Leaks.Report,
     ["search"] = SlowestTurns.Report,
+    ["hardest"] = HardestTurns.Report,
 };
 
 if (args is [var name, .. var arguments] && commands.TryGetValue(name, out var command))

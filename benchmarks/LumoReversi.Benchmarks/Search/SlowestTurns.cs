@@ -14,9 +14,9 @@ namespace LumoReversi.Benchmarks.Search;
 internal static class SlowestTurns
 {
     /// <summary>A turn must feel instant, even though the computer then waits out its one-second pause.</summary>
-    private const double BudgetMilliseconds = 10;
+    public const double BudgetMilliseconds = 10;
 
-    private const int TopLevel = 17;
+    public const int TopLevel = 17;
     private const int Games = 3_000;
 
     /// <summary>The slowest of a first timing are timed this often again; their fastest time is the figure.</summary>
