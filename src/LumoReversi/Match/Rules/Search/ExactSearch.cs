@@ -10,9 +10,10 @@ namespace LumoReversi.Match.Rules.Search;
 /// moves and stones that can no longer be turned, and of those alike, a move into a quarter with an odd number of empty
 /// squares. The root's value is found by null windows alone, each search leaving in the table what the next one needs.
 /// Near the end, where sorting costs more than it saves, the squares in quarters of the board with an odd number of empty
-/// squares go first, since the last move into a region tends to be worth most. Wherever the opponent's stable stones
-/// already keep the mover from reaching the window, the search stops. One instance serves the searches of one turn, from
-/// one thread.
+/// squares go first, since the last move into a region tends to be worth most, and the last four are played on the bare
+/// sets of squares, without a list of moves. Wherever the opponent's stable stones already keep the mover from reaching
+/// the window, the search stops, but for the last two squares, which cost less to play out. One instance serves the
+/// searches of one turn, from one thread.
 /// </remarks>
 public sealed class ExactSearch
 {
