@@ -57,9 +57,20 @@ internal static class SlowestTurns
         var finalists = turns.Select(turn => (Turn: turn, Milliseconds: Time(turn)))
             .OrderByDescending(timed => timed.Milliseconds)
             .Take(Finalists)
-            .Select(timed => (timed.Turn, Times: Enumerable.Range(0, Repeats).Select(_ => Time(timed.Turn)).Order().ToList()))
+            .Select(timed => (timed.Turn, Times: new List<double>()))
             .ToList();
-        var (turn, times) = finalists.MaxBy(finalist => finalist.Times[0]);
+
+        // The finalists take turns, round after round, so that a burst of other work slows them alike rather than
+        // spoiling every run of one of them.
+        for (var round = 0; round < Repeats; round++)
+        {
+            foreach (var finalist in finalists)
+            {
+                finalist.Times.Add(Time(finalist.Turn));
+            }
+        }
+
+        var (turn, times) = finalists.Select(finalist => (finalist.Turn, Times: finalist.Times.Order().ToList())).MaxBy(finalist => finalist.Times[0]);
         Console.WriteLine(
             $"{name}: fastest {times[0]:F2} ms, median {times[Repeats / 2]:F2} ms, nodes {Nodes(turn.Board, turn.Level)}; {Boards.Text(turn.Board)} {turn.Board.turn} to move");
         return times[0];
