@@ -35,8 +35,8 @@ const WARM_UP_MS = 3_000;
 const MEASURE_MS = 10_000;
 const TIME_LIMIT_MS = 20 * 60_000;
 const REPLY_LIMIT_MS = 5 * 60_000;
-// Each match holds four sockets in the relay, two for each game; a few descriptors go to everything else, and for
-// about 5 s after it connects a game holds four more, those of its long-polling requests.
+// Each match holds four sockets in the relay, two for each game; a few descriptors go to everything else, and a game
+// holds four more while it connects, those of its long-polling requests, until it has moved to WebSockets.
 const CONNECTIONS_PER_MATCH = 4;
 const SPARE_FILES = 200;
 const SPARE_SOCKETS = 1000;

@@ -78,8 +78,22 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   });
   const startedAt = new Date();
 
+  // A game's connection starts with long-polling and moves to a WebSocket within a round trip or two, after which the
+  // sockets of its long-polling requests would stay open unused for the server's keep-alive time. So while a
+  // connection is new, or on its way to a WebSocket, each answer to one of its requests closes the socket it came on:
+  // the client makes no further request there, and no socket it may be about to reuse is closed under it. A
+  // connection that keeps to long-polling keeps its sockets from then on.
+  const bornAt = new WeakMap();
+  io.engine.on('headers', (headers, request) => {
+    const connection = io.engine.clients[new URL(request.url, 'http://relay').searchParams.get('sid')];
+    if (!connection || request.headers.upgrade) return;
+    if (connection.upgrading || now() - bornAt.get(connection) < limits.handshakeSeconds * 1000) {
+      headers.Connection = 'close';
+    }
+  });
   const joins = new WeakMap();
   io.engine.on('connection', (connection) => {
+    bornAt.set(connection, now());
     const line = new Line(connection, limits, now);
     lines.set(connection, line);
     // Judged after what has arrived is read, so that a join that came in time while the relay was busy still counts.

@@ -1,8 +1,11 @@
 import assert from 'node:assert/strict';
 import { once } from 'node:events';
+import { Agent } from 'node:http';
 import { connect } from 'node:net';
 import { describe, it } from 'node:test';
+import { io } from 'socket.io-client';
 import { DEFAULT_LIMITS } from '../src/limits.js';
+import { IDLE_NAMESPACE } from '../src/protocol.js';
 import { GAME, Player, meet, setUp, startMatch } from './player.js';
 
 const SKILL = 40000;
@@ -93,6 +96,42 @@ function playRandom(player, id, patienceMs) {
     socket.once('NotifyRemovePlayerFrom', () => done());
     player.joinRandom();
   });
+}
+
+/** A home's pool of keep-alive sockets, which counts the sockets it opens. */
+class Home extends Agent {
+  opened = 0;
+
+  createConnection(...args) {
+    this.opened++;
+    return super.createConnection(...args);
+  }
+}
+
+/**
+ * Opens the connections of one home, all on its one pool of keep-alive sockets and from one address, each as a game
+ * opens its own, with the options given; they end with the test.
+ */
+function openHome(t, url, connections) {
+  const agent = new Home({ keepAlive: true });
+  const home = { agent, localAddress: '127.0.0.7', forceNew: true, reconnection: false };
+  const sockets = connections.map(({ namespace = '', ...options }) =>
+    io(`${url}${namespace}`, { ...home, ...options }),
+  );
+  t.after(() => {
+    for (const socket of sockets) socket.io.engine.close();
+    agent.destroy();
+  });
+  return { sockets, agent };
+}
+
+/** Waits for the condition, and fails with what it saw once the time runs out. */
+async function within(ms, condition, saw) {
+  const end = performance.now() + ms;
+  while (!condition()) {
+    assert.ok(performance.now() < end, `not within ${ms} ms: ${saw()}`);
+    await new Promise((resolve) => setTimeout(resolve, 10));
+  }
 }
 
 async function until(condition) {
@@ -336,6 +375,41 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     for (let i = 0; i < 4; i++) rawSocket(relay.url, '127.0.0.9');
     await until(() => relay.doors.open === 10);
     assert.match(await rawSocket(relay.url, '127.0.0.10').closed, /^HTTP\/1.1 503 .*The relay is full/s);
+  });
+
+  // A game opens its two connections with long-polling, on the sockets of one home, and moves both to WebSockets.
+  // Kept for the server's keep-alive time, 5 s, its spare sockets would take four seats of the relay's and of its
+  // address's share for each game that connects. The clock stands still, so that the game's connections stay new.
+  it("closes a game's long-polling sockets as soon as it has moved to WebSockets", briefly, async (t) => {
+    const { relay, join } = await setUp(t, 0, { now: () => 0 });
+    const opponent = join('127.0.0.8');
+    const { sockets } = openHome(t, relay.url, [{}, { namespace: IDLE_NAMESPACE }]);
+    await Promise.all(sockets.map((socket) => once(socket.io.engine, 'upgrade')));
+    const game = new Player(sockets[0]);
+    await startMatch(game, opponent);
+
+    // Its two WebSockets and the opponent's one, long before a socket at rest would be closed for its silence.
+    await within(2_000, () => relay.doors.open === 3, () => `${relay.doors.open} sockets open`);
+    await playOn([game, opponent]);
+  });
+
+  // A neighbour on the same home shares its sockets with the game and never moves to a WebSocket.
+  it('lets a neighbour keep to long-polling, on a few sockets once its connection is old', briefly, async (t) => {
+    let clock = 0;
+    const { relay } = await setUp(t, 0, { now: () => clock });
+    const { sockets, agent } = openHome(t, relay.url, [{}, { namespace: IDLE_NAMESPACE }, { transports: ['polling'] }]);
+    const [upgrading, idle, polling] = sockets;
+    const upgraded = Promise.all([upgrading, idle].map((socket) => once(socket.io.engine, 'upgrade')));
+    const [game, neighbour] = [upgrading, polling].map((socket) => new Player(socket));
+    await startMatch(game, neighbour);
+    await upgraded;
+
+    clock = DEFAULT_LIMITS.handshakeSeconds * 1000;
+    const opened = agent.opened;
+    await playOn([game, neighbour], 16);
+    // One for the request that waits for news and one for sending, at most, kept from one request to the next.
+    assert.ok(agent.opened - opened <= 2, `${agent.opened - opened} sockets opened for 16 moves`);
+    assert.equal(polling.io.engine.transport.name, 'polling');
   });
 
   it('ends a socket that has not sent a whole request within the handshake time, and no game', briefly, async (t) => {

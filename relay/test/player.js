@@ -8,8 +8,9 @@ export class Player {
   #inbox = [];
   #onArrival;
 
+  /** Opens its own connection to the relay at the URL, or takes one already opened. */
   constructor(url, options) {
-    this.socket = io(url, { forceNew: true, reconnection: false, ...options });
+    this.socket = typeof url === 'string' ? io(url, { forceNew: true, reconnection: false, ...options }) : url;
     this.socket.onAny((event, payload) => {
       this.#inbox.push([event, payload]);
       this.#onArrival?.();
