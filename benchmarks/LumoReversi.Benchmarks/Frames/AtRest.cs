@@ -83,10 +83,10 @@ internal static class AtRest
         phone.ReturnHome();
         phone.EnterRaid();
         phone.Wait(2);
-        LeaveMatch(phone);
+        phone.LeaveMatch();
         phone.EnterDungeon(round % 2 == 0 ? EventSteps.Lighthouse : EventSteps.Cellars);
         phone.Wait(2);
-        LeaveMatch(phone);
+        phone.LeaveMatch();
         Walk(phone);
     }
 
@@ -102,15 +102,6 @@ internal static class AtRest
         phone.Wait(1);
         phone.Tap("Back", "Back");
         phone.Wait(1);
-    }
-
-    private static void LeaveMatch(Phone phone)
-    {
-        phone.Tap("Menu", "Back to home", "Yes");
-        phone.Wait(10);
-        phone.CloseAdIfUp();
-        phone.Wait(2);
-        phone.Tap("Start");
     }
 
     private static double TimeToNextTurn(Phone phone)

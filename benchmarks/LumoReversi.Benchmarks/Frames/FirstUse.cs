@@ -47,7 +47,7 @@ internal sealed class FirstUse
         phone.WaitForTurn();
         phone.Wait(2);
         var bare = run.Record(() => phone.Step(RestingFrames));
-        LeaveMatch(phone);
+        phone.LeaveMatch();
 
         var journeys = new (string Name, Action Walk)[]
         {
@@ -71,7 +71,7 @@ internal sealed class FirstUse
             }),
             ("Back home from the raid", () =>
             {
-                LeaveMatch(phone);
+                phone.LeaveMatch();
             }),
             ("The shop", () =>
             {
@@ -117,15 +117,6 @@ internal sealed class FirstUse
         }
 
         return otherWork.Judge(isWithin, isOverOnItsOwn);
-    }
-
-    private static void LeaveMatch(Phone phone)
-    {
-        phone.Tap("Menu", "Back to home", "Yes");
-        phone.Wait(10);
-        phone.CloseAdIfUp();
-        phone.Wait(2);
-        phone.Tap("Start");
     }
 
     private List<Frame> Record(Action walk)

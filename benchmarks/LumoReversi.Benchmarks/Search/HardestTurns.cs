@@ -1,8 +1,6 @@
-using System.Diagnostics;
 using System.Globalization;
 using LumoReversi.Benchmarks.Frames;
 using LumoReversi.Match.Rules;
-using LumoReversi.Match.Rules.Search;
 using LumoReversi.Tests.Match.Rules;
 
 namespace LumoReversi.Benchmarks.Search;
@@ -23,7 +21,7 @@ internal static class HardestTurns
         var turns = Load();
         foreach (var turn in turns)
         {
-            Time(turn.Board);
+            SlowestTurns.Time(turn.Board);
         }
 
         // Round after round rather than ending after ending, so that a burst of other work slows every ending alike.
@@ -32,14 +30,14 @@ internal static class HardestTurns
         {
             for (var i = 0; i < turns.Count; i++)
             {
-                fastest[i] = Math.Min(fastest[i], Time(turns[i].Board));
+                fastest[i] = Math.Min(fastest[i], SlowestTurns.Time(turns[i].Board));
             }
         }
 
         foreach (var kind in turns.Select(turn => turn.Kind).Distinct())
         {
             var these = Enumerable.Range(0, turns.Count).Where(i => turns[i].Kind == kind).ToList();
-            var nodes = these.Sum(i => Nodes(turns[i].Board));
+            var nodes = these.Sum(i => SlowestTurns.NodesOf(turns[i].Board));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{these.Count} hardest {kind}: {these.Sum(i => fastest[i]):F1} ms in all, the slowest {these.Max(i => fastest[i]):F2} ms, {nodes:N0} positions visited"));
         }
@@ -55,18 +53,4 @@ internal static class HardestTurns
             .Where(line => !line.StartsWith('#'))
             .Select(line => line.Split('|'))
             .Select(cells => (cells[0] == "fill" ? "dropped-stone fills" : "random games", Boards.Parse(cells[1], Boards.Side(cells[2][0]))))];
-
-    private static double Time(Board board)
-    {
-        var start = Stopwatch.GetTimestamp();
-        AI.Think(board, SlowestTurns.TopLevel);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    private static long Nodes(Board board)
-    {
-        var search = new ExactSearch(board.size, board.CountEmpty());
-        search.BestMove(BitBoard.From(board));
-        return search.Nodes;
-    }
 }

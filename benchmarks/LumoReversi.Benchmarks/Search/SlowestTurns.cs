@@ -84,15 +84,24 @@ internal static class SlowestTurns
             return "none, looking ahead";
         }
 
-        var search = new ExactSearch(board.size, board.CountEmpty());
-        search.BestMove(BitBoard.From(board));
-        return search.Nodes.ToString("N0", CultureInfo.InvariantCulture);
+        return NodesOf(board).ToString("N0", CultureInfo.InvariantCulture);
     }
 
-    private static double Time((Board Board, int Level) turn)
+    /// <summary>The positions that the exact search visits to choose a move on a board.</summary>
+    public static long NodesOf(Board board)
+    {
+        var search = new ExactSearch(board.size, board.CountEmpty());
+        search.BestMove(BitBoard.From(board));
+        return search.Nodes;
+    }
+
+    /// <summary>How long the computer takes to choose its move, in milliseconds.</summary>
+    public static double Time(Board board, int level = TopLevel)
     {
         var start = Stopwatch.GetTimestamp();
-        AI.Think(turn.Board, turn.Level);
+        AI.Think(board, level);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    private static double Time((Board Board, int Level) turn) => Time(turn.Board, turn.Level);
 }
