@@ -12,6 +12,22 @@ internal sealed class OnlineTour : ITour
         ShootLobby(studio);
         ShootLostMatch(studio);
         ShootExpiredRoom(studio);
+        ShootCalledOffMatch(studio);
+    }
+
+    // The opponent claims a character that no online player may choose, so this phone cannot play its side.
+    private static void ShootCalledOffMatch(Studio studio)
+    {
+        var server = new ScriptedConnection();
+        using var phone = Phone.AtHome(studio.Options with { ReplaceBindings = server.Bind });
+        void Notify(string eventName, object record) => phone.Do(() => server.ReceiveRecord(eventName, record));
+        phone.EnterLobby(server);
+        phone.Tap("Create a room");
+        Notify("ResponseCreateMatchingRoomWithInfo", new { password = "730592" });
+        Notify("NotifyReadyPasswordMatchingRoomWithInfo", new { });
+        Notify("ResponseMemoryGameStart", new { seed = 1, turn = 1 });
+        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = 777, rating = 1182.4 });
+        studio.Shoot(phone, "online-called-off", afterSeconds: 1);
     }
 
     // The server names the host itself when it ends a room that nobody entered in time.
@@ -102,7 +118,7 @@ internal sealed class OnlineTour : ITour
         Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = 14, rating = 1182.4 });
         Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestGameStart });
         Shoot("online-match", afterSeconds: 1);
-        Shoot("online-opponent-silent", afterSeconds: 121);
+        Shoot("online-opponent-silent", afterSeconds: 301);
         phone.Tap("Wait");
         Notify("NotifyMaintenance", new { });
         Shoot("online-maintenance");
