@@ -25,7 +25,7 @@ export const DEFAULT_LIMITS = Object.freeze({
   abandonLongestWaitSeconds: 600,
   // The game's own wait before it lets its player leave an opponent who does not answer: a member who leaves a match
   // that has waited this long for the other member has not abandoned it, and the other has.
-  opponentSilenceSeconds: 120,
+  opponentSilenceSeconds: 300,
   // Connections open at once from one address: several players may share one, but not every seat of the relay.
   addressConnections: 100,
   // Sockets, counted from the moment they open: from one address (a game holds one to three while it connects) and

@@ -146,7 +146,7 @@ describe('the limits', () => {
       abandonForgiveSeconds: 300,
       abandonFirstWaitSeconds: 10,
       abandonLongestWaitSeconds: 600,
-      opponentSilenceSeconds: 120,
+      opponentSilenceSeconds: 300,
       addressConnections: 100,
       addressSockets: 200,
       connections: 15_000,

@@ -1,6 +1,7 @@
 import assert from 'node:assert/strict';
 import { once } from 'node:events';
 import { describe, it } from 'node:test';
+import { DEFAULT_LIMITS } from '../src/limits.js';
 import { GAME, meet, setUp } from './player.js';
 
 describe('the lobby', { timeout: 300_000 }, () => {
@@ -141,7 +142,7 @@ describe('the lobby', { timeout: 300_000 }, () => {
 });
 
 describe('a random match that one member leaves', { timeout: 300_000 }, () => {
-  const SILENCE = 120_000;
+  const SILENCE = DEFAULT_LIMITS.opponentSilenceSeconds * 1000;
   const claim = (player) => player.command(20000, 3);
   const answer = (player) => player.command(30000, 0);
   const skill = (player) => player.command(40000, 0);

@@ -24,10 +24,11 @@ public sealed class NetworkNotices : Widget
     public NetworkNotices() => Add(_maintenanceDialogPresenter, _silentOpponentDialogPresenter, _errorDialogPresenter);
 
     /// <summary>
-    /// How long the opponent may leave this phone waiting before the player is offered a way out. A slow player on a
-    /// slow line answers well within it; a skill or a turn that is still being shown here does not count.
+    /// How long the opponent may leave this phone waiting before the player is offered a way out: more than twice a
+    /// slow player's two-minute think on a slow line, so that nobody who plays is taken for silent, and the relay charges
+    /// no honest thinker for the other's leaving. A skill or a turn that is still being shown here does not count.
     /// </summary>
-    public static TimeSpan OpponentPatience { get; } = TimeSpan.FromMinutes(2);
+    public static TimeSpan OpponentPatience { get; } = TimeSpan.FromMinutes(5);
 
     private bool IsWaitingForOpponent =>
         ReversiGameSettings.Instance.IsOnline

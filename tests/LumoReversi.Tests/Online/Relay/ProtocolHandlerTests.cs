@@ -305,7 +305,10 @@ public sealed class ProtocolHandlerTests : IDisposable
 
         var (first, reply) = TwoOpeningMoves();
         Relay(first.x, first.z, Dark);
-        WaitSeconds(Patience - 1);
+        // A slow player's two-minute think, and a slow line's round trips, are far from taken for silence.
+        WaitSeconds(SlowThink);
+        Assert.False(_phone.Sees(NoAnswer));
+        WaitSeconds(Patience - SlowThink - 1);
         Assert.False(_phone.Sees(NoAnswer));
         WaitSeconds(2);
         Assert.True(_phone.Sees(NoAnswer));
@@ -329,6 +332,8 @@ public sealed class ProtocolHandlerTests : IDisposable
     private static int Patience => (int)NetworkNotices.OpponentPatience.TotalSeconds;
 
     private const string NoAnswer = "No answer from your opponent";
+
+    private const int SlowThink = 150;
 
     private void WaitSeconds(int seconds) => _phone.Step(seconds, secondsEach: 1);
 
