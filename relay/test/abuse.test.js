@@ -134,8 +134,12 @@ async function within(ms, condition, saw) {
   }
 }
 
-async function until(condition) {
-  while (!(await condition())) await new Promise((resolve) => setTimeout(resolve, 20));
+/** Waits for the condition for as long as the test lasts: a test that has failed or run out of time stops it. */
+async function until(condition, { signal }) {
+  while (!(await condition())) {
+    signal.throwIfAborted();
+    await new Promise((resolve) => setTimeout(resolve, 20));
+  }
 }
 
 describe('a relay under abuse', { timeout: 300_000 }, () => {
@@ -352,9 +356,9 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     await until(async () => {
       const next = join('127.0.0.1');
       return (await outcome(next)) === 'in' && crowd.push(next);
-    });
+    }, t);
     for (const player of [...crowd, friend]) player.socket.io.engine.close();
-    await until(() => relay.crowd.size === 0);
+    await until(() => relay.crowd.size === 0, t);
   });
 
   it('counts sockets from their first byte, and refuses those past a share or the total', briefly, async (t) => {
@@ -365,7 +369,7 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     const refused = [];
     for (const { closed } of silent) closed.then((heard) => refused.push(heard));
 
-    await until(() => refused.length === 2);
+    await until(() => refused.length === 2, t);
     assert.match(refused.join(), /^HTTP\/1.1 429 .*,HTTP\/1.1 429 /s);
     const pair = [join('127.0.0.7'), join('127.0.0.8')];
     await startMatch(...pair);
@@ -373,7 +377,7 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     assert.equal(relay.doors.open, 6);
 
     for (let i = 0; i < 4; i++) rawSocket(relay.url, '127.0.0.9');
-    await until(() => relay.doors.open === 10);
+    await until(() => relay.doors.open === 10, t);
     assert.match(await rawSocket(relay.url, '127.0.0.10').closed, /^HTTP\/1.1 503 .*The relay is full/s);
   });
 
@@ -441,7 +445,7 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     const busyWhileItArrives = async (request) => {
       const open = relay.doors.open;
       const newcomer = rawSocket(relay.url, '127.0.0.5');
-      await until(() => relay.doors.open === open + 1);
+      await until(() => relay.doors.open === open + 1, t);
       // Busy with other work for longer than the handshake time, as a crowd of others can keep it, and then on to the
       // timers before it reads again.
       setImmediate(() => {
@@ -567,7 +571,7 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     // Nothing of the pairings stays behind once everyone has gone.
     clearInterval(swap);
     for (const player of everyone) player.socket.disconnect();
-    await until(() => relay.crowd.size === 0);
+    await until(() => relay.crowd.size === 0, t);
     assert.ok(relay.lobby.isEmpty);
   });
 
