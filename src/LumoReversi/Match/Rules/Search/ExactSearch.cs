@@ -31,9 +31,10 @@ public sealed class ExactSearch
 
     /// <summary>
     /// With fewer empty squares than this, a move is ranked by the opponent's replies alone, leaving out the stable stones
-    /// and the moves that it gives the mover.
+    /// and the moves that it gives the mover: below it they cost more time, in making each child's rank, than the
+    /// positions that they spare.
     /// </summary>
-    private const int FullRankThreshold = 7;
+    private const int FullRankThreshold = 9;
 
     /// <summary>How far the bar of the root's searches moves past a bound while the value is bounded on one side only.</summary>
     private const int BarStep = 3;
