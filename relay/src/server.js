@@ -79,17 +79,17 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   const startedAt = new Date();
 
   // A game's connection starts with long-polling and moves to a WebSocket within a round trip or two, after which the
-  // sockets of its long-polling requests would stay open unused for the server's keep-alive time. So while a
-  // connection is new, or on its way to a WebSocket, each answer to one of its requests closes the socket it came on:
-  // the client makes no further request there, and no socket it may be about to reuse is closed under it. A
-  // connection that keeps to long-polling keeps its sockets from then on.
+  // sockets of its long-polling requests would stay open unused for the server's keep-alive time. So once the
+  // connection's WebSocket has opened, the answer to each of its long-polling requests closes the socket the request
+  // came on, and so does the answer to each message it sends while it is new: the client makes no further request
+  // there, and no socket it may be about to reuse is closed under it. A connection that keeps to long-polling keeps the
+  // socket of its waiting request, and those of its messages after its first seconds.
   const bornAt = new WeakMap();
   io.engine.on('headers', (headers, request) => {
     const connection = io.engine.clients[new URL(request.url, 'http://relay').searchParams.get('sid')];
     if (!connection || request.headers.upgrade) return;
-    if (connection.upgrading || now() - bornAt.get(connection) < limits.handshakeSeconds * 1000) {
-      headers.Connection = 'close';
-    }
+    const sending = request.method === 'POST' && now() - bornAt.get(connection) < limits.handshakeSeconds * 1000;
+    if (connection.upgrading || sending) headers.Connection = 'close';
   });
   const joins = new WeakMap();
   io.engine.on('connection', (connection) => {
