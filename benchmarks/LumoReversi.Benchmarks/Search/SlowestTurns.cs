@@ -54,10 +54,15 @@ internal static class SlowestTurns
 
     private static double Slowest(string name, IEnumerable<(Board Board, int Level)> turns)
     {
-        var finalists = turns.Select(turn => (Turn: turn, Milliseconds: Time(turn)))
-            .OrderByDescending(timed => timed.Milliseconds)
-            .Take(Finalists)
-            .Select(timed => (timed.Turn, Times: new List<double>()))
+        var timed = turns.Select(turn => (Turn: turn, Milliseconds: Time(turn), Nodes: NodesOrNone(turn))).ToList();
+
+        // One timing each on a busy machine may pass over the slowest turn, so those that visit the most positions are
+        // timed again too.
+        var finalists = timed.OrderByDescending(turn => turn.Milliseconds).Take(Finalists)
+            .Concat(timed.OrderByDescending(turn => turn.Nodes).Take(Finalists))
+            .Select(turn => turn.Turn)
+            .Distinct()
+            .Select(turn => (Turn: turn, Times: new List<double>()))
             .ToList();
 
         // The finalists take turns, round after round, so that a burst of other work slows them alike rather than
@@ -77,15 +82,10 @@ internal static class SlowestTurns
     }
 
     /// <summary>The positions that the exact search visits for a turn, where it is the search that plays it.</summary>
-    private static string Nodes(Board board, int level)
-    {
-        if (!AI.IsEndgame(board, level))
-        {
-            return "none, looking ahead";
-        }
+    private static string Nodes(Board board, int level) =>
+        AI.IsEndgame(board, level) ? NodesOf(board).ToString("N0", CultureInfo.InvariantCulture) : "none, looking ahead";
 
-        return NodesOf(board).ToString("N0", CultureInfo.InvariantCulture);
-    }
+    private static long NodesOrNone((Board Board, int Level) turn) => AI.IsEndgame(turn.Board, turn.Level) ? NodesOf(turn.Board) : 0;
 
     /// <summary>The positions that the exact search visits to choose a move on a board.</summary>
     public static long NodesOf(Board board)
