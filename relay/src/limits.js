@@ -28,6 +28,11 @@ export const DEFAULT_LIMITS = Object.freeze({
   opponentSilenceSeconds: 300,
   // Connections open at once from one address: several players may share one, but not every seat of the relay.
   addressConnections: 100,
+  // New connections from one address: every game of its share connecting at once (a game opens two, and two more for
+  // each reconnection after a lost line), then two games a second for ever. Each costs the relay far more than a
+  // message, so one that is cut off for its budget cannot come straight back with a fresh one, again and again.
+  addressConnectBurst: 100,
+  addressConnectsPerSecond: 4,
   // Sockets, counted from the moment they open: from one address (a game holds one to three while it connects) and
   // in all, within the relay's share of open files, and how long one may take to send its first whole request.
   addressSockets: 200,
@@ -66,6 +71,8 @@ const VARIABLES = Object.freeze({
   abandonLongestWaitSeconds: 'ABANDON_LONGEST_WAIT',
   opponentSilenceSeconds: 'OPPONENT_SILENCE',
   addressConnections: 'ADDRESS_CONNECTIONS',
+  addressConnectBurst: 'ADDRESS_CONNECT_BURST',
+  addressConnectsPerSecond: 'ADDRESS_CONNECTS_PER_SECOND',
   addressSockets: 'ADDRESS_SOCKETS',
   connections: 'CONNECTIONS',
   handshakeSeconds: 'HANDSHAKE_TIME',

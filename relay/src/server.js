@@ -50,7 +50,8 @@ export async function startRelay({ host, port, maintenance = false, limits: give
   const http = createServer((_, response) => response.writeHead(404).end());
   const io = new Server(http, transportOptions(limits));
   // After the transport, which passes on to earlier listeners only the requests that are not its own.
-  const doors = new Doors(http, limits);
+  const doors = new Doors(http, limits, now);
+  io.engine.use((request, _, next) => doors.admitsNew(request) && next());
   const lines = new WeakMap();
   const entries = new EntryGuard(limits, now);
   const crowd = new Crowd(limits.addressConnections);

@@ -1,6 +1,6 @@
 import assert from 'node:assert/strict';
 import { once } from 'node:events';
-import { Agent } from 'node:http';
+import { Agent, get } from 'node:http';
 import { connect } from 'node:net';
 import { describe, it } from 'node:test';
 import { io } from 'socket.io-client';
@@ -321,6 +321,38 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
     for (const member of [host, guest]) assert.equal(await member.take('NotifyReversiCommand'), text);
   });
 
+  // Every new connection comes with whole budgets of its own, and opening one is the most the relay does for anyone.
+  it('holds an address that reconnects as soon as it is cut off to its allowance, and a pair plays on', async (t) => {
+    let clock = 0;
+    const limits = { addressConnectBurst: 3, addressConnectsPerSecond: 1, messageBurst: 10 };
+    const { relay, join } = await setUp(t, 0, { now: () => clock, limits });
+    const pair = [join('127.0.0.7'), join('127.0.0.8')];
+    await startMatch(...pair);
+    const churn = async () => {
+      const attacker = join('127.0.0.9');
+      const result = await outcome(attacker);
+      if (result === 'in') {
+        for (let i = 0; i < 100; i++) attacker.send('RequestRoomInfo', 'x'.repeat(3_000));
+        await once(attacker.socket, 'disconnect');
+      }
+      return result;
+    };
+    const rounds = [];
+    for (let i = 0; i < 6; i++) rounds.push(await churn());
+
+    assert.deepEqual(rounds, ['in', 'in', 'in', 'closed', 'closed', 'closed']);
+    const { hostname, port } = new URL(relay.url);
+    const path = '/socket.io/?EIO=4&transport=polling';
+    const [answer] = await once(get({ host: hostname, port, path, localAddress: '127.0.0.9' }), 'response');
+    answer.resume();
+    assert.equal(answer.statusCode, 429);
+    await playOn(pair);
+    assert.equal(await join('127.0.0.10').handshake('1'), 0);
+    // The allowance comes back at its steady rate, and only at that rate.
+    clock += 1000;
+    assert.deepEqual([await churn(), await churn()], ['in', 'closed']);
+  });
+
   // The ping time-out would end it too, but only after 25 seconds and with everything sent to it still held.
   const inTime = { timeout: 20_000 };
   it('closes a member who stops reading once the data waiting for them passes the bound', inTime, async (t) => {
@@ -343,7 +375,8 @@ describe('a relay under abuse', { timeout: 300_000 }, () => {
   });
 
   it('holds one address to its share of connections, and lets other addresses in', async (t) => {
-    const { relay, join } = await setUp(t, 0);
+    // With room for them all to connect at once, so that only the share turns one away.
+    const { relay, join } = await setUp(t, 0, { limits: { addressConnectBurst: 1000 } });
     const crowd = Array.from({ length: DEFAULT_LIMITS.addressConnections }, () => join('127.0.0.1'));
     assert.deepEqual(await Promise.all(crowd.map((player) => player.handshake('1'))), crowd.map(() => 0));
 

@@ -3,7 +3,7 @@ import { EventEmitter } from 'node:events';
 import { describe, it } from 'node:test';
 import { playerAddress } from '../src/address.js';
 import { BackoffTable } from '../src/backoff.js';
-import { Budget, Verdict } from '../src/budget.js';
+import { Budget, BudgetTable, Verdict } from '../src/budget.js';
 import { Entry, EntryGuard } from '../src/entries.js';
 import { Line } from '../src/line.js';
 import { DEFAULT_LIMITS, readLimits } from '../src/limits.js';
@@ -148,6 +148,8 @@ describe('the limits', () => {
       abandonLongestWaitSeconds: 600,
       opponentSilenceSeconds: 300,
       addressConnections: 100,
+      addressConnectBurst: 100,
+      addressConnectsPerSecond: 4,
       addressSockets: 200,
       connections: 15_000,
       handshakeSeconds: 5,
@@ -182,6 +184,13 @@ describe('the limits', () => {
     table.fail('198.51.100.1', 2 * MINUTE);
 
     assert.equal(table.size, 1);
+    // An allowance of new connections is forgotten once it has filled up again, and not before.
+    const arrivals = new BudgetTable({ burst: 2, perSecond: 1 });
+    for (let i = 0; i < 1000; i++) arrivals.tryTake(`192.0.2.${i}`, 0);
+    for (const now of [0, 0, SECOND]) arrivals.tryTake('198.51.100.1', now);
+    arrivals.tryTake('198.51.100.2', 2 * SECOND);
+    assert.equal(arrivals.size, 2);
+    assert.equal(arrivals.tryTake('198.51.100.1', 2 * SECOND), true);
   });
 
   it('count an address by what stands behind it', () => {
