@@ -7,12 +7,14 @@ using LumoReversi.Benchmarks.Balance;
 using LumoReversi.Benchmarks.Frames;
 using LumoReversi.Benchmarks.Search;
 
-// Timed in seconds, these can also say that the machine was too busy to judge them, with an exit code of its own.
+// Timed by the clock, these can also say that the machine was too busy to judge them, with an exit code of its own.
 var judged = new Dictionary<string, Func<Verdict>>
 {
     ["launch"] = LaunchTime.Report,
     ["screens"] = ScreenChanges.Report,
     ["firsts"] = FirstUse.Report,
+    ["search"] = SlowestTurns.Report,
+    ["hardest"] = HardestTurns.Report,
 };
 
 if (args is [var judgedName] && judged.TryGetValue(judgedName, out var judge))
@@ -32,8 +34,6 @@ var commands = new Dictionary<string, Func<string[], bool>>
     [Shopper.Command] = Shopper.BuyEverything,
     [Winner.Command] = Winner.WinAgainAndAgain,
     ["leaks"] = Leaks.Report,
-    ["search"] = SlowestTurns.Report,
-    ["hardest"] = HardestTurns.Report,
 };
 
 if (args is [var name, .. var arguments] && commands.TryGetValue(name, out var command))

@@ -46,16 +46,6 @@ internal sealed class OtherWork
         return verdict;
     }
 
-    /// <summary>Tells how busy the machine was, and what a missed budget in absolute figures is worth then.</summary>
-    public void Report(bool isWithinBudget)
-    {
-        Describe();
-        if (!isWithinBudget && !WasQuiet)
-        {
-            Console.WriteLine("Over budget on a busy machine, which slows this figure too: measure it again on a quiet one.");
-        }
-    }
-
     private static double LoadAverage =>
         double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
 

@@ -15,7 +15,7 @@ internal static class HardestTurns
     /// <summary>Every ending is timed this often, all of them in turn each round, and its fastest time counts.</summary>
     private const int Rounds = 20;
 
-    public static bool Report(string[] arguments)
+    public static Verdict Report()
     {
         var otherWork = OtherWork.Start();
         var turns = Load();
@@ -44,8 +44,7 @@ internal static class HardestTurns
 
         var isWithin = fastest.Max() <= SlowestTurns.BudgetMilliseconds;
         Console.WriteLine(isWithin ? "Every ending is within budget." : "An ending is over budget.");
-        otherWork.Report(isWithin);
-        return isWithin;
+        return otherWork.Judge(isWithin);
     }
 
     private static List<(string Kind, Board Board)> Load() =>

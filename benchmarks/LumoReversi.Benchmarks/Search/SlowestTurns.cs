@@ -23,15 +23,14 @@ internal static class SlowestTurns
     private const int Finalists = 8;
     private const int Repeats = 15;
 
-    public static bool Report(string[] arguments)
+    public static Verdict Report()
     {
         var otherWork = OtherWork.Start();
         var slowest = Kinds().Select(kind => Slowest(kind.Name, kind.Turns)).ToList();
         Console.WriteLine($"Budget: {BudgetMilliseconds} ms for the fastest of {Repeats} runs of each kind's slowest turn.");
         var isWithin = slowest.All(milliseconds => milliseconds <= BudgetMilliseconds);
         Console.WriteLine(isWithin ? "Every kind is within budget." : "A kind is over budget.");
-        otherWork.Report(isWithin);
-        return isWithin;
+        return otherWork.Judge(isWithin);
     }
 
     private static IEnumerable<(string Name, IEnumerable<(Board Board, int Level)> Turns)> Kinds() =>
