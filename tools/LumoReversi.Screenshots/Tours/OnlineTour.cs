@@ -20,13 +20,7 @@ internal sealed class OnlineTour : ITour
     {
         var server = new ScriptedConnection();
         using var phone = Phone.AtHome(studio.Options with { ReplaceBindings = server.Bind });
-        void Notify(string eventName, object record) => phone.Do(() => server.ReceiveRecord(eventName, record));
-        phone.EnterLobby(server);
-        phone.Tap("Create a room");
-        Notify("ResponseCreateMatchingRoomWithInfo", new { password = "730592" });
-        Notify("NotifyReadyPasswordMatchingRoomWithInfo", new { });
-        Notify("ResponseMemoryGameStart", new { seed = 1, turn = 1 });
-        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = 777, rating = 1182.4 });
+        HostMatch(phone, server, opponentCharacter: 777);
         studio.Shoot(phone, "online-called-off", afterSeconds: 1);
     }
 
@@ -49,12 +43,7 @@ internal sealed class OnlineTour : ITour
         var server = new ScriptedConnection();
         using var phone = Phone.AtHome(studio.Options with { ReplaceBindings = server.Bind });
         void Notify(string eventName, object record) => phone.Do(() => server.ReceiveRecord(eventName, record));
-        phone.EnterLobby(server);
-        phone.Tap("Create a room");
-        Notify("ResponseCreateMatchingRoomWithInfo", new { password = "730592" });
-        Notify("NotifyReadyPasswordMatchingRoomWithInfo", new { });
-        Notify("ResponseMemoryGameStart", new { seed = 1, turn = 1 });
-        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = 14, rating = 1182.4 });
+        HostMatch(phone, server, opponentCharacter: 14);
         Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestGameStart });
         phone.Wait(3);
 
@@ -124,5 +113,17 @@ internal sealed class OnlineTour : ITour
         Shoot("online-maintenance");
         Notify("disconnect", new { });
         Shoot("online-disconnected");
+    }
+
+    // A room that this phone made, entered by an opponent who claims a character.
+    private static void HostMatch(Phone phone, ScriptedConnection server, int opponentCharacter)
+    {
+        void Notify(string eventName, object record) => phone.Do(() => server.ReceiveRecord(eventName, record));
+        phone.EnterLobby(server);
+        phone.Tap("Create a room");
+        Notify("ResponseCreateMatchingRoomWithInfo", new { password = "730592" });
+        Notify("NotifyReadyPasswordMatchingRoomWithInfo", new { });
+        Notify("ResponseMemoryGameStart", new { seed = 1, turn = 1 });
+        Notify("NotifyReversiCommand", new { x = LumoReversiClient.CommandId_RequestCharacterId, z = opponentCharacter, rating = 1182.4 });
     }
 }
