@@ -94,13 +94,8 @@ internal static class AtRest
     {
         phone.Tap("Shop");
         phone.Wait(1);
-        phone.Tap("Back", "Events", EventSteps.Festival);
-        phone.Wait(1);
-        phone.Tap("Back", EventSteps.Lighthouse);
-        phone.Wait(1);
-        phone.Tap("Back", EventSteps.Snuffer);
-        phone.Wait(1);
-        phone.Tap("Back", "Back");
+        phone.Tap("Back");
+        phone.ViewEvents();
         phone.Wait(1);
     }
 

@@ -79,16 +79,7 @@ internal sealed class FirstUse
                 phone.Wait(2);
                 phone.Tap("Back");
             }),
-            ("The events", () =>
-            {
-                phone.Tap("Events", EventSteps.Festival);
-                phone.Wait(1);
-                phone.Tap("Back", EventSteps.Lighthouse);
-                phone.Wait(1);
-                phone.Tap("Back", EventSteps.Snuffer);
-                phone.Wait(1);
-                phone.Tap("Back", "Back");
-            }),
+            ("The events", phone.ViewEvents),
         };
 
         var reference = bare.Max(frame => frame.Milliseconds);

@@ -56,7 +56,7 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
         var steps = Vector256.Create(Width, 1UL, Width - 1, Width + 1);
         var mover = Vector256.Create(Mover);
         var opposing = Vector256.Create(Other) & Vector256.Create(ulong.MaxValue, InnerZ, InnerZ, InnerZ);
-        var ends = RunEndsUp(mover, opposing, steps) | RunEndsDown(mover, opposing, steps);
+        var ends = RunEnds(mover, opposing, steps, isUp: true) | RunEnds(mover, opposing, steps, isUp: false);
         var half = ends.GetLower() | ends.GetUpper();
         return new SquareSet((half.GetElement(0) | half.GetElement(1)) & Empty);
     }
@@ -139,30 +139,23 @@ public readonly record struct BitBoard(ulong Mover, ulong Other, ulong Empty)
         return rays;
     }
 
-    // The same runs as below, along a line of each kind in each lane.
+    // The same runs as below, along a line of each kind in each lane, towards higher squares or lower ones. The direction
+    // is a constant at each call, so the inlined code keeps only its own shifts.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ulong> RunEndsUp(Vector256<ulong> mover, Vector256<ulong> opposing, Vector256<ulong> steps)
+    private static Vector256<ulong> RunEnds(Vector256<ulong> mover, Vector256<ulong> opposing, Vector256<ulong> steps, bool isUp)
     {
         var doubleSteps = steps + steps;
-        var pairs = opposing & Avx2.ShiftLeftLogicalVariable(opposing, steps);
-        var run = opposing & Avx2.ShiftLeftLogicalVariable(mover, steps);
-        run |= opposing & Avx2.ShiftLeftLogicalVariable(run, steps);
-        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, doubleSteps);
-        run |= pairs & Avx2.ShiftLeftLogicalVariable(run, doubleSteps);
-        return Avx2.ShiftLeftLogicalVariable(run, steps);
+        var pairs = opposing & Shift(opposing, steps, isUp);
+        var run = opposing & Shift(mover, steps, isUp);
+        run |= opposing & Shift(run, steps, isUp);
+        run |= pairs & Shift(run, doubleSteps, isUp);
+        run |= pairs & Shift(run, doubleSteps, isUp);
+        return Shift(run, steps, isUp);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ulong> RunEndsDown(Vector256<ulong> mover, Vector256<ulong> opposing, Vector256<ulong> steps)
-    {
-        var doubleSteps = steps + steps;
-        var pairs = opposing & Avx2.ShiftRightLogicalVariable(opposing, steps);
-        var run = opposing & Avx2.ShiftRightLogicalVariable(mover, steps);
-        run |= opposing & Avx2.ShiftRightLogicalVariable(run, steps);
-        run |= pairs & Avx2.ShiftRightLogicalVariable(run, doubleSteps);
-        run |= pairs & Avx2.ShiftRightLogicalVariable(run, doubleSteps);
-        return Avx2.ShiftRightLogicalVariable(run, steps);
-    }
+    private static Vector256<ulong> Shift(Vector256<ulong> squares, Vector256<ulong> steps, bool isUp) =>
+        isUp ? Avx2.ShiftLeftLogicalVariable(squares, steps) : Avx2.ShiftRightLogicalVariable(squares, steps);
 
     /// <summary>Where each run of opposing stones that starts at one of the mover's ends, both ways along a line.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
