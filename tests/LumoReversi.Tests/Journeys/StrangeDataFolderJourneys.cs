@@ -71,24 +71,12 @@ public sealed class StrangeDataFolderJourneys
         {
             File.Copy(save, save + ".bak", overwrite: true);
             File.Delete(save);
-            switch (kind)
+            PutInPlace(save, kind, () => kind switch
             {
-                case "pipe":
-                    Assert.Equal(0, MakePipe(save, 0b110_100_100));
-                    break;
-                case "folder":
-                    Directory.CreateDirectory(Path.Combine(save, "inside"));
-                    break;
-                case "link to a folder":
-                    File.CreateSymbolicLink(save, Directory.CreateDirectory(Path.Combine(phone.DataFolder, "..", "elsewhere")).FullName);
-                    break;
-                case "link to itself":
-                    File.CreateSymbolicLink(save, save);
-                    break;
-                default:
-                    File.CreateSymbolicLink(save, "/dev/null");
-                    break;
-            }
+                "link to a folder" => Directory.CreateDirectory(Path.Combine(phone.DataFolder, "..", "elsewhere")).FullName,
+                "link to itself" => save,
+                _ => "/dev/null",
+            });
         });
 
         Assert.True(phone.Sees("Your latest save could not be read"));
@@ -115,18 +103,7 @@ public sealed class StrangeDataFolderJourneys
         phone.Restart(() =>
         {
             File.Delete(file);
-            switch (kind)
-            {
-                case "pipe":
-                    Assert.Equal(0, MakePipe(file, 0b110_100_100));
-                    break;
-                case "folder":
-                    Directory.CreateDirectory(Path.Combine(file, "inside"));
-                    break;
-                default:
-                    File.CreateSymbolicLink(file, elsewhere);
-                    break;
-            }
+            PutInPlace(file, kind, () => elsewhere);
         });
 
         phone.SetBalances(600, 8);
@@ -165,6 +142,23 @@ public sealed class StrangeDataFolderJourneys
         using var phone = Phone.NewInstall();
 
         Assert.DoesNotContain(phone.Log.Lines, line => line.Contains("link", StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Puts a pipe, a folder or a link to what the target names where a file of the game belongs.</summary>
+    private static void PutInPlace(string path, string kind, Func<string> target)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Assert.Equal(0, MakePipe(path, 0b110_100_100));
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, target());
+                break;
+        }
     }
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
